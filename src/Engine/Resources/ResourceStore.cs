@@ -1,0 +1,118 @@
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Engine;
+
+/// <summary>
+/// Typed assets by resource path ("Data/DataLevels"). Assets built in code are registered under their path;
+/// data assets are JSON files under the content folder ("Data/DataLevels" → content/Data/DataLevels.json),
+/// read with the type's registered JSON contract. A missing asset gives nothing and one log line naming the
+/// path; a malformed one gives nothing and one log line naming the file and the position of the fault.
+/// Loaded data assets are cached; <see cref="Unload"/> forgets them.
+/// </summary>
+public sealed class ResourceStore
+{
+    private readonly Dictionary<string, object> _registered = new(StringComparer.Ordinal);
+    private readonly Dictionary<(string, Type), object> _loaded = new();
+    private readonly Dictionary<Type, JsonTypeInfo> _contracts = new();
+
+    public ResourceStore(string contentRoot) => ContentRoot = contentRoot;
+
+    public string ContentRoot { get; }
+
+    /// <summary>The content folder beside the running program, else the nearest one above the working folder.</summary>
+    public static string FindContentRoot()
+    {
+        var beside = Path.Combine(AppContext.BaseDirectory, "content");
+        if (Directory.Exists(beside)) return beside;
+        for (var dir = new DirectoryInfo(Directory.GetCurrentDirectory()); dir != null; dir = dir.Parent)
+        {
+            var candidate = Path.Combine(dir.FullName, "content");
+            if (Directory.Exists(candidate)) return candidate;
+        }
+        return beside;
+    }
+
+    public void Register(string path, object asset) => _registered[path] = asset;
+
+    public void RegisterJson<T>(JsonTypeInfo<T> contract) => _contracts[typeof(T)] = contract;
+
+    public T? Load<T>(string path) where T : class
+    {
+        if (_registered.TryGetValue(path, out var asset))
+        {
+            if (asset is T typed) return typed;
+            EngineLog.Warning($"resource '{path}' is a {asset.GetType().Name}, not a {typeof(T).Name}");
+            return null;
+        }
+        if (_loaded.TryGetValue((path, typeof(T)), out var cached)) return (T)cached;
+        if (!_contracts.TryGetValue(typeof(T), out var contract))
+        {
+            EngineLog.Warning($"resource not found: {path}");
+            return null;
+        }
+        var loaded = LoadJson(path, (JsonTypeInfo<T>)contract);
+        if (loaded != null) _loaded[(path, typeof(T))] = loaded;
+        return loaded;
+    }
+
+    public T? LoadJson<T>(string path, JsonTypeInfo<T> contract) where T : class
+    {
+        var file = FileOf(path, ".json");
+        var text = ReadText(path, file);
+        if (text == null) return null;
+        try
+        {
+            var value = JsonSerializer.Deserialize(text, contract);
+            if (value == null) EngineLog.Warning($"resource {file} holds no value");
+            return value;
+        }
+        catch (JsonException ex)
+        {
+            EngineLog.Error($"resource {file} is malformed at line {(ex.LineNumber ?? 0) + 1}, byte {(ex.BytePositionInLine ?? 0) + 1}: {FirstLine(ex.Message)}");
+            return null;
+        }
+    }
+
+    /// <summary>The text of a content file ("path.json", else "path.txt", else "path" as it is), or nothing.</summary>
+    public string? LoadText(string path)
+    {
+        if (_registered.TryGetValue(path, out var asset) && asset is string s) return s;
+        foreach (var ext in new[] { ".json", ".txt", "" })
+        {
+            var file = FileOf(path, ext);
+            if (File.Exists(file)) return ReadText(path, file);
+        }
+        EngineLog.Warning($"resource not found: {path}");
+        return null;
+    }
+
+    public void Unload() => _loaded.Clear();
+
+    private string FileOf(string path, string extension) =>
+        Path.Combine(ContentRoot, path.Replace('/', Path.DirectorySeparatorChar) + extension);
+
+    private static string? ReadText(string path, string file)
+    {
+        try
+        {
+            return File.ReadAllText(file);
+        }
+        catch (Exception ex) when (ex is FileNotFoundException or DirectoryNotFoundException)
+        {
+            EngineLog.Warning($"resource not found: {path}");
+            return null;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Error($"resource {file} cannot be read: {ex.Message}");
+            return null;
+        }
+    }
+
+    private static string FirstLine(string message)
+    {
+        var cut = message.IndexOf('\n');
+        return cut < 0 ? message : message[..cut].TrimEnd();
+    }
+}
