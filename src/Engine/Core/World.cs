@@ -38,7 +38,10 @@ public sealed partial class World
     public IKeyValueStore Settings { get; set; }
     public ResourceStore Resources { get; }
     public IRandomSource Random { get; set; }
+    public IAudioService Audio { get; set; } = new SilentAudioService();
+    public IHaptics Haptics { get; set; } = new LoggingHaptics();
     internal FrameLists Frame { get; } = new();
+    internal List<Camera> Cameras { get; } = new();
 
     /// <summary>Exceptions thrown by hooks, callbacks and routines since start; each was logged.</summary>
     public int ExceptionCount { get; private set; }
@@ -102,7 +105,11 @@ public sealed partial class World
             Time.InFixedStep = true;
             Time.FixedTime = frameStart + dt * ++stepIndex;
             Frame.RunFixedUpdate();
-            foreach (var s in _systems) Guard(s, x => x.FixedStep(dt));
+            foreach (var s in _systems)
+            {
+                try { s.FixedStep(dt); }
+                catch (Exception ex) { ReportException(ex, s.GetType().Name); }
+            }
             Scheduler.RunRoutines(Coroutine.WaitKind.FixedStep);
             Time.InFixedStep = false;
             Frame.FlushStarts();
@@ -116,11 +123,11 @@ public sealed partial class World
     {
         if (HasFocus == hasFocus) return;
         HasFocus = hasFocus;
-        ForEachActiveBehaviour(b => Lifecycle.Guard(b, nameof(Behaviour.OnApplicationFocus), x => x.OnApplicationFocus(hasFocus)));
-        ForEachActiveBehaviour(b => Lifecycle.Guard(b, nameof(Behaviour.OnApplicationPause), x => x.OnApplicationPause(!hasFocus)));
+        ForEachActiveBehaviour(b => Lifecycle.Guard(b, "OnApplicationFocus", x => x.CallOnApplicationFocus(hasFocus)));
+        ForEachActiveBehaviour(b => Lifecycle.Guard(b, "OnApplicationPause", x => x.CallOnApplicationPause(!hasFocus)));
     }
 
-    public void Quit() => ForEachActiveBehaviour(b => Lifecycle.Guard(b, nameof(Behaviour.OnApplicationQuit), x => x.OnApplicationQuit()));
+    public void Quit() => ForEachActiveBehaviour(b => Lifecycle.Guard(b, "OnApplicationQuit", x => x.CallOnApplicationQuit()));
 
     private void ForEachActiveBehaviour(Action<Behaviour> action)
     {

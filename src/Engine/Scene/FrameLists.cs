@@ -47,15 +47,15 @@ internal sealed class FrameLists
                 b.StartQueued = false;
                 if (b.Started || !b.IsEnabledInWorld) continue; // re-queued when enabled again
                 b.Started = true;
-                Lifecycle.Guard(b, nameof(Behaviour.Start), static x => x.Start());
+                Lifecycle.Guard(b, "Start", static x => x.CallStart());
             }
             _startBatch.Clear();
         }
     }
 
-    public void RunFixedUpdate() => _fixed.Run(nameof(Behaviour.FixedUpdate), static b => b.FixedUpdate());
-    public void RunUpdate() => _update.Run(nameof(Behaviour.Update), static b => b.Update());
-    public void RunLateUpdate() => _late.Run(nameof(Behaviour.LateUpdate), static b => b.LateUpdate());
+    public void RunFixedUpdate() => _fixed.Run("FixedUpdate", static b => b.CallFixedUpdate());
+    public void RunUpdate() => _update.Run("Update", static b => b.CallUpdate());
+    public void RunLateUpdate() => _late.Run("LateUpdate", static b => b.CallLateUpdate());
 
     private delegate ref int SlotOf(Behaviour b);
 

@@ -19,7 +19,7 @@ internal static class Lifecycle
     {
         if (component.Awoken || component.IsDestroyed) return;
         component.Awoken = true;
-        if (component is Behaviour b) Guard(b, nameof(Behaviour.Awake), static x => x.Awake());
+        if (component is Behaviour b) Guard(b, "Awake", static x => x.CallAwake());
     }
 
     /// <summary>Awake if needed, then OnEnable when enabled: what an object's activation does to one component.</summary>
@@ -37,7 +37,7 @@ internal static class Lifecycle
         b.IsEnabledInWorld = true;
         var world = b.World;
         world.Frame.Register(b);
-        Guard(b, nameof(Behaviour.OnEnable), static x => x.OnEnable());
+        Guard(b, "OnEnable", static x => x.CallOnEnable());
     }
 
     public static void Disable(Behaviour b)
@@ -45,7 +45,7 @@ internal static class Lifecycle
         if (!b.IsEnabledInWorld) return;
         b.IsEnabledInWorld = false;
         b.World.Frame.Unregister(b);
-        Guard(b, nameof(Behaviour.OnDisable), static x => x.OnDisable());
+        Guard(b, "OnDisable", static x => x.CallOnDisable());
     }
 
     public static void Destroy(Component component)
@@ -55,7 +55,7 @@ internal static class Lifecycle
         {
             Disable(b);
             b.World.Scheduler.ForgetOwner(b);
-            if (b.Awoken) Guard(b, nameof(Behaviour.OnDestroy), static x => x.OnDestroy());
+            if (b.Awoken) Guard(b, "OnDestroy", static x => x.CallOnDestroy());
         }
         component.IsDestroyed = true;
     }

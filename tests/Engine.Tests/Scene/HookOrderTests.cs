@@ -8,14 +8,14 @@ public class HookOrderTests
     {
         public static readonly List<string> Log = new();
         public string Label = "";
-        protected internal override void Awake() => Log.Add(Label + ".Awake");
-        protected internal override void OnEnable() => Log.Add(Label + ".OnEnable");
-        protected internal override void Start() => Log.Add(Label + ".Start");
-        protected internal override void Update() => Log.Add(Label + ".Update");
-        protected internal override void LateUpdate() => Log.Add(Label + ".LateUpdate");
-        protected internal override void FixedUpdate() => Log.Add(Label + ".FixedUpdate");
-        protected internal override void OnDisable() => Log.Add(Label + ".OnDisable");
-        protected internal override void OnDestroy() => Log.Add(Label + ".OnDestroy");
+        protected override void Awake() => Log.Add(Label + ".Awake");
+        protected override void OnEnable() => Log.Add(Label + ".OnEnable");
+        protected override void Start() => Log.Add(Label + ".Start");
+        protected override void Update() => Log.Add(Label + ".Update");
+        protected override void LateUpdate() => Log.Add(Label + ".LateUpdate");
+        protected override void FixedUpdate() => Log.Add(Label + ".FixedUpdate");
+        protected override void OnDisable() => Log.Add(Label + ".OnDisable");
+        protected override void OnDestroy() => Log.Add(Label + ".OnDestroy");
     }
 
     public HookOrderTests() => Recorder.Log.Clear();
@@ -116,13 +116,13 @@ public class HookOrderTests
     private sealed class Killer : Behaviour
     {
         public SceneObject? Victim;
-        protected internal override void Update() => SceneObject.Destroy(Victim);
+        protected override void Update() => SceneObject.Destroy(Victim);
     }
 
     private sealed class Counter : Behaviour
     {
         public int Updates;
-        protected internal override void Update() => Updates++;
+        protected override void Update() => Updates++;
     }
 
     [Fact]
@@ -154,6 +154,6 @@ public class HookOrderTests
 
     private sealed class Thrower : Behaviour
     {
-        protected internal override void Update() => throw new InvalidOperationException("boom");
+        protected override void Update() => throw new InvalidOperationException("boom");
     }
 }

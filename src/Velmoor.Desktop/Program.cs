@@ -1,0 +1,2 @@
+Console.WriteLine("Velmoor: the window arrives with the desktop backend.");
+return 0;

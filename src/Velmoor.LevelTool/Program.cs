@@ -1,0 +1,2 @@
+Console.Error.WriteLine("usage: Velmoor.LevelTool validate [content folder]");
+return 2;

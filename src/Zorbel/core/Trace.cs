@@ -1,0 +1,53 @@
+using System.Globalization;
+using System.Text;
+using Engine;
+
+/// <summary>
+/// Diagnostic lines of comma-joined parts. One switch, <see cref="enable"/>, silences all of it; the parts
+/// are not even turned into text while it is off.
+/// </summary>
+public static class Trace
+{
+    public static bool enable = true;
+
+    private static bool isEnable => enable;
+
+    public static void Log(params object?[] messages) => Log(null, messages);
+
+    public static void Log(Component? context, params object?[] messages)
+    {
+        var line = GetMessage(messages);
+        if (line != null) EngineLog.Info(line, context);
+    }
+
+    public static void LogError(params object?[] messages) => LogError(null, messages);
+
+    public static void LogError(Component? context, params object?[] messages)
+    {
+        var line = GetMessage(messages);
+        if (line != null) EngineLog.Error(line, context);
+    }
+
+    private static string? GetMessage(object?[] messages)
+    {
+        if (!isEnable) return null;
+        var sb = new StringBuilder();
+        for (var i = 0; i < messages.Length; i++)
+        {
+            sb.Append(TextOf(messages[i]));
+            if (i < messages.Length - 1) sb.Append(',');
+        }
+        return sb.ToString();
+    }
+
+    // Standard text forms: floats in general notation with up to 7 significant digits, bools as True/False.
+    private static string TextOf(object? part) => part switch
+    {
+        null => "null",
+        string s => s,
+        float f => f.ToString("G7", CultureInfo.InvariantCulture),
+        double d => d.ToString(CultureInfo.InvariantCulture),
+        IFormattable x => x.ToString(null, CultureInfo.InvariantCulture),
+        _ => part.ToString() ?? "",
+    };
+}
