@@ -48,7 +48,8 @@ public sealed class ResourceStore
         if (_loaded.TryGetValue((path, typeof(T)), out var cached)) return (T)cached;
         if (!_contracts.TryGetValue(typeof(T), out var contract))
         {
-            EngineLog.Warning($"resource not found: {path}");
+            // A wiring fault, not a missing file: saying "not found" would send the reader to the content folder.
+            EngineLog.Error($"resource {path} cannot be read as a {typeof(T).Name}: no JSON contract is registered for that type");
             return null;
         }
         var loaded = LoadJson(path, (JsonTypeInfo<T>)contract);
