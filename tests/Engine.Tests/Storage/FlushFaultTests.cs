@@ -135,6 +135,24 @@ public sealed class FlushFaultTests : IDisposable
         Assert.Equal(StoreStates.Describe(StoreStates.Second), StoreStates.Describe(new FileKeyValueStore(SettingsFile)));
     }
 
+    [Fact]
+    public void A_folder_gone_from_the_disk_fails_the_flush_quietly_until_it_is_back()
+    {
+        var folder = _folder.File("saves");
+        Directory.CreateDirectory(folder);
+        var file = Path.Combine(folder, "settings.json");
+        var store = new FileKeyValueStore(file);
+        store.SetString("skinKey", "Bow");
+        Directory.Delete(folder);
+
+        store.Flush();
+
+        Assert.Contains(file, Assert.Single(_log.Messages(LogLevel.Error)));
+        Directory.CreateDirectory(folder);
+        store.Flush();
+        Assert.Equal("Bow", new FileKeyValueStore(file).GetString("skinKey"));
+    }
+
     private void WriteFirstAndSecond()
     {
         var store = new FileKeyValueStore(SettingsFile);
