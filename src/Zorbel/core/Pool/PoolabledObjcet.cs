@@ -73,6 +73,14 @@ public sealed class PoolabledObjcet : Behaviour
             m_FirstCreate = false;
             return;
         }
-        SceneObject.BroadcastMessage("Start");
+        RerunStart(SceneObject);
+    }
+
+    // Walks by ActiveSelf: while this hook runs the engine has not yet marked the descendants active.
+    private static void RerunStart(SceneObject obj)
+    {
+        obj.SendMessage("Start");
+        foreach (var child in obj.Transform.Children.ToArray())
+            if (child.SceneObject.ActiveSelf) RerunStart(child.SceneObject);
     }
 }
