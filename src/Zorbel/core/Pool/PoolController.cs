@@ -1,0 +1,129 @@
+using Engine;
+
+namespace Zorbel.PoolManager;
+
+/// <summary>
+/// The pool's class-level state: registrations, parked instances (oldest first) and instances handed out,
+/// per id. A key of the pooled or shown map exists only while its list is non-empty.
+/// </summary>
+public static partial class PoolController
+{
+    /// <summary>Seconds an instance must have been parked before the trim may destroy it.</summary>
+    public static float RemoveTime = 5f;
+
+    private static readonly Dictionary<string, PoolDetail> m_Details = new();
+    private static readonly Dictionary<string, List<PoolabledObjcet>> m_Prepares = new();
+    private static readonly Dictionary<string, List<PoolabledObjcet>> m_Shows = new();
+    private static readonly List<PoolPreload> m_PreloadList = new();
+    private static readonly List<string> m_DirtyIDs = new();
+    private static bool m_IsDirty;
+
+    /// <summary>Registers one id; the first registration of an id wins, with its settings.</summary>
+    public static void InitData(PoolDetail detail)
+    {
+        if (m_Details.ContainsKey(detail.id)) return;
+        m_Details.Add(detail.id, detail);
+        if (!detail.usePreload)
+        {
+            Preload(detail);
+            return;
+        }
+        var preload = new PoolPreload(detail);
+        preload.Begin();
+        m_PreloadList.Add(preload);
+    }
+
+    /// <summary>Creates one instance of the id and parks it.</summary>
+    public static void Preload(PoolDetail data)
+    {
+        var instance = CreateInPool(data.id);
+        if (instance == null) return;
+        instance.PutIntoPool();
+        Append(m_Prepares, data.id, instance);
+        if (data.maxPoolSize < GetLoadedNums(data.id)) SetDirty(data.id);
+    }
+
+    public static PoolabledObjcet? CreateInPool(string id)
+    {
+        if (!m_Details.TryGetValue(id, out var data))
+        {
+            EngineLog.Error("不存在当前缓冲ID " + id);
+            return null;
+        }
+        if (data.template == null)
+        {
+            EngineLog.Error($"pool id {id} has no template");
+            return null;
+        }
+        var isUI = data.template.IsUI;
+        var manager = PoolManager.Instance;
+        if (isUI) manager.CreateUIPool();
+        else manager.CreateCommonPool();
+        var copy = SceneObject.Instantiate(data.template);
+        var pooled = copy.AddComponent<PoolabledObjcet>();
+        pooled.InitData(data, isUI);
+        return pooled;
+    }
+
+    public static SceneObject? LoadFromPool(string id)
+    {
+        if (!m_Details.ContainsKey(id))
+        {
+            EngineLog.Error("不存在当前缓冲ID " + id);
+            return null;
+        }
+        var instance = TakeOldest(id) ?? CreateInPool(id);
+        if (instance == null) return null;
+        instance.SceneObject.SetActive(true);
+        Append(m_Shows, id, instance);
+        return instance.SceneObject;
+    }
+
+    public static void PutIntoPool(SceneObject obj)
+    {
+        var instance = obj.GetComponent<PoolabledObjcet>();
+        if (instance == null)
+        {
+            EngineLog.Warning(string.Format("GameObject {0} 不是缓冲池物体.", obj.Name), obj);
+            SceneObject.Destroy(obj);
+            return;
+        }
+        var id = instance.id;
+        if (!m_Shows.TryGetValue(id, out var shown) || !shown.Contains(instance)) return;
+        RemoveFrom(m_Shows, id, instance);
+        instance.PutIntoPool();
+        Append(m_Prepares, id, instance);
+        if (instance.data!.maxPoolSize < GetLoadedNums(id)) SetDirty(id);
+    }
+
+    public static int GetLoadedNums(string itemID) =>
+        (m_Prepares.TryGetValue(itemID, out var pooled) ? pooled.Count : 0) +
+        (m_Shows.TryGetValue(itemID, out var shown) ? shown.Count : 0);
+
+    public static void RemovePreload(PoolPreload preload) => m_PreloadList.Remove(preload);
+
+    private static PoolabledObjcet? TakeOldest(string id)
+    {
+        if (!m_Prepares.TryGetValue(id, out var pooled)) return null;
+        var oldest = pooled[0];
+        RemoveFrom(m_Prepares, id, oldest);
+        return oldest;
+    }
+
+    private static void Append(Dictionary<string, List<PoolabledObjcet>> map, string id, PoolabledObjcet instance)
+    {
+        if (!map.TryGetValue(id, out var list))
+        {
+            list = new List<PoolabledObjcet>();
+            map[id] = list;
+        }
+        list.Add(instance);
+    }
+
+    private static void RemoveFrom(Dictionary<string, List<PoolabledObjcet>> map, string id, PoolabledObjcet instance)
+    {
+        var list = map[id];
+        list.Remove(instance);
+        if (list.Count == 0) map.Remove(id);
+    }
+}

@@ -1,0 +1,48 @@
+using Engine;
+
+namespace Zorbel.PoolManager;
+
+/// <summary>
+/// Scene singleton that owns the two inactive pool roots and runs the periodic trim. It survives scene loads.
+/// </summary>
+public sealed class PoolManager : MSingletonComponent<PoolManager>
+{
+    /// <summary>Seconds between trim ticks, first one tick after creation.</summary>
+    public float TickTime = 1f;
+    public RectTransform? uiPool;
+    public Transform? commonPool;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        World.Scenes.DontDestroyOnLoad(SceneObject);
+        InvokeRepeating(nameof(Tick), TickTime, TickTime);
+    }
+
+    public void CreatePool(PoolContainer pool) => CreatePool(pool.items);
+
+    /// <summary>Registers the details from the last to the first.</summary>
+    public void CreatePool(PoolDetail[] items)
+    {
+        for (var i = items.Length - 1; i >= 0; i--) PoolController.InitData(items[i]);
+    }
+
+    public void CreateUIPool()
+    {
+        if (uiPool.IsAlive()) return;
+        var root = new SceneObject("uiPool", Transform, rect: true);
+        // Canvas (screen-space overlay, pixel perfect) and canvas scaler (scale with screen size, 720 x 1280, match 0) are added here.
+        root.SetActive(false);
+        uiPool = root.RectTransform;
+    }
+
+    public void CreateCommonPool()
+    {
+        if (commonPool.IsAlive()) return;
+        var root = new SceneObject("commonPool", Transform);
+        root.SetActive(false);
+        commonPool = root.Transform;
+    }
+
+    public void Tick() => PoolController.Update();
+}

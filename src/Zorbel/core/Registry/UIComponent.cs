@@ -1,0 +1,41 @@
+using Engine;
+
+namespace Zorbel;
+
+/// <summary>
+/// The UI twin of <see cref="MComponent"/>, with a registry of its own. The UI behaviour's own creation and
+/// destruction steps run before the registration steps.
+/// </summary>
+// Derives from Behaviour until the engine's UIBehaviour lands; then only the base class changes.
+public abstract class UIComponent : Behaviour, IUIComponent
+{
+    private static readonly ComponentRegistry _instanceContainers = new(typeof(UIComponent), RegistryTexts.UI);
+
+    private RegistrationFlags? _registration;
+
+    private RegistrationFlags Registration => RegistrationFlags.For(this, ref _registration);
+    internal bool isRegistered => Registration.isRegistered;
+    internal bool isUnregistered => Registration.isUnregistered;
+
+    public Type GetUIComponentBaseClassType() => typeof(UIComponent);
+
+    protected override void Awake()
+    {
+        base.Awake();
+        _instanceContainers.Register(this, Registration);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        _instanceContainers.Unregister(this, Registration);
+    }
+
+    public static T? FindObjectOfType<T>() where T : class => _instanceContainers.FindObjectOfType<T>();
+    public static T[] FindObjectsOfType<T>() where T : class => _instanceContainers.FindObjectsOfType<T>();
+    public static object[] FindObjectsOfType(Type type) => _instanceContainers.FindObjectsOfType(type);
+    public static int FindObjectsNumOfType<T>() => _instanceContainers.FindObjectsNumOfType<T>();
+
+    internal static bool HasContainer(Type type) => _instanceContainers.HasContainer(type);
+    internal static void ResetRegistryForTests() => _instanceContainers.Clear();
+}
