@@ -17,7 +17,12 @@ public sealed partial class Logic
     public static PlatProperty[] dataPlats { get; private set; } = [];
 
     /// <summary>Forgets the instance so the next use builds a fresh one (tests, or a fresh start).</summary>
-    internal static void ResetInstance() => _instance = null;
+    internal static void ResetInstance()
+    {
+        _instance = null;
+        dataGame = null;
+        dataPlats = [];
+    }
 
     private readonly ResourceStore m_Resources;
     private readonly IRandomSource m_Random;
