@@ -1,0 +1,84 @@
+using Velmoor;
+
+namespace Velmoor.LevelTool;
+
+/// <summary>The outcome of a validation: every fault line, and how many level files were checked and passed.</summary>
+internal sealed record ValidationReport(IReadOnlyList<string> Faults, int Levels, int ValidLevels)
+{
+    public int InvalidLevels => Levels - ValidLevels;
+    public bool Ok => Faults.Count == 0;
+    public string Summary => $"checked {Levels} levels: {ValidLevels} valid, {InvalidLevels} invalid";
+}
+
+/// <summary>Checks the whole content folder: lists, level files, tuning, boards, chest tables and skin catalogues.</summary>
+internal static class ContentValidator
+{
+    private static readonly (string path, string prefix)[] Lists =
+    [
+        (DataAssets.Levels, DataAssets.LevelPrefix),
+        (DataAssets.DiffLevels, DataAssets.LevelPrefix),
+        (DataAssets.ChallengeLevels, DataAssets.ChallengePrefix),
+    ];
+
+    public static ValidationReport Run(string root)
+    {
+        var faults = new Faults();
+        var files = new ContentFiles(root, faults);
+        var game = files.Read<DataGame>(DataAssets.Game);
+        if (game != null && (game.carColors?.Length ?? 0) == 0) faults.Add(files.FileOf(DataAssets.Game), "carColors is empty");
+        var plats = CheckPlats(files);
+        foreach (var (path, prefix) in Lists) CheckList(files, path, prefix);
+        var (levels, valid) = CheckLevels(files, game, plats);
+        ProgressChecks.Run(files);
+        return new ValidationReport(faults.Lines, levels, valid);
+    }
+
+    private static PlatProperty[] CheckPlats(ContentFiles files)
+    {
+        var plats = files.Read<DataPlats>(DataAssets.Plats)?.plats ?? [];
+        var file = files.FileOf(DataAssets.Plats);
+        if (plats.Length == 0) files.Faults.Add(file, "has no boards");
+        for (var i = 0; i < plats.Length; i++)
+        {
+            var plat = plats[i].plat;
+            if (plat == null || plat.Rows == 0) files.Faults.Add(file, $"board {i} has no cells");
+            else if (plat.cells.Any(r => r.Length != plat.Columns || r.Any(c => c is not ('#' or '.'))))
+                files.Faults.Add(file, $"board {i} '{plat.name}': every row needs {plat.Columns} cells of '#' or '.'");
+        }
+        return plats;
+    }
+
+    private static void CheckList(ContentFiles files, string path, string prefix)
+    {
+        var list = files.Read<DataLevels>(path);
+        if (list == null) return;
+        var file = files.FileOf(path);
+        if (list.levels.Length == 0) files.Faults.Add(file, "lists no levels");
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var entry in list.levels)
+        {
+            if (!seen.Add(entry.id)) files.Faults.Add(file, $"level '{entry.id}' is listed twice");
+            if (!files.Exists(prefix + entry.id))
+                files.Faults.Add(file, $"level '{entry.id}' has no file {files.FileOf(prefix + entry.id)}");
+        }
+    }
+
+    private static (int levels, int valid) CheckLevels(ContentFiles files, DataGame? game, PlatProperty[] plats)
+    {
+        var (levels, valid) = (0, 0);
+        foreach (var prefix in new[] { DataAssets.LevelPrefix, DataAssets.ChallengePrefix })
+        {
+            var folder = Path.Combine(files.Root, Path.GetDirectoryName(prefix)!);
+            if (!Directory.Exists(folder)) continue;
+            foreach (var full in Directory.GetFiles(folder, Path.GetFileName(prefix) + "*.json").Order(StringComparer.Ordinal))
+            {
+                levels++;
+                var path = Path.GetRelativePath(files.Root, full)[..^".json".Length].Replace(Path.DirectorySeparatorChar, '/');
+                var level = files.Read<DataLevel>(path);
+                var challenge = prefix == DataAssets.ChallengePrefix;
+                if (level != null && new LevelCheck(files.FileOf(path), level, challenge, files.Faults).Run(game, plats)) valid++;
+            }
+        }
+        return (levels, valid);
+    }
+}

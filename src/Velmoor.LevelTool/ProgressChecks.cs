@@ -1,0 +1,53 @@
+using Velmoor;
+
+namespace Velmoor.LevelTool;
+
+/// <summary>Checks of the progress tables: positive chest spans, and chest rewards and default skins in the catalogues.</summary>
+internal static class ProgressChecks
+{
+    private const int PagesInShop = 3;
+    private const int EntriesPerPage = 9;
+
+    public static void Run(ContentFiles files)
+    {
+        var skins = Catalogue(files, SkinDataUtil.skinConfigPath, GameDataUtil.normalKey);
+        var monsters = Catalogue(files, SkinDataUtil.monsterConfigPath, GameDataUtil.normalMonsterKey);
+
+        var chest = files.Read<DataProgressChest>(DataAssets.Chest);
+        if (chest != null) Spans(files, DataAssets.Chest, chest.chestUps.Select(c => c.lv).ToList());
+        var prog = files.Read<LevelChest>(DataAssets.ProgChest);
+        if (prog == null) return;
+        Spans(files, DataAssets.ProgChest, prog.chestUps.Select(c => c.lv).ToList());
+        foreach (var c in prog.chestUps)
+        {
+            var names = c.isSkin ? skins : monsters;
+            if (names != null && !names.Contains(c.rwd))
+                files.Faults.Add(files.FileOf(DataAssets.ProgChest), $"reward '{c.rwd}' is not in the {(c.isSkin ? "shooter" : "monster")} skin catalogue");
+        }
+    }
+
+    private static void Spans(ContentFiles files, string path, List<int> spans)
+    {
+        if (spans.Count == 0) files.Faults.Add(files.FileOf(path), "has no entries");
+        for (var i = 0; i < spans.Count; i++)
+            if (spans[i] <= 0) files.Faults.Add(files.FileOf(path), $"entry {i} has span {spans[i]}; spans must be positive");
+    }
+
+    // Catalogues ignore unknown members in the game too, so they are read leniently.
+    private static HashSet<string>? Catalogue(ContentFiles files, string path, string defaultName)
+    {
+        var entries = files.Read<SkinDataUtil.ShopJsons>(path, strict: false)?.datas;
+        if (entries == null) return null;
+        var file = files.FileOf(path);
+        var names = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var e in entries)
+        {
+            if (!names.Add(e.objName)) files.Faults.Add(file, $"skin '{e.objName}' is listed twice");
+            if (e.page < 1 || e.page > PagesInShop) files.Faults.Add(file, $"skin '{e.objName}' is on page {e.page}; the shop shows pages 1 to {PagesInShop}");
+        }
+        foreach (var page in entries.GroupBy(e => e.page).Where(g => g.Count() > EntriesPerPage))
+            files.Faults.Add(file, $"page {page.Key} holds {page.Count()} skins; the shop shows {EntriesPerPage}");
+        if (!names.Contains(defaultName)) files.Faults.Add(file, $"the default skin '{defaultName}' is missing");
+        return names;
+    }
+}

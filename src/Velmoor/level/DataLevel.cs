@@ -1,0 +1,20 @@
+namespace Velmoor;
+
+/// <summary>One level asset ("Data/Levels/D_" + id or "Data/Challenge/D_" + id).</summary>
+public sealed class DataLevel
+{
+    /// <summary>Index into the plat array of <see cref="DataPlats"/>.</summary>
+    public int platIndex;
+    public List<ItemProperty> items = new();
+    public bool isBoss;
+    public bool isChallenge;
+
+    /// <summary>The item with the given id; of duplicates, the one furthest down the list.</summary>
+    public ItemProperty? GetBoundProperty(string? id)
+    {
+        for (var i = items.Count - 1; i >= 0; i--)
+            if (items[i].id == id) return items[i];
+        Trace.LogError("不存在绑定ID", id);
+        return null;
+    }
+}

@@ -1,0 +1,44 @@
+using System.Globalization;
+using System.Numerics;
+using Engine;
+
+namespace Velmoor;
+
+/// <summary>One placed item of a level.</summary>
+public sealed class ItemProperty
+{
+    public string? icon;
+    public Vector2 size = Vector2.One;
+    public HitabledObjectType type = HitabledObjectType.box;
+    public string? hitabledObjectID;
+    /// <summary>Local position under the item layer of the play field.</summary>
+    public Vector3 position;
+    /// <summary>Palette index into <see cref="DataGame.carColors"/>; -1 means no palette colour.</summary>
+    public int colorIndex = -1;
+    public string? id;
+    public string? boundID;
+    public List<string> boundIDs = new();
+    public bool m_OtherAttr;
+
+    /// <summary>A copy for the authoring tool; the challenge links and the display flag are not carried over.</summary>
+    public ItemProperty Clone() => new()
+    {
+        icon = icon,
+        size = size,
+        type = type,
+        hitabledObjectID = hitabledObjectID,
+        position = position,
+        colorIndex = colorIndex,
+        id = id,
+        boundID = boundID,
+    };
+
+    public void SpawnID() => SpawnID(DateTime.Now, GameServices.Random);
+
+    internal void SpawnID(DateTime now, IRandomSource random)
+    {
+        string N(int v) => v.ToString(CultureInfo.InvariantCulture);
+        id = "IP|" + N(now.Year) + N(now.Month) + N(now.Day) + N(now.Hour) + N(now.Minute) + N(now.Second)
+             + N(now.Millisecond) + "|" + N(random.Range(0, 100));
+    }
+}

@@ -1,0 +1,94 @@
+using Engine;
+
+namespace Velmoor;
+
+/// <summary>
+/// The game-rules object of the play scene: mode, current level and level choice here; path drawing and the
+/// park check live in the other parts of this class. One instance for the life of the process, created on first
+/// use from <see cref="GameServices"/> (data assets and random source).
+/// </summary>
+public sealed partial class Logic
+{
+    private static Logic? _instance;
+
+    public static Logic Instance => _instance ??= new Logic(GameServices.Resources, GameServices.Random);
+
+    public static DataGame? dataGame { get; private set; }
+    public static PlatProperty[] dataPlats { get; private set; } = [];
+
+    /// <summary>Forgets the instance so the next use builds a fresh one (tests, or a fresh start).</summary>
+    internal static void ResetInstance()
+    {
+        _instance = null;
+        dataGame = null;
+        dataPlats = [];
+    }
+
+    private readonly ResourceStore m_Resources;
+    private readonly IRandomSource m_Random;
+
+    /// <summary>Once true, normal and challenge choices draw at random; never cleared while the process lives.</summary>
+    public bool isRandom { get; set; }
+    public DataLevel? currentLevel { get; set; }
+    public bool gameOver;
+    public GameType gameType = GameType.Normal;
+    public int goldGet;
+    public int keyGet;
+
+    private readonly DataLevels? m_DataLevels;
+    private readonly DataLevels? m_DataDiffLevels;
+    private readonly DataLevels? m_DataChallengeLevels;
+    private string? m_LastLevelID;
+    private Dictionary<string, DataLevel>? m_Dict;
+    private List<string>? m_RandomLevels;
+    private List<string>? m_RandomChallengeLevels;
+    private readonly List<string> m_lastRandoms = new();
+
+    private Logic(ResourceStore resources, IRandomSource random)
+    {
+        m_Resources = resources;
+        m_Random = random;
+        m_DataLevels = resources.Load<DataLevels>(DataAssets.Levels);
+        m_DataDiffLevels = resources.Load<DataLevels>(DataAssets.DiffLevels);
+        m_DataChallengeLevels = resources.Load<DataLevels>(DataAssets.ChallengeLevels);
+        dataGame = resources.Load<DataGame>(DataAssets.Game);
+        dataPlats = resources.Load<DataPlats>(DataAssets.Plats)?.plats ?? [];
+        InitDrawingState();
+    }
+
+    public bool bBoss => currentLevel?.isBoss ?? false;
+    public bool bChallenge => currentLevel?.isChallenge ?? false;
+
+    /// <summary>Whether the finish of the level just played offers the doubled reward.</summary>
+    public bool bShowDouble
+    {
+        get
+        {
+            if (gameType is GameType.Difficult or GameType.Challenge) return false;
+            foreach (var entry in m_DataLevels?.levels ?? [])
+                if (entry.id == m_LastLevelID) return entry.isDouble;
+            return false;
+        }
+    }
+
+    /// <summary>Chooses the level of the current mode from the stored counters and clears the attempt.</summary>
+    public void OnInit()
+    {
+        currentLevel = gameType switch
+        {
+            GameType.Challenge => GetChallengeLevel(MG.challengelevel - 1),
+            GameType.Difficult => GetDiffLevel(MG.difflevel - 1),
+            _ => GetLevel(MG.level),
+        };
+        gameOver = false;
+        goldGet = 0;
+        keyGet = 0;
+        ClearAttemptDrawing();
+    }
+
+    /// <summary>Creation-time set-up of the drawing and vehicle state, supplied by the drawing part.</summary>
+    partial void InitDrawingState();
+
+    /// <summary>Clears the drawn paths and resets the drawing state, supplied by the drawing part.</summary>
+    partial void ClearAttemptDrawing();
+}

@@ -1,0 +1,52 @@
+using System.Text.Json;
+using Engine;
+using Velmoor;
+
+/// <summary>
+/// Values the publisher can change without a new build. The defaults are in force from
+/// <see cref="UpdateDictionary"/> on and stay so until the host answers with a well-formed configuration.
+/// </summary>
+public static class GameConfigUtil
+{
+    public static DateTime? sysTime;
+    public static string userLanguage = "chinese";
+    public static readonly TimeJson defaultConfig = new();
+    public static TimeJson? gameConfig;
+    public static bool hasSafe;
+
+    /// <summary>
+    /// Asks the host for the configuration text and hands the answer (success, text) to the callback. The
+    /// analytics bridge sets it; without it no request is made and the defaults stay.
+    /// </summary>
+    public static Action<Action<bool, string>>? requestGameDictionary;
+
+    public static void UpdateDictionary()
+    {
+        gameConfig = defaultConfig;
+        requestGameDictionary?.Invoke(OnGameDictionary);
+    }
+
+    /// <summary>The host's answer: a well-formed configuration replaces the one in force as a whole.</summary>
+    public static void OnGameDictionary(bool success, string text)
+    {
+        if (!success || string.IsNullOrEmpty(text)) return;
+        try
+        {
+            var parsed = JsonSerializer.Deserialize(text, DataJson.Default.TimeJson);
+            if (parsed != null) gameConfig = parsed;
+        }
+        catch (JsonException ex)
+        {
+            EngineLog.Error("json error:" + ex.Message);
+        }
+    }
+
+    internal static void ResetStatics()
+    {
+        sysTime = null;
+        userLanguage = "chinese";
+        gameConfig = null;
+        hasSafe = false;
+        requestGameDictionary = null;
+    }
+}

@@ -1,0 +1,81 @@
+using Velmoor;
+
+/// <summary>
+/// Direct accessors of the stored progress values, without the cache of <see cref="MG"/>: a getter whose key is
+/// absent stores the default and returns it; setters store unconditionally.
+/// </summary>
+public static class GameDataUtil
+{
+    public const string PROGKEY = "progkey";
+    public const string TRACEKEY = "tracekey";
+    public const string skinKey = "skinKey";
+    public const string LASTSKINKEY = "lastskinkey";
+    public const string skinsKey = "skinsKey";
+    public const string skinMonsterKey = "skinMonsterKey";
+    public const string skinsMonsterKey = "skinsMonsterKey";
+
+    public const string normalKey = "Shooter";
+    public const string LASTNORMALKEY = "Shooter";
+    public const string haveSkins = "Shooter";
+    public const string normalMonsterKey = "carPark";
+    public const string haveMonsterSkins = "carPark";
+
+    /// <summary>First normal-level counter at which a finish shows an interstitial; replaced from the remote configuration.</summary>
+    public static int levelLimit = 3;
+
+    /// <summary>Analytics custom events (code, value); the analytics bridge sets it at start-up.</summary>
+    public static Action<string, string>? customEvent;
+
+    public static int progDay { get => GetInt(PROGKEY, 1); set => Store.SetInt(PROGKEY, value); }
+    public static int traceCnt { get => GetInt(TRACEKEY, 0); set => Store.SetInt(TRACEKEY, value); }
+    public static string strSkinName { get => GetString(skinKey, normalKey); set => Store.SetString(skinKey, value); }
+    public static string strLastSkinName { get => GetString(LASTSKINKEY, LASTNORMALKEY); set => Store.SetString(LASTSKINKEY, value); }
+    public static string strSkinMonsterName { get => GetString(skinMonsterKey, normalMonsterKey); set => Store.SetString(skinMonsterKey, value); }
+
+    public static IReadOnlyList<string> skins => getLits(GetString(skinsKey, haveSkins));
+    public static IReadOnlyList<string> skinsMonster => getLits(GetString(skinsMonsterKey, haveMonsterSkins));
+
+    /// <summary>Adds an owned shooter skin and puts it in use. A name found anywhere in the list text counts as owned.</summary>
+    public static void AddSkin(string name)
+    {
+        var list = GetString(skinsKey, haveSkins);
+        if (list.Contains(name, StringComparison.Ordinal)) return;
+        Store.SetString(skinsKey, list + "&" + name);
+        strLastSkinName = strSkinName;
+        strSkinName = name;
+    }
+
+    /// <summary>Adds an owned monster skin and puts it in use; no previous monster skin is recorded.</summary>
+    public static void AddMonsterSkin(string name)
+    {
+        var list = GetString(skinsMonsterKey, haveMonsterSkins);
+        if (list.Contains(name, StringComparison.Ordinal)) return;
+        Store.SetString(skinsMonsterKey, list + "&" + name);
+        customEvent?.Invoke("UNLCOK_MOSKIN", name);
+        customEvent?.Invoke("USE_MOSKIN", name);
+        strSkinMonsterName = name;
+    }
+
+    /// <summary>The pieces of a list text split at every "&amp;", empty pieces included.</summary>
+    public static List<string> getLits(string json) => json.Split('&').ToList();
+
+    internal static void ResetStatics()
+    {
+        levelLimit = 3;
+        customEvent = null;
+    }
+
+    private static Engine.IKeyValueStore Store => GameServices.Settings;
+
+    internal static int GetInt(string key, int defaultValue)
+    {
+        if (!Store.HasKey(key)) Store.SetInt(key, defaultValue);
+        return Store.GetInt(key, defaultValue);
+    }
+
+    internal static string GetString(string key, string defaultValue)
+    {
+        if (!Store.HasKey(key)) Store.SetString(key, defaultValue);
+        return Store.GetString(key, defaultValue);
+    }
+}

@@ -1,0 +1,72 @@
+using System.Globalization;
+using Engine;
+
+/// <summary>
+/// Global functions of the game. This part is the typed value store: every key read or written through it is
+/// cached as text in <see cref="m_Dict"/>, so a key is read from the stored settings once per process and an
+/// unchanged value is never written again. The settings come from <see cref="Velmoor.GameServices.Settings"/>.
+/// </summary>
+public partial class MG
+{
+    protected MG() { }
+
+    /// <summary>Debug build flag, set at start-up from the start-up settings.</summary>
+    public static bool debug;
+
+    public const string m_LevelID = "level";
+    public const string m_ChalLevelID = "challengelevel";
+    public const string m_DiffLevelID = "difflevel";
+    public const string m_GoldID = "gold";
+
+    protected static readonly Dictionary<string, string> m_Dict = new(StringComparer.Ordinal);
+
+    public static int level { get => GetValue(m_LevelID, 0).value; set => SetValue(value, m_LevelID); }
+    public static int difflevel { get => GetValue(m_DiffLevelID, 1).value; set => SetValue(value, m_DiffLevelID); }
+    public static int challengelevel { get => GetValue(m_ChalLevelID, 1).value; set => SetValue(value, m_ChalLevelID); }
+    public static int gold { get => GetValue(m_GoldID, 0).value; set => SetValue(value, m_GoldID); }
+
+    public readonly record struct ValueDetail<T>(string key, T value);
+
+    public static ValueDetail<T> GetValue<T>(string key, T defaultValue) where T : IParsable<T>
+    {
+        if (m_Dict.TryGetValue(key, out var cached)) return new(key, Parse(cached, defaultValue));
+        var text = Velmoor.GameServices.Settings.GetString(key, TextOf(defaultValue));
+        m_Dict[key] = text;
+        return new(key, Parse(text, defaultValue));
+    }
+
+    public static ValueDetail<T> SetValue<T>(T value, string key) where T : IParsable<T>
+    {
+        var text = TextOf(value);
+        if (m_Dict.TryGetValue(key, out var cached) && T.TryParse(cached, CultureInfo.InvariantCulture, out var old)
+            && EqualityComparer<T>.Default.Equals(old, value))
+            return new(key, value);
+        m_Dict[key] = text;
+        Velmoor.GameServices.Settings.SetString(key, text);
+        return new(key, value);
+    }
+
+    /// <summary>Forgets every cached value (tests, or a store swapped underneath).</summary>
+    internal static void ClearCache() => m_Dict.Clear();
+
+    private static string TextOf<T>(T value) =>
+        value is IFormattable f ? f.ToString(null, CultureInfo.InvariantCulture) : value?.ToString() ?? "";
+
+    // Text that is not a value of T (a damaged store) reads as the fallback instead of failing the game.
+    private static T Parse<T>(string text, T fallback) where T : IParsable<T>
+    {
+        if (T.TryParse(text, CultureInfo.InvariantCulture, out var value)) return value;
+        Trace.LogError("stored value is not a", typeof(T).Name, text);
+        return fallback;
+    }
+}
+
+/// <summary>Game keys of the typed value store.</summary>
+public sealed class G : MG
+{
+    private G() { }
+
+    public const string m_KeyNumID = "game.keyNum";
+
+    public static int keyNum { get => GetValue(m_KeyNumID, 0).value; set => SetValue(value, m_KeyNumID); }
+}

@@ -1,0 +1,69 @@
+using Velmoor;
+
+/// <summary>The two reward tracks: the skin chest track (driven by progDay) and the gold bar (driven by level).</summary>
+public static class ProgChestUtil
+{
+    public const string filepath = DataAssets.Chest;
+    public const string filepath_prog = DataAssets.ProgChest;
+
+    /// <summary>Value of <see cref="fLvPrgo"/> once the skin chest track is finished.</summary>
+    public const float TrackFinished = 10f;
+
+    public static List<DataChestLv> dataChestLvs = new();
+    public static List<ChestLv> chestLvs = new();
+
+    public static void InitData()
+    {
+        var resources = GameServices.Resources;
+        dataChestLvs = resources.Load<DataProgressChest>(filepath)?.chestUps ?? new();
+        chestLvs = resources.Load<LevelChest>(filepath_prog)?.chestUps ?? new();
+    }
+
+    /// <summary>Skin chest progress for counter <paramref name="lv"/>: exactly 1 when a chest fills, 10 past the end.</summary>
+    public static float fLvPrgo(int lv, out ChestLv? chestLv, out int jindu)
+    {
+        chestLv = null;
+        jindu = 0;
+        if (chestLvs.Sum(c => c.lv) < lv) return TrackFinished;
+        var r = lv;
+        foreach (var chest in chestLvs)
+        {
+            if (chest.lv >= r)
+            {
+                chestLv = chest;
+                break;
+            }
+            r -= chest.lv;
+        }
+        jindu = r;
+        if (chestLv == null) return TrackFinished;
+        return r == chestLv.lv ? 1f : r / (float)chestLv.lv;
+    }
+
+    /// <summary>Gold bar progress for counter <paramref name="lv"/>; past the table the last segment repeats.</summary>
+    public static float fPrgo(int lv)
+    {
+        if (dataChestLvs.Count == 0) return 0f;
+        var total = dataChestLvs.Sum(c => c.lv);
+        if (total < lv)
+        {
+            var last = dataChestLvs[^1].lv;
+            if (last <= 0) return 1f;
+            var m = (lv - total) % last;
+            return m != 0 ? m / (float)last : 1f;
+        }
+        var r = lv;
+        foreach (var segment in dataChestLvs)
+        {
+            if (segment.lv >= r) return r == segment.lv ? 1f : r / (float)segment.lv;
+            r -= segment.lv;
+        }
+        return 0f;
+    }
+
+    internal static void ResetStatics()
+    {
+        dataChestLvs = new();
+        chestLvs = new();
+    }
+}
