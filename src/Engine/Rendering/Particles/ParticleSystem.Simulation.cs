@@ -50,7 +50,8 @@ public sealed partial class ParticleSystem
             foreach (var b in _bursts)
                 if (b.Time >= from && b.Time < end) EmitCount(_random.Range(b.MinCount, b.MaxCount + 1));
             _rateAccumulator += RateOverTime * (end - from);
-            var steady = (int)_rateAccumulator;
+            // A hair of slack so that sums of frame times just short of a whole count still emit it.
+            var steady = (int)(_rateAccumulator + 1e-4f);
             _rateAccumulator -= steady;
             EmitCount(steady);
             if (to < Duration)
