@@ -51,6 +51,16 @@ public sealed class Camera : Behaviour
     public int PixelHeight => TargetTexture?.Height ?? World.Screen.Height;
     public float Aspect => PixelHeight == 0 ? 1f : PixelWidth / (float)PixelHeight;
 
+    public bool DrawsLayer(int layer) => LayerMask.Contains(CullingMask, layer);
+
+    /// <summary>Limits the camera to one layer (a preview camera that draws only its models).</summary>
+    public void DrawOnlyLayer(int layer) => CullingMask = 1 << layer;
+
+    public void HideLayer(int layer) => CullingMask &= ~(1 << layer);
+
+    /// <summary>True when this camera draws into a texture instead of the screen.</summary>
+    public bool RendersToTexture => TargetTexture != null;
+
     protected override void OnEnable() => World.Cameras.Add(this);
     protected override void OnDisable() => World.Cameras.Remove(this);
 

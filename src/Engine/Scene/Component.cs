@@ -32,6 +32,9 @@ public abstract class Component
 
     /// <summary>Engine-side reaction to the owner becoming active or inactive in the hierarchy (before behaviour hooks see it).</summary>
     internal virtual void OnOwnerActivationChanged(bool active) { }
+
+    /// <summary>Called on a shallow copy once its references are remapped; lets it take its own copies of mutable state.</summary>
+    internal virtual void OnCopied(IReadOnlyDictionary<object, object> map) { }
 }
 
 public static class ComponentExtensions

@@ -32,7 +32,11 @@ public sealed partial class SceneObject
         var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         var copy = CopyTree(original, parent, map);
         foreach (var to in map.Values)
-            if (to is Component c && c is not Engine.Transform) RemapFields(c, map);
+            if (to is Component c && c is not Engine.Transform)
+            {
+                RemapFields(c, map);
+                c.OnCopied(map);
+            }
         copy._activeSelf = original._activeSelf;
         copy.RefreshActivation();
         return copy;
