@@ -17,6 +17,8 @@ public sealed partial class Rigidbody : Behaviour
     private RigidbodyConstraints _constraints;
     private Vector3 _velocity;
     private Vector3 _angularVelocity;
+    private float _linearDamping;
+    private float _angularDamping = 0.005f;
 
     internal PhysicsBody? Body { get; private set; }
     private RigidBody? Jitter => Body?.Jitter;
@@ -94,6 +96,20 @@ public sealed partial class Rigidbody : Behaviour
         }
     }
 
+    /// <summary>Fraction of the linear velocity lost each step, in [0, 1]; none by default, so a pushed body coasts.</summary>
+    public float LinearDamping
+    {
+        get => _linearDamping;
+        set { _linearDamping = Math.Clamp(value, 0f, 1f); ApplyDamping(); }
+    }
+
+    /// <summary>Fraction of the angular velocity lost each step, in [0, 1].</summary>
+    public float AngularDamping
+    {
+        get => _angularDamping;
+        set { _angularDamping = Math.Clamp(value, 0f, 1f); ApplyDamping(); }
+    }
+
     public bool IsSleeping => Jitter is { } j && !j.IsActive;
 
     public void WakeUp() => Jitter?.SetActivationState(true);
@@ -109,6 +125,7 @@ public sealed partial class Rigidbody : Behaviour
         j.AffectedByGravity = _useGravity;
         j.AllowedMotion = _constraints.ToAllowedMotion();
         ApplyMass();
+        ApplyDamping();
         j.Velocity = _velocity.ToJ();
         j.AngularVelocity = _angularVelocity.ToJ();
     }
@@ -121,6 +138,11 @@ public sealed partial class Rigidbody : Behaviour
         _angularVelocity = Body.Jitter.AngularVelocity.ToNumerics();
         Body = null;
         ClearMoves();
+    }
+
+    private void ApplyDamping()
+    {
+        if (Jitter is { } j) j.Damping = (_linearDamping, _angularDamping);
     }
 
     internal void ApplyMass()
