@@ -6,26 +6,21 @@ namespace Engine;
 public readonly record struct ContactPoint(Vector3 Point, Vector3 Normal, float Impulse);
 
 /// <summary>
-/// What a collision hook learns about the other side. One instance per side of a touching pair, kept for
-/// the life of the contact and refreshed every step, so a hook must not hold on to it past the call.
+/// What a collision hook learns about the other side. One instance per side of a touching pair, refreshed every
+/// step and reused for later contacts once this one ends, so a hook must not hold on to it past the call.
 /// </summary>
 public sealed class Collision
 {
     private readonly ContactPoint[] _contacts = new ContactPoint[4];
 
-    internal Collision(Collider self, Collider other)
-    {
-        Self = self;
-        Collider = other;
-        Rigidbody = other.AttachedRigidbody;
-    }
+    internal Collision(Collider self, Collider other) => Reset(self, other);
 
-    internal Collider Self { get; }
+    internal Collider Self { get; private set; } = null!;
 
     /// <summary>The other collider.</summary>
-    public Collider Collider { get; }
+    public Collider Collider { get; private set; } = null!;
     /// <summary>The other collider's rigid body, if it has one.</summary>
-    public Rigidbody? Rigidbody { get; }
+    public Rigidbody? Rigidbody { get; private set; }
     /// <summary>The other rigid body's object, or the other collider's object when it is static.</summary>
     public SceneObject SceneObject => Rigidbody?.SceneObject ?? Collider.SceneObject;
     public Transform Transform => SceneObject.Transform;
@@ -37,6 +32,15 @@ public sealed class Collision
     public ReadOnlySpan<ContactPoint> Contacts => _contacts.AsSpan(0, ContactCount);
     public ContactPoint GetContact(int index) =>
         index >= 0 && index < ContactCount ? _contacts[index] : throw new ArgumentOutOfRangeException(nameof(index));
+
+    internal void Reset(Collider self, Collider other)
+    {
+        Self = self;
+        Collider = other;
+        Rigidbody = other.AttachedRigidbody;
+        RelativeVelocity = default;
+        ContactCount = 0;
+    }
 
     internal void BeginUpdate(Vector3 relativeVelocity)
     {

@@ -7,33 +7,41 @@ internal enum ContactPhase
     Exit,
 }
 
-/// <summary>Two colliders touching (or overlapping, for a trigger pair); <see cref="A"/> has the lower id.</summary>
+/// <summary>
+/// Two colliders touching (or overlapping, for a trigger pair); <see cref="A"/> has the lower id.
+/// Pairs are pooled by the tracker, so beginning a contact in steady play allocates nothing.
+/// </summary>
 internal sealed class ContactPair
 {
-    public ContactPair(Collider a, Collider b, bool isTrigger)
+    public Collider A { get; private set; } = null!;
+    public Collider B { get; private set; } = null!;
+    public bool IsTrigger { get; private set; }
+    /// <summary>The rigid body objects of A and B when the pair began, so an exit after a detach still reaches them.</summary>
+    public SceneObject? BodyObjectA { get; private set; }
+    public SceneObject? BodyObjectB { get; private set; }
+    /// <summary>What A's side is told (the other is B), and the reverse; created for the first solid contact of this instance.</summary>
+    public Collision? ForA { get; private set; }
+    public Collision? ForB { get; private set; }
+
+    public long LastSeenStep { get; set; }
+    public bool Entered { get; set; }
+
+    public ContactPair Begin(Collider a, Collider b, bool isTrigger)
     {
         A = a;
         B = b;
         IsTrigger = isTrigger;
         BodyObjectA = a.AttachedRigidbody?.SceneObject;
         BodyObjectB = b.AttachedRigidbody?.SceneObject;
-        if (isTrigger) return;
-        ForA = new Collision(a, b);
-        ForB = new Collision(b, a);
+        Entered = false;
+        LastSeenStep = -1;
+        if (!isTrigger)
+        {
+            if (ForA == null) ForA = new Collision(a, b); else ForA.Reset(a, b);
+            if (ForB == null) ForB = new Collision(b, a); else ForB.Reset(b, a);
+        }
+        return this;
     }
-
-    public Collider A { get; }
-    public Collider B { get; }
-    public bool IsTrigger { get; }
-    /// <summary>The rigid body objects of A and B when the pair began, so an exit after a detach still reaches them.</summary>
-    public SceneObject? BodyObjectA { get; }
-    public SceneObject? BodyObjectB { get; }
-    /// <summary>What A's side is told (the other is B), and the reverse; absent for trigger pairs.</summary>
-    public Collision? ForA { get; }
-    public Collision? ForB { get; }
-
-    public long LastSeenStep { get; set; } = -1;
-    public bool Entered { get; set; }
 
     public static long KeyOf(Collider a, Collider b) =>
         a.Id < b.Id ? ((long)a.Id << 32) | (uint)b.Id : ((long)b.Id << 32) | (uint)a.Id;

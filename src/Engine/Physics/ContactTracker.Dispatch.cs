@@ -3,7 +3,8 @@ namespace Engine;
 /// <summary>
 /// Delivers the events of a step to both sides: the behaviours of each collider's object and, when the
 /// collider sits on a child of its rigid body, those of the rigid body's object. Only active, enabled
-/// behaviours are called; a throwing hook is logged and the rest still run.
+/// behaviours are called; a throwing hook is logged and the rest still run. Components are only removed
+/// from an object at the end of a frame, so its list is walked in place; one added by a hook is called too.
 /// </summary>
 internal sealed partial class ContactTracker
 {
@@ -25,6 +26,8 @@ internal sealed partial class ContactTracker
             }
         }
         _events.Clear();
+        foreach (var pair in _endedPairs) _freePairs.Push(pair);
+        _endedPairs.Clear();
     }
 
     private void DeliverTrigger(Collider self, SceneObject? bodyObject, Collider other, ContactPhase phase)
@@ -44,11 +47,10 @@ internal sealed partial class ContactTracker
     private void DeliverTrigger(SceneObject target, Collider other, ContactPhase phase)
     {
         if (target.IsDestroyed || !target.ActiveInHierarchy) return;
-        var snapshot = _world.RentComponentList();
-        snapshot.AddRange(target.Components);
-        foreach (var component in snapshot)
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is not Behaviour { IsActiveAndEnabled: true } b) continue;
+            if (components[i] is not Behaviour { IsActiveAndEnabled: true } b) continue;
             var hooks = b.ContactHooks;
             try
             {
@@ -64,17 +66,15 @@ internal sealed partial class ContactTracker
                 _world.ReportException(ex, $"{b.GetType().Name}.OnTrigger{phase} on {target.Name}");
             }
         }
-        _world.ReturnComponentList(snapshot);
     }
 
     private void DeliverCollision(SceneObject target, Collision collision, ContactPhase phase)
     {
         if (target.IsDestroyed || !target.ActiveInHierarchy) return;
-        var snapshot = _world.RentComponentList();
-        snapshot.AddRange(target.Components);
-        foreach (var component in snapshot)
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is not Behaviour { IsActiveAndEnabled: true } b) continue;
+            if (components[i] is not Behaviour { IsActiveAndEnabled: true } b) continue;
             var hooks = b.ContactHooks;
             try
             {
@@ -90,6 +90,5 @@ internal sealed partial class ContactTracker
                 _world.ReportException(ex, $"{b.GetType().Name}.OnCollision{phase} on {target.Name}");
             }
         }
-        _world.ReturnComponentList(snapshot);
     }
 }

@@ -23,6 +23,8 @@ internal sealed partial class ContactTracker
     private readonly List<IDynamicTreeProxy> _candidates = new();
     private readonly List<(ContactPair Pair, ContactPhase Phase)> _events = new();
     private readonly List<long> _ended = new();
+    private readonly Stack<ContactPair> _freePairs = new();
+    private readonly List<ContactPair> _endedPairs = new();
     private long _step;
 
     public ContactTracker(World world, JitterWorld jitter, LayerCollisionMatrix layers)
@@ -82,7 +84,9 @@ internal sealed partial class ContactTracker
         var key = ContactPair.KeyOf(a, b);
         if (!_pairs.TryGetValue(key, out var pair))
         {
-            pair = a.Id < b.Id ? new ContactPair(a, b, isTrigger) : new ContactPair(b, a, isTrigger);
+            pair = _freePairs.Count > 0 ? _freePairs.Pop() : new ContactPair();
+            if (a.Id < b.Id) pair.Begin(a, b, isTrigger);
+            else pair.Begin(b, a, isTrigger);
             _pairs.Add(key, pair);
         }
         pair.LastSeenStep = _step;
@@ -134,6 +138,11 @@ internal sealed partial class ContactTracker
                 _ended.Add(key);
             }
         }
-        foreach (var key in _ended) _pairs.Remove(key);
+        foreach (var key in _ended)
+        {
+            // Exits are delivered after this; the pair goes back to the pool only once they are done.
+            _pairs.Remove(key, out var pair);
+            _endedPairs.Add(pair!);
+        }
     }
 }
