@@ -110,6 +110,13 @@ internal sealed class DragRecorder : Recorder, IInitializePotentialDragHandler, 
 {
     public void OnInitializePotentialDrag(PointerEventData eventData) => Write("potential", eventData);
     public void OnBeginDrag(PointerEventData eventData) => Write("begin", eventData);
-    public void OnDrag(PointerEventData eventData) => Write("drag", eventData);
+    /// <summary>Pointer movement of each drag event, as it was when delivered.</summary>
+    public List<Vector2> DragDeltas { get; } = new();
+
+    public void OnDrag(PointerEventData eventData)
+    {
+        Write("drag", eventData);
+        DragDeltas.Add(eventData.Delta);
+    }
     public void OnEndDrag(PointerEventData eventData) => Write("end", eventData);
 }
