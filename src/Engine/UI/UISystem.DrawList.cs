@@ -6,7 +6,8 @@ public sealed partial class UISystem
 {
     private readonly List<UIDrawItem> _items = new();
     private readonly List<Pass> _passes = new();
-    private static readonly DrawOrder ByDrawOrder = new();
+    // A cached delegate: sorting a span with it allocates nothing, unlike List.Sort with a comparer.
+    private static readonly Comparison<UIDrawItem> ByDrawOrder = CompareDrawOrder;
 
     /// <summary>A canvas subtree drawn in one sorting order: a root canvas, or a nested one that overrides sorting.</summary>
     private readonly record struct Pass(Canvas Canvas, Canvas Root, Matrix4x4? ToScreen, GroupState Groups, GraphicRaycaster? Raycaster);
@@ -33,8 +34,8 @@ public sealed partial class UISystem
             var pass = _passes[i];
             Visit(pass.Canvas.Transform, i, pass.Groups, pass.Raycaster, false, default, true);
         }
-        _items.Sort(ByDrawOrder);
         var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_items);
+        span.Sort(ByDrawOrder);
         for (var i = 0; i < span.Length; i++) span[i].Order = i;
         return _items;
     }
@@ -91,14 +92,11 @@ public sealed partial class UISystem
         for (var i = 0; i < node.ChildCount; i++) Visit(node.GetChild(i), passIndex, groups, raycaster, clipped, clip, false);
     }
 
-    private sealed class DrawOrder : IComparer<UIDrawItem>
+    private static int CompareDrawOrder(UIDrawItem a, UIDrawItem b)
     {
-        public int Compare(UIDrawItem a, UIDrawItem b)
-        {
-            var c = a.SortingOrder.CompareTo(b.SortingOrder);
-            if (c != 0) return c;
-            c = a.Pass.CompareTo(b.Pass);
-            return c != 0 ? c : a.Sequence.CompareTo(b.Sequence);
-        }
+        var c = a.SortingOrder.CompareTo(b.SortingOrder);
+        if (c != 0) return c;
+        c = a.Pass.CompareTo(b.Pass);
+        return c != 0 ? c : a.Sequence.CompareTo(b.Sequence);
     }
 }
