@@ -182,6 +182,9 @@ public partial class Transform : Component
     /// <summary>Hook for the UI layer, which orders drawing by sibling index.</summary>
     protected virtual void SiblingOrderChanged() { }
 
+    /// <summary>Hook for the UI layer: a rectangle re-resolves its anchors against the new parent.</summary>
+    internal virtual void ParentLinked(bool worldPositionStays) { }
+
     internal void LinkParent(Transform? parent, bool worldPositionStays)
     {
         Vector3 pos = default, scale = default;
@@ -204,10 +207,11 @@ public partial class Transform : Component
         }
         _stale = false; // force the mark to walk the subtree
         MarkStale();
+        ParentLinked(worldPositionStays);
         SiblingOrderChanged();
     }
 
-    internal void CopyPlacementTo(Transform other)
+    internal virtual void CopyPlacementTo(Transform other)
     {
         other._localPosition = _localPosition;
         other._localRotation = _localRotation;
