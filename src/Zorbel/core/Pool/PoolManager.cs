@@ -31,7 +31,14 @@ public sealed class PoolManager : MSingletonComponent<PoolManager>
     {
         if (uiPool.IsAlive()) return;
         var root = new SceneObject("uiPool", Transform, rect: true);
-        // Canvas (screen-space overlay, pixel perfect) and canvas scaler (scale with screen size, 720 x 1280, match 0) are added here.
+        var canvas = root.AddComponent<Canvas>();
+        canvas.RenderMode = RenderMode.ScreenSpaceOverlay;
+        canvas.PixelPerfect = true;
+        var scaler = root.AddComponent<CanvasScaler>();
+        scaler.UiScaleMode = ScaleMode.ScaleWithScreenSize;
+        scaler.ReferenceResolution = new System.Numerics.Vector2(720, 1280);
+        scaler.ScreenMatchMode = ScreenMatchMode.MatchWidthOrHeight;
+        scaler.MatchWidthOrHeight = 0;
         root.SetActive(false);
         uiPool = root.RectTransform;
     }

@@ -16,6 +16,7 @@ public sealed class PoolabledObjcet : Behaviour
     private bool _isUI;
     private RectTransform? m_RectTrans;
     private Vector3 m_LocalScale, m_EulerAngles;
+    private Vector2 m_OffsetMin, m_OffsetMax, m_SizeDelta;
     private bool m_FirstCreate = true;
 
     public string id => _id;
@@ -27,6 +28,9 @@ public sealed class PoolabledObjcet : Behaviour
     public RectTransform? rectTrans => m_RectTrans;
     public Vector3 localScale => m_LocalScale;
     public Vector3 eulerAngles => m_EulerAngles;
+    public Vector2 offsetMin => m_OffsetMin;
+    public Vector2 offsetMax => m_OffsetMax;
+    public Vector2 sizeDelta => m_SizeDelta;
     public bool firstCreate => m_FirstCreate;
 
     public void InitData(PoolDetail data, bool isUI)
@@ -42,7 +46,12 @@ public sealed class PoolabledObjcet : Behaviour
         if (isUI)
         {
             m_RectTrans = SceneObject.RectTransform;
-            // Integration: record m_OffsetMin, m_OffsetMax, m_SizeDelta here once RectTransform carries its layout members.
+            if (m_RectTrans != null)
+            {
+                m_OffsetMin = m_RectTrans.OffsetMin;
+                m_OffsetMax = m_RectTrans.OffsetMax;
+                m_SizeDelta = m_RectTrans.SizeDelta;
+            }
         }
         Transform.SetParent(_poolParent, true);
     }
@@ -53,7 +62,12 @@ public sealed class PoolabledObjcet : Behaviour
         Transform.LocalPosition = Vector3.Zero;
         Transform.LocalScale = m_LocalScale;
         Transform.LocalEulerAngles = m_EulerAngles;
-        // Integration: for UI, restore m_OffsetMin, m_OffsetMax, m_SizeDelta here once RectTransform carries them.
+        if (_isUI && m_RectTrans != null)
+        {
+            m_RectTrans.OffsetMin = m_OffsetMin;
+            m_RectTrans.OffsetMax = m_OffsetMax;
+            m_RectTrans.SizeDelta = m_SizeDelta;
+        }
     }
 
     /// <summary>Parks the instance: under its pool root, inactive, time-stamped in real time.</summary>

@@ -6,8 +6,7 @@ namespace Zorbel;
 /// The UI twin of <see cref="MComponent"/>, with a registry of its own. The UI behaviour's own creation and
 /// destruction steps run before the registration steps.
 /// </summary>
-// Derives from Behaviour until the engine's UIBehaviour lands; then only the base class changes.
-public abstract class UIComponent : Behaviour, IUIComponent
+public abstract class UIComponent : UIBehaviour, IUIComponent
 {
     private static readonly ComponentRegistry _instanceContainers = new(typeof(UIComponent), RegistryTexts.UI);
 
