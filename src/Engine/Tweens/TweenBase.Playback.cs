@@ -49,7 +49,8 @@ internal abstract partial class TweenBase
 
     internal void Complete()
     {
-        if (!IsAlive) return;
+        // Completing from a callback of the finish already under way would finish twice.
+        if (!IsAlive || _finishing) return;
         var version = Version;
         if (!_started && !Start(version)) return;
         var lastLoop = Loops >= 0 ? Loops - 1 : CompletedLoops;
@@ -90,6 +91,7 @@ internal abstract partial class TweenBase
 
     private void Finish(int lastLoop, int version)
     {
+        _finishing = true;
         Position = Duration;
         ApplyAt(Duration, lastLoop);
         if (!Raise(OnUpdate, version) || !Raise(OnStepComplete, version)) return;

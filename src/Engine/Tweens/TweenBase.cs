@@ -39,6 +39,7 @@ internal abstract partial class TweenBase
     // Playback state.
     private bool _captured;
     private bool _started;
+    private bool _finishing;
     private float _travel;
     private float _delayElapsed;
     internal float Position;
@@ -93,7 +94,7 @@ internal abstract partial class TweenBase
         IsRelative = IsFrom = IsSpeedBased = IsIndependent = false;
         UpdateType = UpdateType.Normal;
         OnStart = OnUpdate = OnStepComplete = OnComplete = OnKill = null;
-        _captured = _started = false;
+        _captured = _started = _finishing = false;
         _travel = _delayElapsed = Position = 0;
         CompletedLoops = 0;
     }
