@@ -4,12 +4,14 @@ namespace Engine;
 
 /// <summary>
 /// A Catmull-Rom curve through points, measured by arc length so that equal distances take equal time.
-/// Each segment is sampled <c>resolution</c> times; positions between samples are found by distance.
+/// Each segment is sampled 4 × <c>resolution</c> times; positions between samples are found by distance.
 /// Reused by pooled path tweens, so its buffers only grow.
 /// </summary>
 internal sealed class CatmullRomPath
 {
     private const float SamePointSquared = 1e-10f;
+    // Tight bends change the speed along the parameter quickly; finer sampling keeps the pace even there.
+    private const int SamplesPerResolutionStep = 4;
 
     private readonly List<Vector3> _points = new();
     private float[] _distances = new float[64];
@@ -26,7 +28,7 @@ internal sealed class CatmullRomPath
         _points.Clear();
         foreach (var p in points)
             if (_points.Count == 0 || Vector3.DistanceSquared(p, _points[^1]) > SamePointSquared) _points.Add(p);
-        _resolution = Math.Max(1, resolution);
+        _resolution = Math.Max(1, resolution) * SamplesPerResolutionStep;
         var segments = _points.Count - 1;
         _samples = segments * _resolution + 1;
         if (_distances.Length < _samples) Array.Resize(ref _distances, Math.Max(_samples, _distances.Length * 2));
