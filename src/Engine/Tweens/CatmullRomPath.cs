@@ -19,7 +19,6 @@ internal sealed class CatmullRomPath
     private int _resolution;
 
     public float Length { get; private set; }
-    public Vector3 Start => _points[0];
 
     /// <summary>Builds the curve through <paramref name="points"/> (at least one); repeated points are dropped, as a
     /// curve segment between equal points would loop out.</summary>

@@ -59,8 +59,6 @@ internal sealed class PathTween : TweenBase
         return true;
     }
 
-    internal float Length => _path.Length;
-
     private void CopyPoints(IReadOnlyList<Vector3> points, int resolution)
     {
         _waypoints.Clear();

@@ -14,6 +14,8 @@ internal abstract partial class TweenBase
     internal object? Target;
     private Component? _targetComponent;
     private SceneObject? _targetObject;
+    internal TweenBase? NextOfTarget;
+    internal TweenBase? PreviousOfTarget;
 
     // Settings.
     internal float Duration;
@@ -72,11 +74,11 @@ internal abstract partial class TweenBase
     internal void SetTarget(object? target)
     {
         if (ReferenceEquals(target, Target)) return;
-        if (Target != null) System.ForgetTarget(Target);
+        if (Target != null) System.Unlink(this, Target);
         Target = target;
         _targetComponent = target as Component;
         _targetObject = target as SceneObject;
-        if (target != null) System.RememberTarget(target);
+        if (target != null) System.Link(this, target);
     }
 
     private bool TargetDestroyed => _targetComponent is { IsDestroyed: true } || _targetObject is { IsDestroyed: true };

@@ -63,7 +63,7 @@ public sealed partial class TweenSystem : IWorldSystem
     internal void OnTweenDied(TweenBase tween)
     {
         _deadCount++;
-        if (tween.Target != null) ForgetTarget(tween.Target);
+        if (tween.Target != null) Unlink(tween, tween.Target);
     }
 
     // Keeps order, so tweens on one value keep resolving the same way (the later one wins).

@@ -104,13 +104,28 @@ public class TweenKillTests
         {
             other.Complete();
             self.Complete();
-        }).OnComplete(hook == Hook.Complete ? (() => { other.Complete(); completes.Add("a"); }) : () => completes.Add("a"));
+        }).OnKill(() => completes.Add("a"));
 
         t.StepSeconds(1f);
         Assert.Equal(0, t.World.ExceptionCount);
         Assert.Equal(new[] { "b", "a" }, completes);
         Assert.Equal(5f, a.LocalPosition.X);
         Assert.Equal(5f, b.LocalPosition.X);
+    }
+
+    [Fact]
+    public void Kill_by_target_finds_every_tween_left_after_others_of_it_died()
+    {
+        var t = new TestWorld();
+        var a = t.Mover();
+        var first = a.DOLocalMoveX(1f, 1f);
+        var middle = a.DOLocalMoveY(1f, 1f);
+        var last = a.DOScale(2f, 1f);
+        middle.Kill();
+        Assert.Equal(2, a.DOKill());
+        Assert.False(first.IsActive);
+        Assert.False(last.IsActive);
+        Assert.False(Engine.Tweens.IsTweening(a));
     }
 
     [Fact]

@@ -36,14 +36,12 @@ internal sealed class FakeBody : IBodyMover
 
     public Vector3 BodyPosition { get; private set; }
     public Quaternion BodyRotation { get; private set; } = Quaternion.Identity;
-    public int Moves { get; private set; }
     public int MovesOutsideFixedStep { get; private set; }
     public int Rotations { get; private set; }
 
     public void MovePosition(Vector3 position)
     {
         BodyPosition = position;
-        Moves++;
         if (!_world.Time.InFixedStep) MovesOutsideFixedStep++;
     }
 
