@@ -13,10 +13,11 @@ internal static class BenchRunner
         for (var i = 0; i < warmup; i++) bench.Iterate();
         var samples = new double[batches];
         long allocated = 0;
+        var watch = new Stopwatch(); // one instance: a new one per batch would count as allocation
         for (var b = 0; b < batches; b++)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
-            var watch = Stopwatch.StartNew();
+            watch.Restart();
             for (var i = 0; i < perBatch; i++) bench.Iterate();
             watch.Stop();
             allocated += GC.GetAllocatedBytesForCurrentThread() - before;
