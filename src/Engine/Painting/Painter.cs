@@ -53,11 +53,16 @@ public sealed class Painter
         return a <= 0 ? Color.Clear : new Color(_pixels[i] / a, _pixels[i + 1] / a, _pixels[i + 2] / a, a);
     }
 
+    /// <summary>
+    /// The image as a texture. Clear pixels take the colour of their painted neighbours (alpha stays 0), so
+    /// filtering and mipmaps do not pull dark fringes into the edges.
+    /// </summary>
     public Texture ToTexture(string name)
     {
         var texture = new Texture(name, Width, Height);
         for (var y = 0; y < Height; y++)
             for (var x = 0; x < Width; x++) texture.SetPixel(x, y, GetPixel(x, y));
+        EdgeBleed.Apply(texture, passes: 4);
         return texture;
     }
 

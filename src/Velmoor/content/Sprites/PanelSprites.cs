@@ -69,7 +69,7 @@ internal static class PanelSprites
         p.Fill(track, Color.FromHex("#2B1E3B"));
         p.Fill(track.Grow(-4), Color.FromHex("#1A1226"));
         p.Fill(track.Grow(-4).Intersect(new RoundedRectShape(0, 0, w, 16, 0)), new Color(0, 0, 0, 0.35f));
-        return new Sprite("bar_bg", p.ToTexture("bar_bg"), border: new Vector4(24, 24, 24, 24));
+        return new Sprite("bar_bg", p.ToTexture("bar_bg"), border: new Vector4(24, 20, 24, 20));
     }
 
     /// <summary>The fill of a progress bar, drawn inside the track.</summary>
@@ -81,7 +81,7 @@ internal static class PanelSprites
         p.Fill(fill, Paint.Vertical(1, Color.FromHex("#B8F36B"), h - 1, Color.FromHex("#3DBB4A")));
         p.Fill(fill.Intersect(new RoundedRectShape(0, h - 9, w, 9, 0)), new Color(0.1f, 0.4f, 0.15f, 0.35f));
         Shine(p, fill, 4f, 0.45f);
-        return new Sprite("bar_fill", p.ToTexture("bar_fill"), border: new Vector4(18, 18, 18, 18));
+        return new Sprite("bar_fill", p.ToTexture("bar_fill"), border: new Vector4(18, 14, 18, 14));
     }
 
     private static Sprite Solid(string name, int size)
