@@ -36,6 +36,7 @@ public sealed class WindowHost : IDisposable
     public RaylibAudioService? Audio { get; set; }
 
     public void AddLayer(IDrawLayer layer) => _layers.Add(layer);
+    public bool RemoveLayer(IDrawLayer layer) => _layers.Remove(layer);
 
     public void Open()
     {

@@ -8,8 +8,9 @@ namespace Velmoor.Desktop;
 /// <summary>One run of the game in a window: the world, its sprites and sounds, the window and the loading look.</summary>
 internal sealed class Session : IDisposable
 {
-    private Session(World world, WindowHost host, RaylibAudioService audio)
+    private Session(World world, WindowHost host, RaylibAudioService audio, LoadingLook look)
     {
+        Look = look;
         World = world;
         Host = host;
         Audio = audio;
@@ -18,6 +19,7 @@ internal sealed class Session : IDisposable
     public World World { get; }
     public WindowHost Host { get; }
     public RaylibAudioService Audio { get; }
+    public LoadingLook Look { get; }
 
     public static Session Start(AppOptions options, bool vsync = true)
     {
@@ -44,7 +46,7 @@ internal sealed class Session : IDisposable
         world.Audio = audio;
         host.Audio = audio;
         audio.PlayMusic(MusicLoop.Name);
-        return new Session(world, host, audio);
+        return new Session(world, host, audio, look);
     }
 
     /// <summary>Options whose subsystems are not built yet are kept and said aloud, never dropped in silence.</summary>

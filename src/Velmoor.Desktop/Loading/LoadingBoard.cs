@@ -18,39 +18,37 @@ internal static class LoadingBoard
     public static readonly Color WoodDeep = Color.FromHex("#9C6038");
     public static readonly Color Post = Color.FromHex("#F2C98F");
 
-    public readonly record struct Piece(Primitive Primitive, Vector3 Center, Vector3 Size, Color Color);
-
     /// <summary>Width and depth of the whole board with its frame, in world units.</summary>
     public static Vector2 Footprint => new(Columns + Rim * 2, Rows + Rim * 2);
 
-    public static IReadOnlyList<Piece> Pieces { get; } = Build();
+    public static PrimitiveDraw[] Pieces { get; } = Build();
 
-    private static Piece[] Build()
+    private static PrimitiveDraw[] Build()
     {
-        var pieces = new List<Piece>();
+        var pieces = new List<PrimitiveDraw>();
         var w = Footprint.X;
         var d = Footprint.Y;
         // The base slab, and dark grass showing between the tiles.
-        pieces.Add(new Piece(Primitive.Cube, new Vector3(0, -0.55f, 0), new Vector3(w, 0.7f, d), WoodDeep));
-        pieces.Add(new Piece(Primitive.Cube, new Vector3(0, -0.22f, 0), new Vector3(Columns, 0.04f, Rows), GrassGap));
+        pieces.Add(new PrimitiveDraw(Primitive.Cube, new Vector3(0, -0.55f, 0), new Vector3(w, 0.7f, d), WoodDeep));
+        pieces.Add(new PrimitiveDraw(Primitive.Cube, new Vector3(0, -0.22f, 0), new Vector3(Columns, 0.04f, Rows), GrassGap));
         for (var row = 0; row < Rows; row++)
             for (var col = 0; col < Columns; col++)
             {
                 var center = new Vector3(col - (Columns - 1) * 0.5f, -0.1f, row - (Rows - 1) * 0.5f);
-                pieces.Add(new Piece(Primitive.Cube, center, new Vector3(0.96f, 0.2f, 0.96f), (row + col) % 2 == 0 ? GrassLight : GrassDark));
+                pieces.Add(new PrimitiveDraw(Primitive.Cube, center, new Vector3(0.96f, 0.2f, 0.96f), (row + col) % 2 == 0 ? GrassLight : GrassDark));
             }
         // Frame: two long sides and two short ones, standing a little above the grass.
         var halfW = w * 0.5f - Rim * 0.5f;
         var halfD = d * 0.5f - Rim * 0.5f;
-        pieces.Add(new Piece(Primitive.Cube, new Vector3(-halfW, 0, 0), new Vector3(Rim, 0.45f, d), Wood));
-        pieces.Add(new Piece(Primitive.Cube, new Vector3(halfW, 0, 0), new Vector3(Rim, 0.45f, d), Wood));
-        pieces.Add(new Piece(Primitive.Cube, new Vector3(0, 0, -halfD), new Vector3(w - Rim * 2, 0.45f, Rim), Wood));
-        pieces.Add(new Piece(Primitive.Cube, new Vector3(0, 0, halfD), new Vector3(w - Rim * 2, 0.45f, Rim), Wood));
+        pieces.Add(new PrimitiveDraw(Primitive.Cube, new Vector3(-halfW, 0, 0), new Vector3(Rim, 0.45f, d), Wood));
+        pieces.Add(new PrimitiveDraw(Primitive.Cube, new Vector3(halfW, 0, 0), new Vector3(Rim, 0.45f, d), Wood));
+        pieces.Add(new PrimitiveDraw(Primitive.Cube, new Vector3(0, 0, -halfD), new Vector3(w - Rim * 2, 0.45f, Rim), Wood));
+        pieces.Add(new PrimitiveDraw(Primitive.Cube, new Vector3(0, 0, halfD), new Vector3(w - Rim * 2, 0.45f, Rim), Wood));
         foreach (var x in new[] { -halfW, halfW })
             foreach (var z in new[] { -halfD, halfD })
             {
-                pieces.Add(new Piece(Primitive.Cylinder, new Vector3(x, 0.15f, z), new Vector3(0.72f, 0.75f, 0.72f), Post));
-                pieces.Add(new Piece(Primitive.Sphere, new Vector3(x, 0.6f, z), new Vector3(0.6f, 0.6f, 0.6f), Wood));
+                pieces.Add(new PrimitiveDraw(Primitive.Cylinder, new Vector3(x, 0.15f, z), new Vector3(0.72f, 0.75f, 0.72f), Post));
+                pieces.Add(new PrimitiveDraw(Primitive.Sphere, new Vector3(x, 0.6f, z), new Vector3(0.6f, 0.6f, 0.6f), Wood));
             }
         return pieces.ToArray();
     }
