@@ -21,7 +21,9 @@ internal static class LoadingBoard
     /// <summary>Width and depth of the whole board with its frame, in world units.</summary>
     public static Vector2 Footprint => new(Columns + Rim * 2, Rows + Rim * 2);
 
-    public static PrimitiveDraw[] Pieces { get; } = Build();
+    private static readonly PrimitiveDraw[] All = Build();
+
+    public static ReadOnlySpan<PrimitiveDraw> Pieces => All;
 
     private static PrimitiveDraw[] Build()
     {
