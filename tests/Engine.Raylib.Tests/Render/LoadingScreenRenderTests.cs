@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Reflection;
-using Raylib_cs;
 using Xunit.Abstractions;
 
 namespace Engine.Raylib.Tests.Render;

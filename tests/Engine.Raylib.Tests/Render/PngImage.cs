@@ -1,11 +1,10 @@
-using Raylib_cs;
 
 namespace Engine.Raylib.Tests.Render;
 
 /// <summary>A PNG decoded on the CPU by raylib (no window needed), read pixel by pixel.</summary>
 internal sealed class PngImage : IDisposable
 {
-    private Image _image;
+    private Raylib_cs.Image _image;
 
     public PngImage(string path)
     {
