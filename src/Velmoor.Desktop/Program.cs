@@ -1,2 +1,3 @@
-Console.WriteLine("Velmoor: the window arrives with the desktop backend.");
-return 0;
+using Velmoor.Desktop;
+
+return CommandLine.Build().Parse(args).Invoke();

@@ -1,0 +1,27 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Engine.Raylib;
+
+/// <summary>Copies the mouse and the game's keys into the world's input, once a frame before it runs.</summary>
+internal static class InputBridge
+{
+    private static readonly (Key Key, KeyboardKey Raylib)[] Keys =
+    [
+        (Key.Escape, KeyboardKey.Escape), (Key.Enter, KeyboardKey.Enter), (Key.Space, KeyboardKey.Space),
+        (Key.Backspace, KeyboardKey.Backspace), (Key.Z, KeyboardKey.Z), (Key.S, KeyboardKey.S),
+        (Key.LeftControl, KeyboardKey.LeftControl), (Key.RightControl, KeyboardKey.RightControl),
+        (Key.F11, KeyboardKey.F11), (Key.F12, KeyboardKey.F12),
+    ];
+
+    public static void Feed(PointerInput input)
+    {
+        input.SetPointer(ToEngine(RL.GetMousePosition(), RL.GetScreenHeight()), RL.IsMouseButtonDown(MouseButton.Left));
+        var wheel = RL.GetMouseWheelMove();
+        if (wheel != 0) input.AddScroll(wheel);
+        foreach (var (key, raylib) in Keys) input.SetKey(key, RL.IsKeyDown(raylib));
+    }
+
+    /// <summary>A window pixel (origin top left) as the engine's screen point (origin lower left).</summary>
+    public static Vector2 ToEngine(Vector2 window, int screenHeight) => new(window.X, screenHeight - window.Y);
+}

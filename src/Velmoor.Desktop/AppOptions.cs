@@ -1,0 +1,39 @@
+using System.Globalization;
+
+namespace Velmoor.Desktop;
+
+public enum AdsMode { Simulated, Instant, None }
+
+/// <summary>What the command line asked for. Values the game does not use yet are kept here for it.</summary>
+public sealed record AppOptions
+{
+    public int Width { get; init; } = 540;
+    public int Height { get; init; } = 960;
+    public bool Fullscreen { get; init; }
+    /// <summary>"en" or "zh".</summary>
+    public string Language { get; init; } = SystemLanguage();
+    public string DataDir { get; init; } = DefaultDataDir();
+    public AdsMode Ads { get; init; } = AdsMode.Simulated;
+    public int? Seed { get; init; }
+    /// <summary>Target frame rate; unset keeps the start-up settings' rate.</summary>
+    public int? Fps { get; init; }
+    public bool FrameTime { get; init; }
+
+    public bool Chinese => Language == "zh";
+
+    /// <summary>Chinese when the user's UI culture is Chinese, else English.</summary>
+    public static string SystemLanguage() =>
+        CultureInfo.CurrentUICulture.TwoLetterISOLanguageName == "zh" ||
+        (Environment.GetEnvironmentVariable("LANG") ?? "").StartsWith("zh", StringComparison.OrdinalIgnoreCase)
+            ? "zh" : "en";
+
+    /// <summary>$XDG_DATA_HOME/velmoor, by default ~/.local/share/velmoor.</summary>
+    public static string DefaultDataDir()
+    {
+        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        var root = string.IsNullOrEmpty(xdg)
+            ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share")
+            : xdg;
+        return Path.Combine(root, "velmoor");
+    }
+}

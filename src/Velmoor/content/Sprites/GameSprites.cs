@@ -1,0 +1,17 @@
+using Engine;
+
+namespace Velmoor.Content;
+
+/// <summary>Paints the game's sprite set and registers each sprite in the resources under its name.</summary>
+public static class GameSprites
+{
+    public static IReadOnlyList<Sprite> Create() =>
+        PanelSprites.All().Concat(ItemIcons.All()).Concat(ControlIcons.All()).Append(LogoSprite.Create()).ToArray();
+
+    public static IReadOnlyList<Sprite> RegisterAll(ResourceStore resources)
+    {
+        var sprites = Create();
+        foreach (var sprite in sprites) resources.Register(sprite.Name, sprite);
+        return sprites;
+    }
+}
