@@ -3,7 +3,7 @@ namespace Velmoor;
 /// <summary>How the desktop stands in for the ad network.</summary>
 public enum AdsMode
 {
-    /// <summary>Loads take a moment of game time; a shown advert is an overlay with a countdown and a close button.</summary>
+    /// <summary>Loads take a moment of the world's real time; a shown advert is an overlay with a countdown and a close button.</summary>
     Simulated,
     /// <summary>Loads complete at once and a rewarded video rewards at once, with no overlay.</summary>
     Instant,
@@ -24,7 +24,7 @@ public enum ScriptedOutcome
 public sealed class AdNetworkSettings
 {
     public AdsMode Mode { get; init; } = AdsMode.Simulated;
-    /// <summary>Game seconds a simulated load takes.</summary>
+    /// <summary>Seconds of the world's real time a simulated load takes.</summary>
     public float LoadSeconds { get; init; } = 1f;
     /// <summary>Real seconds a simulated rewarded video runs before it rewards.</summary>
     public float RewardSeconds { get; init; } = 5f;

@@ -35,7 +35,8 @@ public sealed partial class DesktopAdNetwork
             return;
         }
         if (!_loading.Add(unit)) return; // under way already
-        if (Mode == AdsMode.Simulated) _world.Scheduler.After(_settings.LoadSeconds, () => Loaded(unit));
+        // Real time of the world's clock: panels offering videos may have paused the game.
+        if (Mode == AdsMode.Simulated) _world.Scheduler.After(_settings.LoadSeconds, () => Loaded(unit), realTime: true);
         else Loaded(unit);
     }
 
