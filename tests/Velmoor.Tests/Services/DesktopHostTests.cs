@@ -27,7 +27,9 @@ public sealed class DesktopHostTests : IDisposable
         DataStatisticsManager.synchronisedTime((_, _) => { });
         DataStatisticsManager.CustomEvent(StatEvents.BtnClick, StatEvents.main_btn);
 
-        var lines = File.ReadAllLines(_world.HostSettings().AnalyticsFile);
+        var file = _world.HostSettings().AnalyticsFile;
+        Assert.Equal((byte)'{', File.ReadAllBytes(file)[0]);
+        var lines = File.ReadAllLines(file);
         var docs = lines.Select(line => JsonDocument.Parse(line).RootElement).ToArray();
         Assert.Equal(["initSdk", "getAdConfigByGameIdAndChannelId", "rewardAdSuccess", "levelEvent", "customEvent"],
             docs.Select(d => d.GetProperty("method").GetString()));

@@ -13,6 +13,8 @@ public sealed class AnalyticsLog
 {
     // Chinese slot names stay readable in the file.
     private static readonly JsonWriterOptions WriterOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    // No byte-order mark: line tools read each line as a JSON value.
+    private static readonly Encoding FileEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
 
     private readonly string _file;
     private readonly Func<DateTimeOffset> _clock;
@@ -28,7 +30,7 @@ public sealed class AnalyticsLog
         var line = Line(methodName, args, _clock());
         try
         {
-            File.AppendAllText(_file, line + "\n", Encoding.UTF8);
+            File.AppendAllText(_file, line + "\n", FileEncoding);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
