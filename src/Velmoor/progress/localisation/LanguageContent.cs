@@ -1,0 +1,54 @@
+using System.Text.Json;
+using Engine;
+
+/// <summary>
+/// The authored language content: the two tables and the painting briefs of the lettered images. The window
+/// backend paints the images from the briefs; without a painter the image lists stay empty and every
+/// <see cref="LanguageMgr.getSpr"/> is a logged miss.
+/// </summary>
+public static class LanguageContent
+{
+    public const string TextTablePath = "Language/LangText";
+    public const string ImageTablePath = "Language/LangSpr";
+    public const string ArtworkPath = "Language/LangSprArt";
+
+    /// <summary>Sets a manager's tables and images; call it before the manager's object first becomes active.</summary>
+    public static void Apply(LanguageMgr mgr, ResourceStore store, Func<LocalisedArt, Sprite?>? painter = null)
+    {
+        mgr.mTxtLangConfig = store.LoadText(TextTablePath);
+        mgr.mSprLangConfig = store.LoadText(ImageTablePath);
+        if (painter != null) FillSprites(mgr, LoadArtwork(store), painter);
+    }
+
+    public static IReadOnlyList<LocalisedArt> LoadArtwork(ResourceStore store)
+    {
+        var text = store.LoadText(ArtworkPath);
+        if (text == null) return [];
+        try
+        {
+            return JsonSerializer.Deserialize(text, LanguageJsonContext.Default.LocalisedArtGroup)?.arts ?? [];
+        }
+        catch (JsonException ex)
+        {
+            EngineLog.Error($"{ArtworkPath} is malformed: {ex.Message}");
+            return [];
+        }
+    }
+
+    /// <summary>Paints every brief into the image list of its language; a brief the painter cannot draw is logged.</summary>
+    public static void FillSprites(LanguageMgr mgr, IEnumerable<LocalisedArt> arts, Func<LocalisedArt, Sprite?> painter)
+    {
+        foreach (var art in arts)
+        {
+            var list = art.language switch
+            {
+                LanguageMgr.chinese => mgr.chineseSprites,
+                LanguageMgr.english => mgr.englishSprites,
+                _ => null,
+            };
+            var sprite = list == null ? null : painter(art);
+            if (sprite == null) EngineLog.Warning($"localised image {art.image} ({art.language}) was not painted");
+            else list!.Add(sprite);
+        }
+    }
+}

@@ -1,0 +1,99 @@
+using System.Text.Json;
+using Engine;
+using Velmoor;
+
+/// <summary>
+/// Texts and lettered images in the player's language, chosen once at creation from the host's answer.
+/// Creation also reads the test flag and starts the ad facade, because this is the first component to talk to
+/// the host. The tables and image lists are scene content: set them before the object first becomes active.
+/// </summary>
+public sealed partial class LanguageMgr : Behaviour
+{
+    public const string chinese = "chinese";
+    public const string english = "english";
+
+    private static LanguageMgr? _instance;
+
+    public List<Sprite> chineseSprites = new();
+    public List<Sprite> englishSprites = new();
+    /// <summary>The text table (JSON of a <see cref="LanguageGroup"/>).</summary>
+    public string? mTxtLangConfig;
+    /// <summary>The image table: its values are image names.</summary>
+    public string? mSprLangConfig;
+    public readonly Dictionary<string, Sprite> dicSprite = new(StringComparer.Ordinal);
+    public readonly Dictionary<string, string> dicKeysSpr = new(StringComparer.Ordinal);
+    public readonly Dictionary<string, string> dicKeysText = new(StringComparer.Ordinal);
+    public LanguageGroup group_text = new();
+    public LanguageGroup group_spr = new();
+    private IHostActivity? m_androidObj;
+
+    /// <summary>The live manager of the current world, found in its scenes on first use.</summary>
+    public static LanguageMgr? I
+    {
+        get
+        {
+            if (_instance.IsAlive() && _instance.World == World.Current) return _instance;
+            return _instance = FindLive();
+        }
+    }
+
+    protected override void Awake()
+    {
+        dicSprite.Clear();
+        dicKeysSpr.Clear();
+        dicKeysText.Clear();
+        group_text = Parse(mTxtLangConfig, "text");
+        group_spr = Parse(mSprLangConfig, "image");
+        m_androidObj = HostPlatform.currentActivity;
+        if (m_androidObj == null)
+        {
+            EngineLog.Error("LanguageMgr: no host activity, English without test adverts");
+            GameConfigUtil.userLanguage = english;
+        }
+        else
+        {
+            GameConfigUtil.userLanguage = m_androidObj.CallInt("AndroidLanguage") == 1 ? chinese : english;
+            AdsUtil.bTest = m_androidObj.CallInt("isTest") == 1;
+        }
+        AdsUtil.Init();
+    }
+
+    protected override void Start() => ServerTimeSync.Request();
+
+    private static LanguageGroup Parse(string? table, string kind)
+    {
+        if (string.IsNullOrWhiteSpace(table))
+        {
+            EngineLog.Error($"LanguageMgr: the {kind} table is empty");
+            return new LanguageGroup();
+        }
+        try
+        {
+            return JsonSerializer.Deserialize(table, LanguageJsonContext.Default.LanguageGroup) ?? new LanguageGroup();
+        }
+        catch (JsonException ex)
+        {
+            EngineLog.Error($"LanguageMgr: the {kind} table is malformed: {ex.Message}");
+            return new LanguageGroup();
+        }
+    }
+
+    private static LanguageMgr? FindLive()
+    {
+        var world = World.Current;
+        if (world == null) return null;
+        var found = FindIn(world.Scenes.KeptAcrossLoads);
+        for (var i = 0; found == null && i < world.Scenes.SceneCount; i++) found = FindIn(world.Scenes.GetSceneAt(i));
+        return found;
+    }
+
+    private static LanguageMgr? FindIn(Scene scene)
+    {
+        foreach (var root in scene.GetRootGameObjects())
+        {
+            var hit = root.GetComponentInChildren<LanguageMgr>(includeInactive: true);
+            if (hit.IsAlive()) return hit;
+        }
+        return null;
+    }
+}
