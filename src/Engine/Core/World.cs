@@ -75,6 +75,7 @@ public sealed partial class World
         Current = this;
         Time.BeginFrame();
         Input.BeginFrame();
+        Scheduler.BeginFrame();
         Frame.FlushStarts();
         RunFixedSteps();
         Frame.FlushStarts();

@@ -19,7 +19,7 @@ public sealed partial class Scheduler
     private readonly List<Coroutine> _routineScratch = new();
     private readonly List<TaggedStep> _steps = new();
     private readonly List<Action> _nextFrame = new();
-    private readonly List<Action> _nextFrameScratch = new();
+    private readonly List<Action> _dueThisFrame = new();
 
     internal Scheduler(World world) => _world = world;
 
@@ -57,7 +57,7 @@ public sealed partial class Scheduler
         StartCoroutine(null, Wait());
     }
 
-    /// <summary>Runs an action at the start of the next frame's routine pass.</summary>
+    /// <summary>Runs an action in the next frame (after its updates), never later in the frame that asked.</summary>
     public void NextFrame(Action action) => _nextFrame.Add(action);
 
     private static Action<Behaviour>? FindInvokeTarget(Type type, string name)
@@ -151,16 +151,22 @@ public sealed partial class Scheduler
         public bool Stopped { get; set; }
     }
 
-    internal void RunNextFrameActions()
+    /// <summary>Called as a frame begins: what was asked for until now becomes due in this frame.</summary>
+    internal void BeginFrame()
     {
         if (_nextFrame.Count == 0) return;
-        _nextFrameScratch.AddRange(_nextFrame);
+        _dueThisFrame.AddRange(_nextFrame);
         _nextFrame.Clear();
-        foreach (var a in _nextFrameScratch)
+    }
+
+    internal void RunNextFrameActions()
+    {
+        if (_dueThisFrame.Count == 0) return;
+        foreach (var a in _dueThisFrame)
         {
             try { a(); }
             catch (Exception ex) { _world.ReportException(ex, "next-frame action"); }
         }
-        _nextFrameScratch.Clear();
+        _dueThisFrame.Clear();
     }
 }

@@ -165,4 +165,25 @@ public class RoutineTests
         Assert.Equal(3, a);
         Assert.True(b >= 6);
     }
+
+    private sealed class AsksNextFrame : Behaviour
+    {
+        public readonly List<int> RanAt = new();
+        public int AskedAt = -1;
+        protected override void Update()
+        {
+            if (AskedAt >= 0) return;
+            AskedAt = World.Time.FrameCount;
+            World.Scheduler.NextFrame(() => RanAt.Add(World.Time.FrameCount));
+        }
+    }
+
+    [Fact]
+    public void Next_frame_action_asked_for_during_a_frame_runs_in_the_following_frame_only()
+    {
+        var t = new TestWorld();
+        var asker = new SceneObject("asker").AddComponent<AsksNextFrame>();
+        t.Step(3);
+        Assert.Equal(new[] { asker.AskedAt + 1 }, asker.RanAt);
+    }
 }
