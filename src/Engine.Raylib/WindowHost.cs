@@ -35,6 +35,7 @@ public sealed class WindowHost : IDisposable
     public bool IsOpen { get; private set; }
     public FontLibrary? Fonts { get; private set; }
     public FrameTimeMeter Meter => _meter;
+    internal TextureCache Textures => _textures;
     public WorldPass World3D => _worldPass ?? throw new InvalidOperationException("the window is not open");
     public SceneRenderer Scene => _scene ?? throw new InvalidOperationException("the window is not open");
     public UiPass Ui => _ui ?? throw new InvalidOperationException("the window is not open");

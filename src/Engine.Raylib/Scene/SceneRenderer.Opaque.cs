@@ -94,8 +94,9 @@ public sealed partial class SceneRenderer
         RlGl.DrawRenderBatchActive();
         RlGl.DisableDepthMask();
         RlGl.DisableBackfaceCulling();
-        RlGl.SetTexture(texture.Id);
+        // The texture is set after the mode: a change of mode starts a draw on rlgl's default texture.
         RlGl.Begin(DrawMode.Quads);
+        RlGl.SetTexture(texture.Id);
     }
 
     private static void EndSeeThrough()

@@ -67,8 +67,8 @@ internal sealed class UiImages(SceneTextures textures)
     {
         image.GetRadialFill(drawn, _fan);
         if (_fan.Count < 3) return;
-        RlGl.SetTexture(texture.Id);
         RlGl.Begin(DrawMode.Triangles);
+        RlGl.SetTexture(texture.Id);
         RlGl.Color4ub(tint.R, tint.G, tint.B, tint.A);
         for (var i = 1; i + 1 < _fan.Count; i++)
         {
@@ -86,10 +86,11 @@ internal sealed class UiImages(SceneTextures textures)
         quad.Vertex(local, picture.At(s, t));
     }
 
+    /// <summary>The texture is set after the mode: a change of mode starts a draw on rlgl's default texture.</summary>
     private static void Begin(Texture2D texture, RColor tint)
     {
-        RlGl.SetTexture(texture.Id);
         RlGl.Begin(DrawMode.Quads);
+        RlGl.SetTexture(texture.Id);
         RlGl.Color4ub(tint.R, tint.G, tint.B, tint.A);
     }
 
