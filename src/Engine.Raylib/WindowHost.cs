@@ -18,7 +18,7 @@ public sealed class WindowHost : IDisposable
     private ScreenPass? _screenPass;
     private SceneRenderer? _scene;
     private UiPass? _ui;
-    private bool _focused = true;
+    private bool _focused = true; // a new world starts focused
     private int _appliedFrameRate = int.MinValue;
     private string? _screenshotPath;
 
@@ -133,10 +133,11 @@ public sealed class WindowHost : IDisposable
 
     private void UpdateFocus()
     {
+        // Only on a change: World.SetFocus builds its callbacks on every call, even one that changes nothing.
         var focused = RL.IsWindowFocused();
-        _world.SetFocus(focused);
         if (focused == _focused) return;
         _focused = focused;
+        _world.SetFocus(focused);
         FocusChanged?.Invoke(focused);
     }
 
