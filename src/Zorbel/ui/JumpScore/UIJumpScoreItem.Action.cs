@@ -5,16 +5,21 @@ namespace Zorbel.UI.Tools;
 
 public sealed partial class UIJumpScoreItem
 {
+    /// <summary>What the flight uses, read when the action starts so that later setters leave it alone.</summary>
+    private readonly record struct Flight(Vector2 Spawn, Vector2 Target, bool UsePath, bool UseFade, float TargetScale,
+        float DelayTime, float ActionTime, bool UseUpdate);
+
     /// <summary>Pops the text in, then sends it on its flight; every tween follows <see cref="useUpdate"/>.</summary>
     public void RunAction()
     {
         FixSpawnPosition();
         FixTargetPosition();
         FindComponents();
+        var flight = new Flight(spawnPosition, targetPosition, usePath, useFade, targetScale, delayTime, actionTime, useUpdate);
         var rect = m_RectTransform!;
         var group = m_CanvasGroup!;
         rect.LocalPosition = Vector3.Zero;
-        rect.AnchoredPosition = spawnPosition;
+        rect.AnchoredPosition = flight.Spawn;
         group.Alpha = 0f;
         rect.LocalScale = Vector3.Zero;
         if (m_Text != null)
@@ -22,28 +27,31 @@ public sealed partial class UIJumpScoreItem
             m_Text.Color = color;
             m_Text.FontSize = fontSize;
         }
-        var popIn = Math.Clamp(actionTime * 0.25f, 0.2f, 1f);
-        Timed(Fade(group, 1f, popIn * 0.5f));
-        Timed(rect.DOScale(1f, popIn)).SetEase(Ease.OutBack).OnComplete(Fly);
+        var popIn = Math.Clamp(flight.ActionTime * 0.25f, 0.2f, 1f);
+        Fade(group, 1f, popIn * 0.5f).SetUpdate(flight.UseUpdate);
+        rect.DOScale(1f, popIn).SetEase(Ease.OutBack).SetUpdate(flight.UseUpdate).OnComplete(() => Fly(flight));
     }
 
-    private void Fly()
+    private void Fly(Flight flight)
     {
         var rect = m_RectTransform!;
-        if (useFade) Timed(Fade(m_CanvasGroup!, 0f, actionTime * 0.5f)).SetEase(Ease.Linear).SetDelay(delayTime + actionTime * 0.5f);
-        if (targetScale != 1f) Timed(rect.DOScale(targetScale, actionTime)).SetEase(Ease.InCirc).SetDelay(delayTime);
-        var flight = usePath ? Curve(rect).SetEase(Ease.Linear) : Move(rect).SetEase(Ease.InCirc);
-        Timed(flight).SetDelay(delayTime).OnComplete(Remove);
+        if (flight.UseFade)
+            Fade(m_CanvasGroup!, 0f, flight.ActionTime * 0.5f).SetEase(Ease.Linear)
+                .SetDelay(flight.DelayTime + flight.ActionTime * 0.5f).SetUpdate(flight.UseUpdate);
+        if (flight.TargetScale != 1f)
+            rect.DOScale(flight.TargetScale, flight.ActionTime).SetEase(Ease.InCirc).SetDelay(flight.DelayTime).SetUpdate(flight.UseUpdate);
+        var move = flight.UsePath ? Curve(rect, flight).SetEase(Ease.Linear) : Move(rect, flight).SetEase(Ease.InCirc);
+        move.SetDelay(flight.DelayTime).SetUpdate(flight.UseUpdate).OnComplete(Remove);
     }
 
-    private Tween Move(RectTransform rect) =>
-        Tweens.Of(World).To(rect, static r => r.AnchoredPosition, static (r, v) => r.AnchoredPosition = v, targetPosition, actionTime);
+    private Tween Move(RectTransform rect, Flight flight) =>
+        Tweens.Of(World).To(rect, static r => r.AnchoredPosition, static (r, v) => r.AnchoredPosition = v, flight.Target, flight.ActionTime);
 
     // Through a point scattered up to 60 units around the spawn point, whatever the action time.
-    private Tween Curve(RectTransform rect)
+    private Tween Curve(RectTransform rect, Flight flight)
     {
         var bend = new Vector2(EngineRandom.Range(-60, 60), EngineRandom.Range(-60, 60));
-        var points = new[] { Flat(spawnPosition), Flat(spawnPosition - bend), Flat(targetPosition) };
+        var points = new[] { Flat(flight.Spawn), Flat(flight.Spawn - bend), Flat(flight.Target) };
         return Tweens.Of(World).Path(rect, static r => Flat(r.AnchoredPosition), static (r, v) => r.AnchoredPosition = new Vector2(v.X, v.Y),
             points, PathDuration, 10);
     }
@@ -52,6 +60,4 @@ public sealed partial class UIJumpScoreItem
 
     private Tween Fade(CanvasGroup group, float end, float duration) =>
         Tweens.Of(World).To(group, static g => g.Alpha, static (g, v) => g.Alpha = v, end, duration);
-
-    private Tween Timed(Tween tween) => tween.SetUpdate(useUpdate);
 }
