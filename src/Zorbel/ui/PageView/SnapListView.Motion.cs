@@ -60,6 +60,8 @@ public sealed partial class SnapListView
 
     private void StepSnap(float dt)
     {
+        // The release speed stays readable until the snap takes over.
+        Velocity = 0f;
         var goal = SnapTargetIndex * ItemPitch;
         _offset = Mathf.LerpUnclamped(_offset, goal, 1f - MathF.Exp(-_params.snapSpeed * dt));
         if (MathF.Abs(goal - _offset) > SnapDoneDistance) return;

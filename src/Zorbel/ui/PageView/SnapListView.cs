@@ -74,7 +74,6 @@ public sealed partial class SnapListView : UIBehaviour, IInitializePotentialDrag
     {
         if (ItemCount == 0) return;
         SnapTargetIndex = Math.Clamp(index, 0, ItemCount - 1);
-        Velocity = 0f;
     }
 
     public void ClearSnapData() => SnapTargetIndex = -1;
