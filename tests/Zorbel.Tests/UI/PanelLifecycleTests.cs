@@ -193,4 +193,31 @@ public class PanelLifecycleTests
         Assert.Contains("closeStart", a.Events);
         Assert.Empty(Stack);
     }
+
+    [Fact]
+    public void A_repeated_panel_name_stops_the_table_build_and_makes_no_pool()
+    {
+        using var ui = new UiWorld();
+
+        ui.Container(PanelShowType.cover, Detail("UIPanelA"), Detail("UIPanelB"), Detail("UIPanelA"));
+
+        Assert.Equal(1, ui.World.ExceptionCount);
+        Assert.True(UIPanelManager.HasPanel("UIPanelA"));
+        Assert.True(UIPanelManager.HasPanel("UIPanelB"));
+        Assert.Null(Zorbel.PoolManager.PoolController.DetailOf("UIPanelA"));
+        Assert.Null(UIPanelManager.Show<ProbePanel>("UIPanelB"));
+    }
+
+    [Fact]
+    public void The_panel_table_is_built_once_per_run()
+    {
+        using var ui = new UiWorld();
+        var first = ui.Container(PanelShowType.cover, Detail("UIPanelA"));
+        SceneObject.DestroyImmediate(first.SceneObject);
+
+        ui.Container(PanelShowType.cover, Detail("UIPanelOther"));
+
+        Assert.True(UIPanelManager.HasPanel("UIPanelA"));
+        Assert.False(UIPanelManager.HasPanel("UIPanelOther"));
+    }
 }
