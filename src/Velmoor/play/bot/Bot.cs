@@ -61,10 +61,19 @@ public sealed class Bot
     {
         var points = Polyline.Resample(route, PointerStep);
         m_Host.Pointer(At(points[0]), true);
+        // the press sends the cars already drawn back to their starts; one still on its way back would sit out the release
+        HoldFor(ReturnSeconds, points[0]);
         foreach (var p in points.Skip(1)) m_Host.Pointer(At(p), true);
         m_Host.Pointer(At(points[^1]), true);
         m_Host.Pointer(At(points[^1]), false);
-        m_Host.StepSeconds((Logic.dataGame?.carReturnTime ?? 0.5f) + 0.1f);
+        m_Host.StepSeconds(ReturnSeconds);
+    }
+
+    private static float ReturnSeconds => (Logic.dataGame?.carReturnTime ?? 0.5f) + 0.1f;
+
+    private void HoldFor(float seconds, Vector2 at)
+    {
+        for (var t = 0f; t < seconds; t += HeadlessHost.FrameTime) m_Host.Pointer(At(at), true);
     }
 
     private static Vector3 At(Vector2 p) => new(p.X, 0f, p.Y);

@@ -30,7 +30,7 @@ public static class RoutePlanner
         while (open.TryDequeue(out var cell, out _))
         {
             var here = cell == startCell ? start : grid.CentreOf(cell.c, cell.r);
-            if (Vector2.Distance(here, goal) <= goalReach) return Pull(grid, Trace(from, cell, startCell, grid, start, goal));
+            if (Vector2.Distance(here, goal) <= goalReach) return Pull(grid, Trace(from, cell, startCell, grid, start, goal), others, speed, startDistance);
             var g = cost[cell];
             for (var dc = -1; dc <= 1; dc++)
                 for (var dr = -1; dr <= 1; dr++)
@@ -74,19 +74,33 @@ public static class RoutePlanner
         return cells;
     }
 
-    /// <summary>Drops the points a straight line can skip, keeping the route clear.</summary>
-    private static List<Vector2> Pull(BoardGrid grid, List<Vector2> points)
+    /// <summary>Drops the points a straight line can skip, keeping the route clear of obstacles and of the other cars in flight.</summary>
+    private static List<Vector2> Pull(BoardGrid grid, List<Vector2> points, IReadOnlyList<Flight> others, float speed, float startDistance)
     {
         var result = new List<Vector2> { points[0] };
+        var travelled = startDistance;
         var i = 0;
         while (i < points.Count - 1)
         {
             var j = points.Count - 1;
-            while (j > i + 1 && !grid.SegmentFree(points[i], points[j])) j--;
+            while (j > i + 1 && !(grid.SegmentFree(points[i], points[j]) && SegmentUncrowded(points[i], points[j], travelled, speed, others))) j--;
+            travelled += Vector2.Distance(points[i], points[j]);
             result.Add(points[j]);
             i = j;
         }
         return result;
+    }
+
+    private static bool SegmentUncrowded(Vector2 a, Vector2 b, float travelled, float speed, IReadOnlyList<Flight> others)
+    {
+        var length = Vector2.Distance(a, b);
+        var steps = Math.Max(1, (int)MathF.Ceiling(length / 0.1f));
+        for (var k = 0; k <= steps; k++)
+        {
+            var d = length * k / steps;
+            if (Crowded(Vector2.Lerp(a, b, k / (float)steps), (travelled + d) / speed, others)) return false;
+        }
+        return true;
     }
 }
 
