@@ -12,7 +12,12 @@ public static class RoutePlanner
     /// <summary>A planned route flown at a speed: where its car is at a given time.</summary>
     public sealed record Flight(IReadOnlyList<Vector2> Points, float Speed)
     {
+        private readonly float m_Length = Polyline.Length(Points);
+
         public Vector2 At(float seconds) => Polyline.PointAt(Points, seconds * Speed);
+
+        /// <summary>Still flying; a car that has arrived stands frozen at its target and touches nothing.</summary>
+        public bool InFlight(float seconds) => seconds * Speed < m_Length;
     }
 
     public const float Separation = 1.0f;
@@ -55,7 +60,7 @@ public static class RoutePlanner
     private static bool Crowded(Vector2 p, float seconds, IReadOnlyList<Flight> others)
     {
         foreach (var other in others)
-            if (Vector2.Distance(other.At(seconds), p) < Separation) return true;
+            if (other.InFlight(seconds) && Vector2.Distance(other.At(seconds), p) < Separation) return true;
         return false;
     }
 

@@ -6,7 +6,7 @@ public sealed class Scratch(ITestOutputHelper output)
     public void Debug()
     {
         using var s = new FieldState();
-        MG.level = 3;
+        MG.level = 11;
         s.Host.StartLevel();
         var cars = s.Logic.allVehicles.OfType<Car>().ToList();
         var bot = new Bot(s.Host);
