@@ -56,7 +56,7 @@ public sealed partial class Logic
         vehicle.AddWayPoint(start);
         vehicle.drawLine?.DrawPoint(start);
         m_IsOut = false;
-        VibrationCalls.Shake(HapticTypes.LightImpact);
+        MMVibration.Shake(HapticTypes.LightImpact);
     }
 
     private void BringLineToTop(Vehicle vehicle)
@@ -93,7 +93,7 @@ public sealed partial class Logic
     {
         var item = MG.HitObject(camera, HitMask)?.GetComponentInParent<HitabledObject>();
         if (item == null || !vehicle.boundItems.Contains(item)) return;
-        VibrationCalls.Shake(HapticTypes.MediumImpact);
+        MMVibration.Shake(HapticTypes.MediumImpact);
         if (item is CarPark park) park.SetCircleColor(vehicle.color);
     }
 
@@ -105,7 +105,7 @@ public sealed partial class Logic
         m_EndPoint = q;
         vehicle.drawLine?.DrawPoint(q);
         m_LastAddPoint = q;
-        VibrationCalls.Shake(HapticTypes.MediumImpact);
+        MMVibration.Shake(HapticTypes.MediumImpact);
         vehicle.AddWayPoint(q);
         bDrawEnd = true;
     }
@@ -117,7 +117,7 @@ public sealed partial class Logic
         m_LastDrawPointTime -= drawPointInvoke;
         if (Vector3.DistanceSquared(m_LastAddPoint, p) < drawPointDistance) return;
         m_LastAddPoint = p;
-        VibrationCalls.Shake(HapticTypes.HeavyImpact);
+        MMVibration.Shake(HapticTypes.HeavyImpact);
         vehicle.AddWayPoint(p);
     }
 

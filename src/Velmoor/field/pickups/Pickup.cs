@@ -68,7 +68,7 @@ public sealed class Coin : Pickup
             effect.Transform.LocalScale = new Vector3(1.5f);
             effect.GetComponent<ParticlePro>()?.OnInit();
         }
-        VibrationCalls.Shake(HapticTypes.HeavyImpact);
+        MMVibration.Shake(HapticTypes.HeavyImpact);
     }
 }
 

@@ -27,7 +27,7 @@ public sealed partial class CarPark
         if (!m_HasTNT) return;
         ShowRandomEmoji();
         m_HitTrigger?.SetActive(false);
-        VibrationCalls.Shake(HapticTypes.MediumImpact);
+        MMVibration.Shake(HapticTypes.MediumImpact);
         SoundManager.Bomb();
         Wait(0f, () =>
         {
@@ -50,7 +50,7 @@ public sealed partial class CarPark
             return;
         }
         m_HitTrigger?.SetActive(false);
-        VibrationCalls.Shake(HapticTypes.MediumImpact);
+        MMVibration.Shake(HapticTypes.MediumImpact);
         ShowRandomEmoji();
         Wait(1f, () =>
         {
@@ -64,7 +64,7 @@ public sealed partial class CarPark
         m_Animator?.SetTrigger("sit");
         m_TouchTrigger?.SetActive(false);
         m_HitTrigger?.SetActive(false);
-        VibrationCalls.Shake(HapticTypes.MediumImpact);
+        MMVibration.Shake(HapticTypes.MediumImpact);
         ShowRandomEmoji();
         Wait(1f, () =>
         {

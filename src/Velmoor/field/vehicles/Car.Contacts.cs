@@ -59,7 +59,7 @@ public sealed partial class Car
 
     private void Succeed(CarPark target)
     {
-        VibrationCalls.Shake(HapticTypes.Success);
+        MMVibration.Shake(HapticTypes.Success);
         target.OnHitMonster(true);
         OnRunComplete();
         state = VehicleRunState.pullOver;

@@ -41,7 +41,7 @@ public sealed partial class Car
 
     public void DODrop(HitabledObject hitabledObject)
     {
-        VibrationCalls.Shake(HapticTypes.MediumImpact);
+        MMVibration.Shake(HapticTypes.MediumImpact);
         StopMoving();
         SetEnabled(m_Trigger, false);
         SetEnabled(m_Collider, false);

@@ -86,6 +86,6 @@ public sealed partial class Car : Vehicle
         if (isOnFire) return;
         isOnFire = true;
         SoundManager.Fire();
-        VibrationCalls.Shake(HapticTypes.MediumImpact);
+        MMVibration.Shake(HapticTypes.MediumImpact);
     }
 }
