@@ -31,7 +31,8 @@ public static partial class LoadingSceneBuilder
         AddImage(canvas, "Sky", Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero, LoadingArt.Sky());
         AddImage(canvas, "Glow", Top, Top, new(0, -215), new(660, 660), SpriteOf(resources, "glow")).Color = new Color(1, 1, 1, 0.45f);
 
-        AddImage(canvas, "BoardShadow", Middle, Middle, new(0, -175), new(560, 300), SpriteOf(resources, "glow")).Color =
+        AddBubbles(canvas, SpriteOf(resources, "circle"));
+        AddImage(canvas, "BoardShadow", Middle, Middle, new(0, -165), new(600, 620), SpriteOf(resources, "glow")).Color =
             new Color(0.08f, 0.16f, 0.4f, 0.5f);
         const float boardHeight = 500f;
         AddImage(canvas, "Board", Middle, Middle, new(0, -140), new(boardHeight * LoadingArt.BoardAspect, boardHeight), LoadingArt.Board())
@@ -44,6 +45,15 @@ public static partial class LoadingSceneBuilder
         var bar = BuildBar(canvas, resources);
         BuildLabel(canvas, bar);
         return new LoadingScreen(bar, logo, title);
+    }
+
+    /// <summary>Faint discs of light on the sky: centre from the top left of the reference, radius, opacity.</summary>
+    private static void AddBubbles(Transform canvas, Sprite? circle)
+    {
+        ReadOnlySpan<Vector4> bubbles = [new(90, 520, 70, 0.10f), new(640, 430, 110, 0.08f), new(600, 980, 60, 0.12f), new(120, 1060, 90, 0.07f), new(380, 1200, 45, 0.1f)];
+        var upperLeft = new Vector2(0f, 1f);
+        foreach (var b in bubbles)
+            AddImage(canvas, "Bubble", upperLeft, upperLeft, new(b.X, -b.Y), new(b.Z * 2, b.Z * 2), circle).Color = new Color(1, 1, 1, b.W);
     }
 
     /// <summary>The title image stays hidden until it has a sprite; a title text stands in for it.</summary>
