@@ -103,5 +103,5 @@ public static class FigureBody
     }
 
     private static bool HairShows(Headwear hat) => hat is Headwear.Headband or Headwear.Fedora or Headwear.Tricorn
-        or Headwear.HornedHelmet or Headwear.Kabuto or Headwear.FeatherCap or Headwear.Stetson or Headwear.PointedHat;
+        or Headwear.HornedHelmet or Headwear.Kabuto or Headwear.FeatherCap or Headwear.Stetson or Headwear.PointedHat or Headwear.HardHat;
 }

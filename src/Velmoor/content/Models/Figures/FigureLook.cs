@@ -2,7 +2,7 @@ using Engine;
 
 namespace Velmoor.Content;
 
-public enum Headwear { Headband, PointedHat, Fedora, Tricorn, HornedHelmet, NinjaHood, Kabuto, Coif, FeatherCap, Stetson, GreatHelm, CrestedHelm }
+public enum Headwear { Headband, PointedHat, Fedora, Tricorn, HornedHelmet, NinjaHood, Kabuto, Coif, FeatherCap, Stetson, GreatHelm, CrestedHelm, HardHat }
 
 public enum Outfit { Tunic, Robe, Suit, Armour }
 

@@ -78,6 +78,11 @@ public static class Headwears
                 k.Add(Prims.Cube, Dark, new(0, -0.06f, 0.285f), new Vector3(0.05f, 0.2f, 0.03f));
                 k.Add(Prims.Ball, Primary, new(0, 0.5f, -0.05f), new Vector3(0.18f, 0.36f, 0.32f), new(-20, 0, 0));
                 break;
+            case Headwear.HardHat:
+                k.Add(Prims.Ball, Hat, new(0, 0.12f, 0), new Vector3(0.58f, 0.46f, 0.58f));
+                k.Add(Prims.Disc, Hat, new(0, 0.08f, 0.06f), new Vector3(0.62f, 0.03f, 0.66f));
+                k.Add(Prims.Cube, Hat, new(0, 0.34f, 0), new Vector3(0.06f, 0.05f, 0.4f));
+                break;
             case Headwear.CrestedHelm:
                 k.Add(Prims.Ball, Metal, new(0, 0.12f, -0.04f), new Vector3(0.6f, 0.5f, 0.6f));
                 foreach (var side in new[] { -1f, 1f })
