@@ -41,8 +41,8 @@ public static class FigureBody
         if (look.Outfit == Outfit.Armour) k.Add(Prims.Ball, Metal, new(side * 0.02f, -0.01f, 0), new Vector3(0.2f, 0.16f, 0.2f));
         if (look.Shield && side < 0)
         {
-            k.Add(Prims.Disc, Metal, new(-0.08f, -0.2f, 0.02f), new Vector3(0.44f, 0.05f, 0.44f), new(0, 0, 90));
-            k.Add(Prims.Disc, Primary, new(-0.11f, -0.2f, 0.02f), new Vector3(0.3f, 0.02f, 0.3f), new(0, 0, 90));
+            k.Add(Prims.Can, Metal, new(-0.08f, -0.2f, 0.02f), new Vector3(0.44f, 0.05f, 0.44f), new(0, 0, 90));
+            k.Add(Prims.Can, Primary, new(-0.11f, -0.2f, 0.02f), new Vector3(0.3f, 0.02f, 0.3f), new(0, 0, 90));
             k.Add(Prims.BallSmall, Trim, new(-0.12f, -0.2f, 0.02f), 0.09f);
         }
     }
@@ -86,6 +86,12 @@ public static class FigureBody
     public static void HeadPieces(MeshKit k, FigureLook look)
     {
         k.Add(Prims.BallFine, Skin, Vector3.Zero, 0.52f);
+        // A closed helm hides the face; its eyes would only cost triangles.
+        if (look.Hat == Headwear.GreatHelm)
+        {
+            Headwears.Add(k, look);
+            return;
+        }
         foreach (var side in new[] { -1f, 1f })
         {
             if (look.EyePatch && side > 0) continue;
