@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Engine;
 using static Velmoor.Content.Keys;
@@ -7,6 +8,8 @@ namespace Velmoor.Content;
 /// <summary>Builds the projectile a figure sends off, by weapon name.</summary>
 public static class WeaponModels
 {
+    private static readonly ConcurrentDictionary<string, AnimatorController> Spinners = new(StringComparer.Ordinal);
+
     public static IReadOnlyList<string> Names => HandWeapons.Names;
 
     public static ProjectileModel Build(World world, string weaponName)
@@ -16,7 +19,7 @@ public static class WeaponModels
         var spin = new SceneObject(world, "Spin", layer).Transform;
         var renderers = parts.Build(spin);
         var spinner = layer.SceneObject.AddComponent<Animator>();
-        spinner.Controller = Spin(weaponName);
+        spinner.Controller = Spinners.GetOrAdd(weaponName, Spin);
 
         var fire = ModelEffects.Flames(root.Transform, "Fire", Vector3.Zero, 0.9f);
         var (head, tail) = TrailColours(weaponName);
