@@ -12,7 +12,7 @@ namespace Engine;
 internal sealed partial class ContactTracker
 {
     private readonly List<IDynamicTreeProxy> _candidates = new();
-    // Pairs of resting bodies found apart in the last step and in this one; sized so a board's worth never regrows them in play.
+    // Pairs of resting bodies found apart in the last step and in this one; sized up front so ordinary scenes never regrow them in play.
     private HashSet<long> _apartLastStep = new(ApartCapacity);
     private HashSet<long> _apartThisStep = new(ApartCapacity);
     private const int ApartCapacity = 64;
