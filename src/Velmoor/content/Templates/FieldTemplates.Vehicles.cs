@@ -41,6 +41,8 @@ public static partial class FieldTemplates
         shooter.m_Collider = solid;
         Volume(model.Touch);
         shooter.mTfEmoji = model.Emoji;
+        // the shooter woke when it was added, before it had an anchor to find the arrow under
+        shooter.arrow = model.Arrow;
         return root;
     });
 }
