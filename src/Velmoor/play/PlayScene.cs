@@ -36,24 +36,8 @@ public static class PlayScene
         gameScene.m_LineLayer.LocalPosition = new Vector3(0f, 0.02f, 0f);
 
         var touch = new SceneObject(world, "TouchManager").AddComponent<TouchManager>();
-        var islands = BuildIslands(world);
+        var islands = FieldTemplates.CreateIslands(world);
         var emoji = FieldTemplates.CreateEmojiManager(world, null);
         return new PlaySceneParts(camera, gameScene, touch, islands, emoji);
-    }
-
-    private static IsLand BuildIslands(World world)
-    {
-        var root = new SceneObject(world, "IsLand");
-        var islands = root.AddComponent<IsLand>();
-        islands.m_Islands = [Island(world, root.Transform, "IslandA", 1), Island(world, root.Transform, "IslandB", -1)];
-        return islands;
-    }
-
-    private static SceneObject Island(World world, Transform parent, string name, float side)
-    {
-        var island = new SceneObject(world, name, parent);
-        StandInModels.Block(world, "Rock", island.Transform, new Vector3(2f, 0.6f, 2f), new Color(0.55f, 0.5f, 0.42f))
-            .Transform.LocalPosition = new Vector3(side * 5.5f, -1f, 5f * side);
-        return island;
     }
 }

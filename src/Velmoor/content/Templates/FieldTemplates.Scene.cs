@@ -1,12 +1,12 @@
-using System.Numerics;
 using Engine;
+using Velmoor.Content;
 
 namespace Velmoor;
 
-/// <summary>The path line, the effects, the emoji bubbles and the boards.</summary>
+/// <summary>The path line, the effects, the emoji bubbles, the boards and the islands.</summary>
 public static partial class FieldTemplates
 {
-    public static readonly string[] EmojiNames = ["cool", "disappointed", "happy", "silly", "cry", "shocked", "sick"];
+    public static readonly string[] EmojiNames = [.. EmojiBubbles.Names];
     public const string EmptyCellTag = "PlatEmpty";
 
     public static Template DrawLineTemplate() => new(DrawLineId, w =>
@@ -20,23 +20,15 @@ public static partial class FieldTemplates
         return root;
     });
 
-    public static Template EffectTemplate(string id) => new(id, w =>
+    /// <summary>A pooled one-shot effect: it plays when spawned and goes back to the pool when it has died out.</summary>
+    public static Template EffectTemplate(string id, Func<World, EffectModel> build) => new(id, w =>
     {
-        var root = new SceneObject(w, id);
-        var particles = root.AddComponent<ParticleSystem>();
-        particles.Loop = false;
-        particles.PlayOnAwake = false;
-        particles.Duration = 1f;
-        particles.StartLifetime = 0.6f;
-        particles.StartSpeed = 3f;
-        particles.StartSize = 0.2f;
-        particles.RateOverTime = 0f;
-        particles.Shape = ParticleShape.Sphere(0.3f);
-        particles.AddBurst(new ParticleBurst(0f, 20));
-        var pro = root.AddComponent<ParticlePro>();
-        pro.m_ParticleSystem = particles;
+        var model = build(w);
+        var pro = model.Root.AddComponent<ParticlePro>();
+        pro.m_ParticleSystem = model.System;
+        pro.removeTime = model.RemoveTime;
         pro.m_InPool = true;
-        return root;
+        return model.Root;
     });
 
     /// <summary>The scene's emoji manager with one bubble per name the field shows.</summary>
@@ -44,35 +36,25 @@ public static partial class FieldTemplates
     {
         var manager = new SceneObject(world, "EmoJiMgr", parent).AddComponent<EmoJiMgr>();
         foreach (var name in EmojiNames)
-            manager.emoJiJsons.Add(new EmoJiJson { name = name, obj = new Template("Emoji-" + name, w => StandInModels.Bubble(w, name)) });
+            manager.emoJiJsons.Add(new EmoJiJson { name = name, obj = new Template("Emoji-" + name, w => EmojiBubbles.Build(w, name)) });
         return manager;
     }
 
-    /// <summary>A board: one solid tile per '#' cell on the "Plat" layer, one falling cell per '.'.</summary>
+    /// <summary>A board: solid runs on the "Plat" layer that drawing casts against, a falling trigger per empty cell.</summary>
     public static Template BoardTemplate(PlatTemplate plat) => new(plat.name, w =>
     {
-        var root = new SceneObject(w, plat.name);
-        root.AddComponent<Plat>();
-        var size = plat.cellSize;
-        for (var row = 0; row < plat.Rows; row++)
-            for (var column = 0; column < plat.Columns; column++)
-            {
-                var solid = plat.IsSolid(column, row);
-                var cell = new SceneObject(w, $"Cell{column}_{row}", root.Transform)
-                {
-                    Layer = solid ? LayerMask.Plat : LayerMask.Default,
-                    Tag = solid ? "Untagged" : EmptyCellTag,
-                };
-                cell.Transform.LocalPosition = plat.CellCentre(column, row);
-                var box = cell.AddComponent<BoxCollider>();
-                box.Size = new Vector3(size, 0.2f, size);
-                box.Center = new Vector3(0f, -0.1f, 0f);
-                box.IsTrigger = !solid;
-                if (solid) StandInModels.Block(w, "Tile", cell.Transform, new Vector3(size * 0.96f, 0.2f, size * 0.96f), TileColor(column, row)).Transform.LocalPosition = new Vector3(0f, -0.2f, 0f);
-            }
-        return root;
+        var board = FieldContent.Board(w, plat);
+        board.Root.AddComponent<Plat>();
+        foreach (var mark in board.Solid.Concat(board.Empty)) Volume(mark);
+        return board.Root;
     });
 
-    private static Color TileColor(int column, int row) =>
-        (column + row) % 2 == 0 ? new Color(0.55f, 0.78f, 0.45f) : new Color(0.5f, 0.72f, 0.4f);
+    /// <summary>The decorative islands round the board, one variant shown at a time.</summary>
+    public static IsLand CreateIslands(World world)
+    {
+        var set = FieldContent.Islands(world);
+        var islands = set.Root.AddComponent<IsLand>();
+        islands.m_Islands = [.. set.Variants];
+        return islands;
+    }
 }

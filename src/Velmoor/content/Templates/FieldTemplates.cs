@@ -1,5 +1,5 @@
-using System.Numerics;
 using Engine;
+using Velmoor.Content;
 using Zorbel.PoolManager;
 
 namespace Velmoor;
@@ -7,15 +7,17 @@ namespace Velmoor;
 /// <summary>
 /// Registers every pool id the play field spawns: the items the scene builder forms (per monster skin and
 /// shooter weapon too), the figures per shooter skin, "DrawLine" and the effects. Boards are registered as
-/// plain templates under their names.
+/// plain templates under their names. Each template builds its authored model and puts the game's components
+/// on it; the per-kind parts wire the components to the model's parts.
 /// </summary>
 public static partial class FieldTemplates
 {
     public const string DrawLineId = "DrawLine";
-    public static readonly string[] EffectIds = ["Explosion", "SmokeExplosionWhite", "SparkExplosionYellow", "StarBurst2D"];
+    public static readonly string[] EffectIds = [.. FieldEffects.Names];
 
     public static void Register(World world)
     {
+        var content = Content();
         var details = new List<PoolDetail>();
         void Add(Template t) => details.Add(PoolDetail.SetData(t.Name, t));
 
@@ -23,26 +25,36 @@ public static partial class FieldTemplates
         {
             switch (template.Type)
             {
-                case HitabledObjectType.car: Add(CarTemplate(template.Name, template.Name)); break;
+                case HitabledObjectType.car: Add(CarTemplate(template.Name, content.Items[template.Name])); break;
                 case HitabledObjectType.carPark: break; // spawned by monster skin below
                 case HitabledObjectType.box or HitabledObjectType.truck: break; // pushers and boxes come with their own task
-                default: Add(StaticTemplate(template)); break;
+                default: Add(StaticTemplate(template, content.Items[template.Name])); break;
             }
         }
+        Add(StaticTemplate(DoorTemplate, content.Items[FieldContent.Door]));
         foreach (var skin in MonsterSkins())
         {
-            Add(TargetTemplate(skin + "-1", skin, 1, hasTnt: false));
-            Add(TargetTemplate(skin + "-2", skin, 2, hasTnt: true));
+            Add(TargetTemplate(skin + "-1", content.Items[skin + "-1"]));
+            Add(TargetTemplate(skin + "-2", content.Items[skin + "-2"]));
         }
-        foreach (var (skin, weapon) in ShooterSkins())
-        {
-            Add(FigureTemplate(skin));
-            if (weapon.Length > 0 && weapon != ItemTemplates.PlainCar) Add(CarTemplate(weapon, weapon));
-        }
+        foreach (var (skin, _) in ShooterSkins()) Add(FigureTemplate(skin, content.Figures[skin]));
+        foreach (var weapon in ShooterSkins().Select(s => s.weapon).Distinct()) Add(CarTemplate(weapon, content.Items[weapon]));
         Add(DrawLineTemplate());
-        foreach (var id in EffectIds) Add(EffectTemplate(id));
+        foreach (var id in EffectIds) Add(EffectTemplate(id, content.Effects[id]));
         PoolManager.Instance.CreatePool(details.ToArray());
         foreach (var plat in Logic.dataPlats) world.Templates.Register(BoardTemplate(plat.plat));
+    }
+
+    /// <summary>Doors are no level item yet, but the kind has a model and a template like the other passive items.</summary>
+    private static readonly ItemTemplate DoorTemplate = new(FieldContent.Door, HitabledObjectType.door, 1, 1);
+
+    /// <summary>The model registry for the palette and skins in use; without tuning data the models build in plain white.</summary>
+    private static FieldContent Content()
+    {
+        Color[] palette = Logic.dataGame?.carColors is { Length: > 0 } colours ? colours : [Color.White];
+        var shooters = ShooterSkins().Select(s => new ShopItemJson { objName = s.skin, weapon = s.weapon });
+        var monsters = MonsterSkins().Select(m => new ShopItemJson { objName = m });
+        return new FieldContent(palette, shooters, monsters);
     }
 
     private static IEnumerable<string> MonsterSkins()
@@ -52,43 +64,11 @@ public static partial class FieldTemplates
         return names.Distinct();
     }
 
+    /// <summary>Every shooter skin with its weapon; the plain skin flies the plain weapon when the catalogue lacks it.</summary>
     private static IEnumerable<(string skin, string weapon)> ShooterSkins()
     {
         var skins = SkinDataUtil.shopSkinItemJsons.Select(e => (e.objName, e.weapon)).ToList();
-        if (skins.All(s => s.objName != GameDataUtil.normalKey)) skins.Add((GameDataUtil.normalKey, ""));
+        if (skins.All(s => s.objName != GameDataUtil.normalKey)) skins.Add((GameDataUtil.normalKey, FieldContent.PlainCarWeapon));
         return skins.DistinctBy(s => s.objName);
-    }
-
-    private static SceneObject Item(World w, string name, HitabledObjectType type, out HitabledObject item, out Transform meshLayer)
-    {
-        var root = new SceneObject(w, name) { Layer = LayerMask.Item };
-        item = type switch
-        {
-            HitabledObjectType.coin => root.AddComponent<Coin>(),
-            HitabledObjectType.key => root.AddComponent<Key>(),
-            HitabledObjectType.post => root.AddComponent<Post>(),
-            HitabledObjectType.car => root.AddComponent<Car>(),
-            HitabledObjectType.carPark => root.AddComponent<CarPark>(),
-            _ => root.AddComponent<HitabledObject>(),
-        };
-        item.type = type;
-        meshLayer = new SceneObject(w, "Mesh", root.Transform).Transform;
-        item.m_MeshLayer = meshLayer;
-        return root;
-    }
-
-    private static T Volume<T>(SceneObject host, bool trigger, Vector3 center) where T : Collider, new()
-    {
-        var collider = host.AddComponent<T>();
-        collider.IsTrigger = trigger;
-        collider.Center = center;
-        return collider;
-    }
-
-    private static SceneObject Child(World w, string name, Transform parent, int layer, string? tag = null)
-    {
-        var child = new SceneObject(w, name, parent) { Layer = layer };
-        if (tag != null) child.Tag = tag;
-        return child;
     }
 }

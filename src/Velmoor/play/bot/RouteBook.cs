@@ -11,6 +11,7 @@ namespace Velmoor;
 public sealed class RouteBook
 {
     private static readonly Vector2 Unit = new(0.5f, 0.5f);
+    private static readonly Vector2 ExplosiveHalf = new(0.4f, 0.4f);
 
     private readonly PlatTemplate m_Plat;
     private readonly List<ItemProperty> m_Items;
@@ -131,6 +132,10 @@ public sealed class RouteBook
                     break;
                 case HitabledObjectType.box or HitabledObjectType.truck:
                     grid.Block(p, half, 0.55f);
+                    break;
+                case HitabledObjectType.explosive:
+                    // its contact volume is a square wider than the crate; a round clearance cuts its corners
+                    grid.Block(p, ExplosiveHalf, 0.3f);
                     break;
                 default:
                     grid.Block(p, Vector2.Zero, 0.7f);
