@@ -37,7 +37,9 @@ internal sealed class AdOverlayTexts
     public string RewardEarned { get; }
 
     /// <summary>The texts of the live localisation manager, or English when there is none.</summary>
-    public static AdOverlayTexts Current() => new(LanguageMgr.I?.dicKeysText);
+    public static AdOverlayTexts Current() => From(LanguageMgr.I?.dicKeysText);
+
+    public static AdOverlayTexts From(IReadOnlyDictionary<string, string>? table) => new(table);
 
     public string RewardIn(int seconds) => Format(_rewardIn, seconds);
 
