@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 
 namespace Velmoor;
@@ -52,7 +53,8 @@ public static class LevelRules
         else if (ItemTemplates.Find(ItemTemplates.NameOf(item)) == null)
             faults.Add(new(name, $"template '{ItemTemplates.NameOf(item)}' is not one the game registers"));
         if (!IsNearBoard(item.position))
-            faults.Add(new(name, $"position ({item.position.X}, {item.position.Y}, {item.position.Z}) is not within {MaxCoordinate} of the board"));
+            faults.Add(new(name, string.Create(CultureInfo.InvariantCulture,
+                $"position ({item.position.X}, {item.position.Y}, {item.position.Z}) is not within {MaxCoordinate} of the board")));
         if (!IsColourIndex(item.colorIndex, paletteSize))
             faults.Add(new(name, paletteSize == null
                 ? $"colorIndex {item.colorIndex} is below {NoPaletteColour}, the value for no palette colour"
