@@ -181,7 +181,7 @@ public sealed class BrokenLevelTests : IDisposable
     }
 
     [Fact]
-    public void Every_mode_past_the_end_of_a_list_of_broken_levels_gives_no_level_without_throwing()
+    public void Difficult_levels_broken_up_to_the_end_of_the_list_give_no_level_and_a_line_each()
     {
         foreach (var id in new[] { "H15", "H16" }) _content.Write($"Levels/D_{id}.json", "{");
         MG.difflevel = 15;
