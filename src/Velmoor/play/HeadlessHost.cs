@@ -16,8 +16,9 @@ public sealed class HeadlessHost : IDisposable
     private readonly SimulatedClock m_Clock = new();
 
     /// <param name="installPlatform">Installs the host activity and ad network into the new world before the scene is built.</param>
+    /// <param name="waitForFirstLevel">Steps until the flow has started the first level; otherwise no frame has run yet.</param>
     public HeadlessHost(IKeyValueStore settings, int seed, GameType mode = GameType.Normal, ResourceStore? resources = null,
-        Action<World>? installPlatform = null)
+        Action<World>? installPlatform = null, bool waitForFirstLevel = true)
     {
         World = new World(m_Clock, settings, resources, new SeededRandom(seed));
         World.Screen.Width = 540;
@@ -28,7 +29,7 @@ public sealed class HeadlessHost : IDisposable
         installPlatform?.Invoke(World);
         Logic.Instance.gameType = mode;
         Parts = PlayScene.Build(World);
-        StepUntil(() => Flow.startedCount > 0, FirstLevelSeconds);
+        if (waitForFirstLevel) StepUntil(() => Flow.startedCount > 0, FirstLevelSeconds);
     }
 
     public World World { get; }
