@@ -38,9 +38,10 @@ public static class HeadlessPlay
                 }
                 won++;
                 output.WriteLine($"level {number} won in {result.Attempts} attempt{(result.Attempts == 1 ? "" : "s")}, {result.Seconds:F1} game seconds, {result.Coins} coin{(result.Coins == 1 ? "" : "s")}");
-                if (i + 1 < levels && !host.StepUntil(() => host.Flow.startedCount > started, NextLevelSeconds))
+                // after the last level the run stops where the chain would start the next one, its rewards in
+                if (!host.StepUntil(i + 1 < levels ? () => host.Flow.startedCount > started : ChainDone(host.Flow), NextLevelSeconds))
                 {
-                    output.WriteLine("the next level did not start");
+                    output.WriteLine("the finish did not lead to the next level");
                     break;
                 }
             }
@@ -53,6 +54,8 @@ public static class HeadlessPlay
         output.WriteLine($"played {levels} levels: {won} won, {levels - won} not won");
         return won == levels ? 0 : 1;
     }
+
+    private static Func<bool> ChainDone(GameManager flow) => () => flow.IsInvoking(nameof(GameManager.GameFinish));
 
     private static void InstallPlatform(World world, string dataDir, AdsMode ads, int seed)
     {
