@@ -3,35 +3,66 @@ using Engine;
 namespace Velmoor;
 
 /// <summary>
-/// Headless bot play: plays a number of levels of one mode from the save in a data folder (fresh when empty),
-/// one line per level and a summary line. The exit code is 0 only when every level was won.
+/// Headless bot play through the real game flow: plays a number of levels of one mode from the save in a data
+/// folder (fresh when empty), each finish running the reward chain and starting the next level from the
+/// advanced counter; one line per level and a summary line. With a data folder the desktop host writes the
+/// analytics reports there. The exit code is 0 only when every level was won.
 /// </summary>
 public static class HeadlessPlay
 {
-    public static int Run(int levels, GameType mode, int seed, string? dataDir, TextWriter output)
+    /// <summary>Game seconds a finish may take to reach the next level start.</summary>
+    private const float NextLevelSeconds = 30f;
+
+    public static int Run(int levels, GameType mode, int seed, string? dataDir, TextWriter output, AdsMode ads = AdsMode.Instant)
     {
-        var store = OpenStore(dataDir);
+        // each run reads the save afresh, as a new process would
+        MG.ClearCache();
+        Logic.ResetInstance();
+        var folder = string.IsNullOrEmpty(dataDir) ? null : DataFolder.Open(dataDir);
+        var store = folder == null ? new MemoryKeyValueStore() : (IKeyValueStore)new FileKeyValueStore(folder.SettingsFile);
         var won = 0;
-        using (var host = new HeadlessHost(store, seed, mode))
+        try
         {
-            host.Driver.autoAdvance = false;
+            using var host = new HeadlessHost(store, seed, mode, installPlatform: folder == null ? null : w => InstallPlatform(w, folder.Path, ads, seed));
             var bot = new Bot(host);
             for (var i = 0; i < levels; i++)
             {
                 var number = LevelNumber(mode);
-                host.StartLevel();
+                var started = host.Flow.startedCount;
                 var result = bot.Play();
-                if (result.Won)
+                if (!result.Won)
                 {
-                    won++;
-                    output.WriteLine($"level {number} won in {result.Attempts} attempt{(result.Attempts == 1 ? "" : "s")}, {result.Seconds:F1} game seconds");
+                    output.WriteLine($"level {number} not won: {result.Reason}");
+                    host.StartLevel();
+                    continue;
                 }
-                else output.WriteLine($"level {number} not won: {result.Reason}");
+                won++;
+                output.WriteLine($"level {number} won in {result.Attempts} attempt{(result.Attempts == 1 ? "" : "s")}, {result.Seconds:F1} game seconds, {result.Coins} coin{(result.Coins == 1 ? "" : "s")}");
+                // after the last level the run stops where the chain would start the next one, its rewards in
+                if (!host.StepUntil(i + 1 < levels ? () => host.Flow.startedCount > started : ChainDone(host.Flow), NextLevelSeconds))
+                {
+                    output.WriteLine("the finish did not lead to the next level");
+                    break;
+                }
             }
+            store.Flush();
         }
-        store.Flush();
+        finally
+        {
+            if (folder != null) HostPlatform.Reset();
+        }
         output.WriteLine($"played {levels} levels: {won} won, {levels - won} not won");
         return won == levels ? 0 : 1;
+    }
+
+    private static Func<bool> ChainDone(GameManager flow) => () => flow.IsInvoking(nameof(GameManager.GameFinish));
+
+    private static void InstallPlatform(World world, string dataDir, AdsMode ads, int seed)
+    {
+        var hostSettings = new DesktopHostSettings { DataFolder = dataDir };
+        HostPlatform.Install(new DesktopHostActivity(hostSettings, world), new DesktopAdNetwork(new AdNetworkSettings { Mode = ads, Seed = seed }, world));
+        AdsUtil.Init();
+        DataStatisticsManager.Init();
     }
 
     /// <summary>The number the player sees for the level about to start.</summary>
@@ -41,13 +72,6 @@ public static class HeadlessPlay
         GameType.Difficult => MG.difflevel,
         _ => MG.level + 1,
     };
-
-    private static IKeyValueStore OpenStore(string? dataDir)
-    {
-        if (string.IsNullOrEmpty(dataDir)) return new MemoryKeyValueStore();
-        var folder = DataFolder.Open(dataDir);
-        return new FileKeyValueStore(folder.SettingsFile);
-    }
 
     public static GameType ParseMode(string? text) => text?.ToLowerInvariant() switch
     {

@@ -11,7 +11,6 @@ internal sealed class FieldState : IDisposable
         ResetStatics();
         Store = store ?? new MemoryKeyValueStore();
         Host = new HeadlessHost(Store, seed, mode);
-        Host.Driver.autoAdvance = false;
     }
 
     public IKeyValueStore Store { get; }

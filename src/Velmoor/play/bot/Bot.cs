@@ -3,8 +3,8 @@ using Engine;
 
 namespace Velmoor;
 
-/// <summary>What the bot saw of one level: won or not, the attempts, the game seconds, and why not.</summary>
-public sealed record BotResult(bool Won, int Attempts, float Seconds, string Reason);
+/// <summary>What the bot saw of one level: won or not, the attempts, the game seconds, why not, and the coins of the winning attempt.</summary>
+public sealed record BotResult(bool Won, int Attempts, float Seconds, string Reason, int Coins = 0);
 
 /// <summary>
 /// Plays the built level of a headless host as a player would: for each car, a press on its figure, pointer
@@ -25,7 +25,7 @@ public sealed class Bot
     public BotResult Play()
     {
         var start = m_Host.GameSeconds;
-        var finishes = m_Host.Driver.finishedCount;
+        var finishes = m_Host.Flow.finishedCount;
         var level = Logic.Instance.currentLevel;
         if (level == null) return new(false, 0, 0f, "no level to play");
         var plats = Logic.dataPlats;
@@ -45,7 +45,7 @@ public sealed class Bot
             foreach (var car in order) Draw(car, routes[car]);
             var longest = routes.Values.Select(Polyline.Length).DefaultIfEmpty(0f).Max();
             if (WaitForFinish(finishes, longest / book.Speed + SettleSeconds))
-                return new(true, attempt, m_Host.GameSeconds - start, "");
+                return new(true, attempt, m_Host.GameSeconds - start, "", Logic.Instance.goldGet);
             reason = "the cars did not all reach their targets";
             Logic.Instance.Undo();
             m_Host.StepSeconds(1f);
@@ -78,14 +78,6 @@ public sealed class Bot
 
     private static Vector3 At(Vector2 p) => new(p.X, 0f, p.Y);
 
-    private bool WaitForFinish(int finishesBefore, float seconds)
-    {
-        var frames = (int)MathF.Ceiling(seconds / HeadlessHost.FrameTime);
-        for (var i = 0; i < frames; i++)
-        {
-            if (m_Host.Driver.finishedCount > finishesBefore) return true;
-            m_Host.Step(1);
-        }
-        return m_Host.Driver.finishedCount > finishesBefore;
-    }
+    private bool WaitForFinish(int finishesBefore, float seconds) =>
+        m_Host.StepUntil(() => m_Host.Flow.finishedCount > finishesBefore, seconds);
 }

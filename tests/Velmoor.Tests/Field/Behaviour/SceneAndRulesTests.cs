@@ -41,12 +41,12 @@ public sealed class SceneAndRulesTests
         first.inPark = true;
         second.state = VehicleRunState.running;
         state.Logic.CheckPark();
-        Assert.Equal(0, state.Host.Driver.finishedCount);
+        Assert.Equal(0, state.Host.Flow.finishedCount);
         second.state = VehicleRunState.pullOver;
         second.inPark = true;
         state.Logic.CheckPark();
         state.Logic.CheckPark();
-        Assert.Equal(1, state.Host.Driver.finishedCount);
+        Assert.Equal(1, state.Host.Flow.finishedCount);
     }
 
     [Fact]

@@ -22,13 +22,15 @@ public sealed class TargetHitTests
     public void A_wrong_target_throws_the_car_back_and_shakes_undo()
     {
         using var state = FieldFixture.FirstLevel();
+        var undo = new Velmoor.Tests.Flow.CountingUndoButton();
+        state.Host.Flow.undoBtn = undo;
         var other = (CarPark)state.Add(HitabledObjectType.carPark, new Vector3(2f, 0f, 0f), color: 1);
         var car = state.Flying();
         car.OnHitEnter(HitVolume(other));
         Assert.False(other.isFallDown);
         Assert.Equal(VehicleRunState.running, car.state);
         Assert.True(car.m_Body!.UseGravity);
-        Assert.Equal(1, state.Host.Driver.undoShakes);
+        Assert.Equal(1, undo.shakes);
     }
 
     [Theory]

@@ -16,7 +16,7 @@ public sealed class WrongRouteTests
         var bot = new Bot(state.Host);
         bot.Draw(cars[0], [RouteBook.Flat(cars[0].m_StartPoint), RouteBook.Flat(wrong.m_StartPoint)]);
         state.Host.StepSeconds(4f);
-        Assert.Equal(0, state.Host.Driver.finishedCount);
+        Assert.Equal(0, state.Host.Flow.finishedCount);
         Assert.NotEqual(starts[cars[0]], cars[0].Transform.Position);
 
         state.Logic.Undo();
