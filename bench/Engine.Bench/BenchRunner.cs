@@ -10,7 +10,9 @@ internal static class BenchRunner
     public static Row Run(IBenchmark bench, int warmup = 300, int batches = 15, int perBatch = 100)
     {
         bench.Setup();
-        for (var i = 0; i < warmup; i++) bench.Iterate();
+        // Long enough for tiered compilation to finish: early batches otherwise time unoptimised code.
+        var warm = Stopwatch.StartNew();
+        for (var i = 0; i < warmup || warm.Elapsed.TotalSeconds < 2; i++) bench.Iterate();
         var samples = new double[batches];
         long allocated = 0;
         var watch = new Stopwatch(); // one instance: a new one per batch would count as allocation

@@ -14,7 +14,21 @@ internal sealed class PhysicsStepBench : IBenchmark
     public string Name => "physics: 80 bodies, one step";
     public string Unit => "physics step";
 
+    /// <summary>
+    /// Frames run on a throwaway copy of the scene first. The runner's own warm-up is far too short for the
+    /// tiered JIT to finish optimising the solver, so without this the row measured mostly unoptimised code.
+    /// The measured scene is then built fresh, so it goes through the same frames as before.
+    /// </summary>
+    private const int JitWarmupFrames = 6000;
+
     public void Setup()
+    {
+        BuildScene();
+        for (var i = 0; i < JitWarmupFrames; i++) Iterate();
+        BuildScene();
+    }
+
+    private void BuildScene()
     {
         _clock = new SimulatedClock();
         _world = new World(_clock, random: new SeededRandom(1));

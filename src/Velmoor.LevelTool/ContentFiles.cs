@@ -31,24 +31,29 @@ internal sealed class ContentFiles
 
     public bool Exists(string resourcePath) => File.Exists(Path.Combine(Root, FileOf(resourcePath)));
 
-    /// <summary>The asset at a resource path, or nothing with a fault naming the file and the reason.</summary>
-    public T? Read<T>(string resourcePath, bool strict = true) where T : class
+    /// <summary>The text of the file at a resource path, or nothing with a fault naming the file and the reason.</summary>
+    public string? ReadText(string resourcePath)
     {
         var file = FileOf(resourcePath);
-        var full = Path.Combine(Root, file);
-        string text;
         try
         {
-            text = File.ReadAllText(full);
+            return File.ReadAllText(Path.Combine(Root, file));
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             Faults.Add(file, ex is FileNotFoundException or DirectoryNotFoundException ? "missing" : "cannot be read: " + ex.Message);
             return null;
         }
+    }
+
+    /// <summary>The asset at a resource path, or nothing with a fault naming the file and the reason.</summary>
+    public T? Read<T>(string resourcePath) where T : class
+    {
+        var file = FileOf(resourcePath);
+        if (ReadText(resourcePath) is not { } text) return null;
         try
         {
-            var info = (JsonTypeInfo<T>)(strict ? _strict : DataJson.Default.Options).GetTypeInfo(typeof(T));
+            var info = (JsonTypeInfo<T>)_strict.GetTypeInfo(typeof(T));
             var value = JsonSerializer.Deserialize(text, info);
             if (value == null) Faults.Add(file, "holds no value");
             return value;

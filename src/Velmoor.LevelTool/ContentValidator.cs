@@ -42,6 +42,7 @@ internal static class ContentValidator
         {
             var plat = plats[i].plat;
             if (plat == null || plat.Rows == 0) files.Faults.Add(file, $"board {i} has no cells");
+            else if (!plat.IsUsable) files.Faults.Add(file, $"board {i} '{plat.name}': cellSize {plat.cellSize} is not a positive size");
             else if (plat.cells.Any(r => r.Length != plat.Columns || r.Any(c => c is not ('#' or '.'))))
                 files.Faults.Add(file, $"board {i} '{plat.name}': every row needs {plat.Columns} cells of '#' or '.'");
         }
@@ -53,10 +54,17 @@ internal static class ContentValidator
         var list = files.Read<DataLevels>(path);
         if (list == null) return;
         var file = files.FileOf(path);
+        list.levels ??= [];
         if (list.levels.Length == 0) files.Faults.Add(file, "lists no levels");
         var seen = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var entry in list.levels)
+        for (var i = 0; i < list.levels.Length; i++)
         {
+            var entry = list.levels[i];
+            if (string.IsNullOrEmpty(entry?.id))
+            {
+                files.Faults.Add(file, $"levels[{i}] has no id; the game leaves it out");
+                continue;
+            }
             if (!seen.Add(entry.id)) files.Faults.Add(file, $"level '{entry.id}' is listed twice");
             if (!files.Exists(prefix + entry.id))
                 files.Faults.Add(file, $"level '{entry.id}' has no file {files.FileOf(prefix + entry.id)}");

@@ -3,8 +3,9 @@ using Velmoor;
 namespace Velmoor.LevelTool;
 
 /// <summary>
-/// The checks of one level file: references, templates, palette, board, overlaps, colours, the links the scene
-/// builder will make, and that every car has a way to its target or targets.
+/// The checks of one level file: first the rules the game itself applies before it plays a level (kinds,
+/// templates, positions, palette, links, board), then the authoring checks (unique ids, one palette colour per car)
+/// and, on a level without faults so far, that every car has a way to its target or targets.
 /// </summary>
 internal sealed class LevelCheck
 {
@@ -23,57 +24,35 @@ internal sealed class LevelCheck
 
     public bool Run(DataGame? game, PlatProperty[] plats)
     {
+        foreach (var fault in LevelRules.Check(_level, game?.carColors?.Length ?? 0, plats))
+            _faults.Add(_file, fault.ToString());
+        // the authoring checks read every item; a level with holes in its list has been reported above
+        if (_level.items == null || _level.items.Contains(null!)) return false;
         CheckIds();
-        CheckTemplatesAndColours(game?.carColors?.Length ?? 0);
-        CheckReferences();
-        if (_level.platIndex < 0 || _level.platIndex >= plats.Length)
-            Fault(null, $"platIndex {_level.platIndex} names no board (there are {plats.Length})");
-        else if (_faults.Lines.Count == _faultsBefore)
+        CheckCarColours();
+        if (_faults.Lines.Count == _faultsBefore)
             new LevelRoutes(_file, _level, _challenge, plats[_level.platIndex].plat, _faults, _index).Run();
         return _faults.Lines.Count == _faultsBefore;
     }
 
-    private void Fault(string? itemId, string message)
-    {
-        if (itemId == null) _faults.Add(_file, message);
-        else _faults.Add(_file, itemId, message);
-    }
-
     private void CheckIds()
     {
-        if (_level.items.Count == 0) Fault(null, "has no items");
         for (var i = 0; i < _level.items.Count; i++)
         {
             var id = _level.items[i].id;
-            if (string.IsNullOrEmpty(id)) Fault($"#{i}", "has no id");
-            else if (!_index.TryAdd(id, i)) Fault(id, "id is used twice; the scene builder skips one of them");
+            if (string.IsNullOrEmpty(id)) _faults.Add(_file, $"#{i}", "has no id");
+            else if (!_index.TryAdd(id, i)) _faults.Add(_file, id, "id is used twice; the scene builder skips one of them");
         }
     }
 
-    private void CheckTemplatesAndColours(int paletteSize)
+    private void CheckCarColours()
     {
         var carColours = new Dictionary<int, string?>();
-        foreach (var item in _level.items)
+        foreach (var item in _level.items.Where(i => i.type == HitabledObjectType.car))
         {
-            var name = ItemTemplates.NameOf(item);
-            if (ItemTemplates.Find(name) == null) Fault(item.id, $"template '{name}' is not one the game registers");
-            if (item.colorIndex < -1 || item.colorIndex >= paletteSize)
-                Fault(item.id, $"colorIndex {item.colorIndex} is outside the palette of {paletteSize} colours");
-            if (item.type != HitabledObjectType.car) continue;
-            if (item.colorIndex < 0) Fault(item.id, "car has no palette colour");
+            if (item.colorIndex < 0) _faults.Add(_file, item.id, "car has no palette colour");
             else if (!carColours.TryAdd(item.colorIndex, item.id))
-                Fault(item.id, $"shares colour {item.colorIndex} with car '{carColours[item.colorIndex]}'");
-        }
-    }
-
-    private void CheckReferences()
-    {
-        foreach (var item in _level.items)
-        {
-            if (!string.IsNullOrEmpty(item.boundID) && !_index.ContainsKey(item.boundID))
-                Fault(item.id, $"boundID '{item.boundID}' names no item of the level");
-            foreach (var bound in item.boundIDs)
-                if (!_index.ContainsKey(bound)) Fault(item.id, $"boundIDs entry '{bound}' names no item of the level");
+                _faults.Add(_file, item.id, $"shares colour {item.colorIndex} with car '{carColours[item.colorIndex]}'");
         }
     }
 }

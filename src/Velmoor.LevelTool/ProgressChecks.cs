@@ -14,11 +14,11 @@ internal static class ProgressChecks
         var monsters = Catalogue(files, SkinDataUtil.monsterConfigPath, GameDataUtil.normalMonsterKey);
 
         var chest = files.Read<DataProgressChest>(DataAssets.Chest);
-        if (chest != null) Spans(files, DataAssets.Chest, chest.chestUps.Select(c => c.lv).ToList());
+        if (chest != null) Spans(files, DataAssets.Chest, chest.chestUps?.Select(c => c?.lv).ToList());
         var prog = files.Read<LevelChest>(DataAssets.ProgChest);
         if (prog == null) return;
-        Spans(files, DataAssets.ProgChest, prog.chestUps.Select(c => c.lv).ToList());
-        foreach (var c in prog.chestUps)
+        Spans(files, DataAssets.ProgChest, prog.chestUps?.Select(c => c?.lv).ToList());
+        foreach (var c in prog.chestUps?.Where(c => c != null) ?? [])
         {
             var names = c.isSkin ? skins : monsters;
             if (names != null && !names.Contains(c.rwd))
@@ -26,19 +26,23 @@ internal static class ProgressChecks
         }
     }
 
-    private static void Spans(ContentFiles files, string path, List<int> spans)
+    // A null span stands for an entry that is null in the file.
+    private static void Spans(ContentFiles files, string path, List<int?>? spans)
     {
-        if (spans.Count == 0) files.Faults.Add(files.FileOf(path), "has no entries");
-        for (var i = 0; i < spans.Count; i++)
-            if (spans[i] <= 0) files.Faults.Add(files.FileOf(path), $"entry {i} has span {spans[i]}; spans must be positive");
+        if (spans is not { Count: > 0 }) files.Faults.Add(files.FileOf(path), "has no entries");
+        for (var i = 0; i < (spans?.Count ?? 0); i++)
+            if (spans![i] is not > 0) files.Faults.Add(files.FileOf(path), $"entry {i} has span {spans[i]?.ToString() ?? "null"}; spans must be positive");
     }
 
-    // Catalogues ignore unknown members in the game too, so they are read leniently.
+    // Read entry by entry as the game reads them; unknown members are ignored there too.
     private static HashSet<string>? Catalogue(ContentFiles files, string path, string defaultName)
     {
-        var entries = files.Read<SkinDataUtil.ShopJsons>(path, strict: false)?.datas;
-        if (entries == null) return null;
+        var text = files.ReadText(path);
+        if (text == null) return null;
         var file = files.FileOf(path);
+        var faults = new List<string>();
+        var entries = SkinCatalogueReader.Read(text, faults);
+        foreach (var fault in faults) files.Faults.Add(file, fault);
         var names = new HashSet<string>(StringComparer.Ordinal);
         foreach (var e in entries)
         {

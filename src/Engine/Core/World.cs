@@ -8,6 +8,8 @@ namespace Engine;
 public sealed partial class World
 {
     private readonly List<IWorldSystem> _systems = new();
+    // The frame walks this copy: a hook or contact may add a system while the systems run.
+    private IWorldSystem[] _systemsInFrame = [];
     private readonly List<SceneObject> _destroyQueue = new();
     private readonly List<Component> _componentDestroyQueue = new();
     private readonly Stack<List<Component>> _componentLists = new();
@@ -56,6 +58,7 @@ public sealed partial class World
     {
         _systems.Add(system);
         _systems.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        _systemsInFrame = _systems.ToArray();
     }
 
     public T? GetSystem<T>() where T : class, IWorldSystem
@@ -85,9 +88,9 @@ public sealed partial class World
         Scheduler.RunRoutines(Coroutine.WaitKind.NextFrame);
         Scheduler.RunTaggedSteps();
         Scenes.Tick();
-        foreach (var s in _systems) Guard(s, static x => x.Update());
+        foreach (var s in _systemsInFrame) Guard(s, static x => x.Update());
         Frame.RunLateUpdate();
-        foreach (var s in _systems) Guard(s, static x => x.LateUpdate());
+        foreach (var s in _systemsInFrame) Guard(s, static x => x.LateUpdate());
         Scheduler.RunRoutines(Coroutine.WaitKind.EndOfFrame);
         ProcessDestroyQueue();
         Input.EndFrame();
@@ -106,7 +109,7 @@ public sealed partial class World
             Time.InFixedStep = true;
             Time.FixedTime = frameStart + dt * ++stepIndex;
             Frame.RunFixedUpdate();
-            foreach (var s in _systems)
+            foreach (var s in _systemsInFrame)
             {
                 try { s.FixedStep(dt); }
                 catch (Exception ex) { ReportException(ex, s.GetType().Name); }

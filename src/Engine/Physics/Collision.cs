@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Engine;
 
@@ -11,7 +12,7 @@ public readonly record struct ContactPoint(Vector3 Point, Vector3 Normal, float 
 /// </summary>
 public sealed class Collision
 {
-    private readonly ContactPoint[] _contacts = new ContactPoint[4];
+    private ContactPoints _contacts;
 
     internal Collision(Collider self, Collider other) => Reset(self, other);
 
@@ -29,7 +30,7 @@ public sealed class Collision
     public Vector3 RelativeVelocity { get; private set; }
 
     public int ContactCount { get; private set; }
-    public ReadOnlySpan<ContactPoint> Contacts => _contacts.AsSpan(0, ContactCount);
+    public ReadOnlySpan<ContactPoint> Contacts => _contacts[..ContactCount];
     public ContactPoint GetContact(int index) =>
         index >= 0 && index < ContactCount ? _contacts[index] : throw new ArgumentOutOfRangeException(nameof(index));
 
@@ -50,6 +51,14 @@ public sealed class Collision
 
     internal void AddContact(in ContactPoint contact)
     {
-        if (ContactCount < _contacts.Length) _contacts[ContactCount++] = contact;
+        if (ContactCount < ContactPoints.Length) _contacts[ContactCount++] = contact;
+    }
+
+    /// <summary>Jitter2 keeps at most four points per pair; held inline so a pair costs no extra arrays.</summary>
+    [InlineArray(Length)]
+    private struct ContactPoints
+    {
+        public const int Length = 4;
+        private ContactPoint _first;
     }
 }

@@ -25,6 +25,8 @@ internal sealed class ContactPair
 
     public long LastSeenStep { get; set; }
     public bool Entered { get; set; }
+    /// <summary>Link in the tracker's list of free pairs or of pairs ended this step.</summary>
+    public ContactPair? Next { get; set; }
 
     public ContactPair Begin(Collider a, Collider b, bool isTrigger)
     {
@@ -35,6 +37,7 @@ internal sealed class ContactPair
         BodyObjectB = b.AttachedRigidbody?.SceneObject;
         Entered = false;
         LastSeenStep = -1;
+        Next = null;
         if (!isTrigger)
         {
             if (ForA == null) ForA = new Collision(a, b); else ForA.Reset(a, b);

@@ -26,8 +26,7 @@ internal sealed partial class ContactTracker
             }
         }
         _events.Clear();
-        foreach (var pair in _endedPairs) _freePairs.Push(pair);
-        _endedPairs.Clear();
+        ReleaseEndedPairs();
     }
 
     private void DeliverTrigger(Collider self, SceneObject? bodyObject, Collider other, ContactPhase phase)
@@ -50,15 +49,15 @@ internal sealed partial class ContactTracker
         var components = target.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is not Behaviour { IsActiveAndEnabled: true } b) continue;
-            var hooks = b.ContactHooks;
+            // The cached override flags come first: most components (colliders, bodies) listen to nothing.
+            if (components[i] is not Behaviour b || !ListensToTrigger(b.ContactHooks, phase) || !b.IsActiveAndEnabled) continue;
             try
             {
                 switch (phase)
                 {
-                    case ContactPhase.Enter when hooks.TriggerEnter: b.CallOnTriggerEnter(other); break;
-                    case ContactPhase.Stay when hooks.TriggerStay: b.CallOnTriggerStay(other); break;
-                    case ContactPhase.Exit when hooks.TriggerExit: b.CallOnTriggerExit(other); break;
+                    case ContactPhase.Enter: b.CallOnTriggerEnter(other); break;
+                    case ContactPhase.Stay: b.CallOnTriggerStay(other); break;
+                    default: b.CallOnTriggerExit(other); break;
                 }
             }
             catch (Exception ex)
@@ -74,15 +73,14 @@ internal sealed partial class ContactTracker
         var components = target.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is not Behaviour { IsActiveAndEnabled: true } b) continue;
-            var hooks = b.ContactHooks;
+            if (components[i] is not Behaviour b || !ListensToCollision(b.ContactHooks, phase) || !b.IsActiveAndEnabled) continue;
             try
             {
                 switch (phase)
                 {
-                    case ContactPhase.Enter when hooks.CollisionEnter: b.CallOnCollisionEnter(collision); break;
-                    case ContactPhase.Stay when hooks.CollisionStay: b.CallOnCollisionStay(collision); break;
-                    case ContactPhase.Exit when hooks.CollisionExit: b.CallOnCollisionExit(collision); break;
+                    case ContactPhase.Enter: b.CallOnCollisionEnter(collision); break;
+                    case ContactPhase.Stay: b.CallOnCollisionStay(collision); break;
+                    default: b.CallOnCollisionExit(collision); break;
                 }
             }
             catch (Exception ex)
@@ -91,4 +89,18 @@ internal sealed partial class ContactTracker
             }
         }
     }
+
+    private static bool ListensToTrigger(ContactHooks hooks, ContactPhase phase) => phase switch
+    {
+        ContactPhase.Enter => hooks.TriggerEnter,
+        ContactPhase.Stay => hooks.TriggerStay,
+        _ => hooks.TriggerExit,
+    };
+
+    private static bool ListensToCollision(ContactHooks hooks, ContactPhase phase) => phase switch
+    {
+        ContactPhase.Enter => hooks.CollisionEnter,
+        ContactPhase.Stay => hooks.CollisionStay,
+        _ => hooks.CollisionExit,
+    };
 }

@@ -30,6 +30,8 @@ internal sealed class PhysicsBody
     public Rigidbody? Rigidbody { get; }
     public List<Collider> Colliders { get; } = new();
     public bool IsStatic => Rigidbody == null;
+    /// <summary>The contact tracker's step when code last teleported the body or changed its shapes; a cached trigger answer older than that is void.</summary>
+    public long EditedInStep { get; set; }
 
     public void TeleportToTransform()
     {
@@ -41,10 +43,12 @@ internal sealed class PhysicsBody
     }
 
     /// <summary>Teleports the body when code moved the transform since the last sync (setting a pose drops contacts, so only then).</summary>
-    public void FollowTransform()
+    public bool FollowTransform()
     {
         var t = Owner.Transform;
-        if (t.Position != _syncedPosition || t.Rotation != _syncedRotation) TeleportToTransform();
+        if (t.Position == _syncedPosition && t.Rotation == _syncedRotation) return false;
+        TeleportToTransform();
+        return true;
     }
 
     /// <summary>Writes the simulated pose to the transform and remembers it, so the next sync sees no change.</summary>

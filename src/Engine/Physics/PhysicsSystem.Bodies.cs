@@ -15,6 +15,7 @@ public sealed partial class PhysicsSystem
         if (collider.Body != null || !collider.IsActiveAndEnabled) return;
         var body = OwnerOf(collider)?.Body ?? StaticBodyOf(collider.SceneObject);
         body.Add(collider);
+        body.EditedInStep = _contacts.Step;
         _contacts.ShapeAdded(collider.Shape!);
         if (collider.IsTrigger) _triggers.Add(collider);
     }
@@ -24,6 +25,7 @@ public sealed partial class PhysicsSystem
         if (collider.Body is not { } body) return;
         if (collider.Shape != null) _contacts.ShapeRemoved(collider.Shape);
         body.Remove(collider);
+        body.EditedInStep = _contacts.Step;
         _triggers.Remove(collider);
         if (body.IsStatic && body.Colliders.Count == 0)
         {

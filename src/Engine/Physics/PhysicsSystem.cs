@@ -90,6 +90,7 @@ public sealed partial class PhysicsSystem : IWorldSystem
     /// <summary>Teleports every body whose transform code has moved since the last step.</summary>
     public void SyncTransforms()
     {
-        foreach (var body in _bodies) body.FollowTransform();
+        foreach (var body in _bodies)
+            if (body.FollowTransform()) body.EditedInStep = _contacts.Step;
     }
 }

@@ -1,11 +1,14 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Velmoor;
 
 /// <summary>One level asset ("Data/Levels/D_" + id or "Data/Challenge/D_" + id).</summary>
-public sealed class DataLevel
+public sealed class DataLevel : IJsonOnDeserialized
 {
     /// <summary>Index into the plat array of <see cref="DataPlats"/>.</summary>
-    public int platIndex;
-    public List<ItemProperty> items = new();
+    [JsonRequired] public int platIndex;
+    [JsonRequired] public List<ItemProperty> items = new();
     public bool isBoss;
     public bool isChallenge;
 
@@ -16,5 +19,11 @@ public sealed class DataLevel
             if (items[i].id == id) return items[i];
         Trace.LogError("不存在绑定ID", id);
         return null;
+    }
+
+    // A new asset starts empty, but a level file with nothing on the board is not a level: reject it on read.
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        if (items is not { Count: > 0 }) throw new JsonException("items: a level file lists at least one item");
     }
 }

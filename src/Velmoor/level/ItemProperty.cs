@@ -1,21 +1,22 @@
 using System.Globalization;
 using System.Numerics;
+using System.Text.Json.Serialization;
 using Engine;
 
 namespace Velmoor;
 
-/// <summary>One placed item of a level.</summary>
+/// <summary>One placed item of a level. A level file must give every item its kind, variant, position and id.</summary>
 public sealed class ItemProperty
 {
     public string? icon;
     public Vector2 size = Vector2.One;
-    public HitabledObjectType type = HitabledObjectType.box;
-    public string? hitabledObjectID;
+    [JsonRequired] public HitabledObjectType type = HitabledObjectType.box;
+    [JsonRequired] public string? hitabledObjectID;
     /// <summary>Local position under the item layer of the play field.</summary>
-    public Vector3 position;
+    [JsonRequired] public Vector3 position;
     /// <summary>Palette index into <see cref="DataGame.carColors"/>; -1 means no palette colour.</summary>
     public int colorIndex = -1;
-    public string? id;
+    [JsonRequired] public string? id;
     public string? boundID;
     public List<string> boundIDs = new();
     public bool m_OtherAttr;

@@ -42,13 +42,14 @@ public static class ItemTemplates
 
     /// <summary>
     /// The pool id spawned for a template name: targets take the monster skin's model ("-1" or "-2", tested on the
-    /// name's beginning), the plain car takes the shooter skin's weapon when the skin has one.
+    /// name's beginning), the plain car takes the shooter skin's weapon when the skin has one (an empty weapon,
+    /// as a catalogue entry without one reads, keeps the plain car).
     /// </summary>
     public static string PoolIdOf(string templateName, string monsterSkin, string? shooterWeapon)
     {
         if (templateName.StartsWith(TargetPrefix1, StringComparison.Ordinal)) return monsterSkin + "-1";
         if (templateName.StartsWith(TargetPrefix2, StringComparison.Ordinal)) return monsterSkin + "-2";
-        if (templateName == PlainCar && shooterWeapon != null) return shooterWeapon;
+        if (templateName == PlainCar && !string.IsNullOrEmpty(shooterWeapon)) return shooterWeapon;
         return templateName;
     }
 }

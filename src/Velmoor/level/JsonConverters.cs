@@ -5,7 +5,10 @@ using Engine;
 
 namespace Velmoor;
 
-/// <summary>Vectors as short arrays ([x, y]) so a level reads one item per line.</summary>
+/// <summary>
+/// Vectors as short arrays ([x, y]) so a level reads one item per line. A value of the wrong shape throws a
+/// <see cref="JsonException"/> without a message, so the serializer's own message names the member and its path.
+/// </summary>
 internal sealed class Vector2Converter : JsonConverter<Vector2>
 {
     public override Vector2 Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
@@ -35,14 +38,14 @@ internal sealed class ColorConverter : JsonConverter<Color>
 {
     public override Color Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
-        if (reader.TokenType != JsonTokenType.String) throw new JsonException("a colour is a text \"#RRGGBB\"");
+        if (reader.TokenType != JsonTokenType.String) throw new JsonException();
         try
         {
             return Color.FromHex(reader.GetString()!);
         }
-        catch (FormatException ex)
+        catch (FormatException)
         {
-            throw new JsonException(ex.Message);
+            throw new JsonException();
         }
     }
 
@@ -54,16 +57,16 @@ internal static class FloatArray
 {
     public static float[] Read(ref Utf8JsonReader reader, int count)
     {
-        if (reader.TokenType != JsonTokenType.StartArray) throw new JsonException($"expected an array of {count} numbers");
+        if (reader.TokenType != JsonTokenType.StartArray) throw new JsonException();
         var values = new float[count];
         for (var i = 0; i < count; i++)
         {
             if (!reader.Read() || reader.TokenType != JsonTokenType.Number)
-                throw new JsonException($"expected an array of {count} numbers");
+                throw new JsonException();
             values[i] = reader.GetSingle();
         }
         if (!reader.Read() || reader.TokenType != JsonTokenType.EndArray)
-            throw new JsonException($"expected an array of {count} numbers");
+            throw new JsonException();
         return values;
     }
 

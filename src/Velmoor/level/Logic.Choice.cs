@@ -1,6 +1,8 @@
 namespace Velmoor;
 
 // The level choice of the three modes: the authored list first, then a random pool with a short history.
+// A level that cannot be played (see LevelLoader) is passed over: in the list the next playable entry is taken,
+// in a pool another id is drawn.
 public sealed partial class Logic
 {
     private const int LongPool = 11;
@@ -11,50 +13,73 @@ public sealed partial class Logic
     public DataLevel? GetLevel(int index)
     {
         index = ApplyDebugOverride(index);
-        var list = m_DataLevels?.levels ?? [];
+        var list = m_DataLevels.levels;
         if (m_RandomLevels == null || m_RandomLevels.Count == 0) m_RandomLevels = BuildPool(list);
 
-        string? id;
         if (index < 0 || index >= list.Length) isRandom = true;
-        if (!isRandom) id = list[index].id;
-        else id = Draw(m_RandomLevels);
-        if (id == null) return null;
+        var chosen = (isRandom ? null : FirstPlayable(list, index, LoadNormal))
+                     ?? DrawPlayable(m_RandomLevels, DataAssets.LevelPrefix, LoadNormal);
+        if (chosen is not var (id, level)) return null;
 
         m_LastLevelID = id;
         m_lastRandoms.Add(id);
         if (m_lastRandoms.Count > HistoryLength) m_lastRandoms.RemoveAt(0);
-
-        m_Dict ??= new Dictionary<string, DataLevel>(StringComparer.Ordinal);
-        if (!m_Dict.TryGetValue(id, out var level))
-        {
-            level = m_Resources.Load<DataLevel>(DataAssets.LevelPrefix + id);
-            if (level != null) m_Dict[id] = level;
-        }
         return level;
     }
 
     public DataLevel? GetDiffLevel(int index)
     {
         index = ApplyDebugOverride(index);
-        var list = m_DataDiffLevels?.levels ?? [];
         // a negative counter is a corrupt store; it has no level, like one past the end
-        if (index < 0 || index >= list.Length) return null;
-        m_LastLevelID = list[index].id;
-        return m_Resources.Load<DataLevel>(DataAssets.LevelPrefix + m_LastLevelID);
+        if (index < 0) return null;
+        var chosen = FirstPlayable(m_DataDiffLevels.levels, index, LoadDifficult);
+        if (chosen is not var (id, level)) return null;
+        m_LastLevelID = id;
+        return level;
     }
 
     public DataLevel? GetChallengeLevel(int index)
     {
         index = ApplyDebugOverride(index);
-        var list = m_DataChallengeLevels?.levels ?? [];
+        var list = m_DataChallengeLevels.levels;
         if (m_RandomChallengeLevels == null || m_RandomChallengeLevels.Count == 0)
             m_RandomChallengeLevels = BuildPool(list);
 
         if (index < 0 || index >= list.Length) isRandom = true;
-        var id = isRandom ? Draw(m_RandomChallengeLevels) : list[index].id;
-        if (id == null) return null;
+        var chosen = (isRandom ? null : FirstPlayable(list, index, LoadChallenge))
+                     ?? DrawPlayable(m_RandomChallengeLevels, DataAssets.ChallengePrefix, LoadChallenge);
+        if (chosen is not var (id, level)) return null;
         m_LastLevelID = id;
-        return m_Resources.Load<DataLevel>(DataAssets.ChallengePrefix + id);
+        return level;
+    }
+
+    private DataLevel? LoadNormal(string id)
+    {
+        m_Dict ??= new Dictionary<string, DataLevel>(StringComparer.Ordinal);
+        if (m_Dict.TryGetValue(id, out var level)) return level;
+        level = m_Loader.Load(DataAssets.LevelPrefix + id);
+        if (level != null) m_Dict[id] = level;
+        return level;
+    }
+
+    // Difficult levels live beside the normal ones.
+    private DataLevel? LoadDifficult(string id) => m_Loader.Load(DataAssets.LevelPrefix + id);
+
+    private DataLevel? LoadChallenge(string id) => m_Loader.Load(DataAssets.ChallengePrefix + id);
+
+    private static (string id, DataLevel level)? FirstPlayable(DataLevels.LevelProperty[] list, int index, Func<string, DataLevel?> load)
+    {
+        for (var i = index; i < list.Length; i++)
+            if (load(list[i].id) is { } level) return (list[i].id, level);
+        return null;
+    }
+
+    // Every failed load marks its id unplayable, so the draws end.
+    private (string id, DataLevel level)? DrawPlayable(List<string> pool, string prefix, Func<string, DataLevel?> load)
+    {
+        while (Draw(pool, prefix) is { } id)
+            if (load(id) is { } level) return (id, level);
+        return null;
     }
 
     private static int ApplyDebugOverride(int index)
@@ -75,25 +100,31 @@ public sealed partial class Logic
     }
 
     /// <summary>
-    /// A uniform draw over the pool's positions, avoiding the last level with a short pool and the normal-level
-    /// history with a long one. Drawing among the allowed positions at once gives the same odds as drawing again
-    /// until allowed, and cannot loop for ever when a pool repeats an id.
+    /// A uniform draw over the pool's playable positions, avoiding the last level with a short pool and the
+    /// normal-level history with a long one. Drawing among the allowed positions at once gives the same odds as
+    /// drawing again until allowed, and cannot loop for ever when a pool repeats an id.
     /// </summary>
-    private string? Draw(List<string> pool)
+    private string? Draw(List<string> pool, string prefix)
     {
         if (pool.Count == 0)
         {
             Trace.LogError("DataLevels 数据是空的");
             return null;
         }
-        if (pool.Count == 1) return pool[0];
-        var allowed = new List<string>(pool.Count);
-        foreach (var id in pool)
+        var playable = pool.Where(id => !m_Loader.IsUnplayable(prefix + id)).ToList();
+        if (playable.Count == 0)
+        {
+            Trace.LogError($"none of the {pool.Count} levels of the random pool ({prefix}…) can be played");
+            return null;
+        }
+        if (pool.Count == 1) return playable[0];
+        var allowed = new List<string>(playable.Count);
+        foreach (var id in playable)
         {
             var excluded = pool.Count < LongPool ? id == m_LastLevelID : m_lastRandoms.Contains(id);
             if (!excluded) allowed.Add(id);
         }
-        if (allowed.Count == 0) allowed = pool;
+        if (allowed.Count == 0) allowed = playable;
         return allowed[m_Random.Range(0, allowed.Count)];
     }
 }

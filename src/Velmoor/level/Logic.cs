@@ -24,7 +24,7 @@ public sealed partial class Logic
         dataPlats = [];
     }
 
-    private readonly ResourceStore m_Resources;
+    private readonly LevelLoader m_Loader;
     private readonly IRandomSource m_Random;
 
     /// <summary>Once true, normal and challenge choices draw at random; never cleared while the process lives.</summary>
@@ -35,9 +35,9 @@ public sealed partial class Logic
     public int goldGet;
     public int keyGet;
 
-    private readonly DataLevels? m_DataLevels;
-    private readonly DataLevels? m_DataDiffLevels;
-    private readonly DataLevels? m_DataChallengeLevels;
+    private readonly DataLevels m_DataLevels;
+    private readonly DataLevels m_DataDiffLevels;
+    private readonly DataLevels m_DataChallengeLevels;
     private string? m_LastLevelID;
     private Dictionary<string, DataLevel>? m_Dict;
     private List<string>? m_RandomLevels;
@@ -46,11 +46,11 @@ public sealed partial class Logic
 
     private Logic(ResourceStore resources, IRandomSource random)
     {
-        m_Resources = resources;
+        m_Loader = new LevelLoader(resources);
         m_Random = random;
-        m_DataLevels = resources.Load<DataLevels>(DataAssets.Levels);
-        m_DataDiffLevels = resources.Load<DataLevels>(DataAssets.DiffLevels);
-        m_DataChallengeLevels = resources.Load<DataLevels>(DataAssets.ChallengeLevels);
+        m_DataLevels = new DataLevels { levels = m_Loader.LoadList(DataAssets.Levels) };
+        m_DataDiffLevels = new DataLevels { levels = m_Loader.LoadList(DataAssets.DiffLevels) };
+        m_DataChallengeLevels = new DataLevels { levels = m_Loader.LoadList(DataAssets.ChallengeLevels) };
         dataGame = resources.Load<DataGame>(DataAssets.Game);
         dataPlats = resources.Load<DataPlats>(DataAssets.Plats)?.plats ?? [];
         InitDrawingState();
@@ -65,7 +65,7 @@ public sealed partial class Logic
         get
         {
             if (gameType is GameType.Difficult or GameType.Challenge) return false;
-            foreach (var entry in m_DataLevels?.levels ?? [])
+            foreach (var entry in m_DataLevels.levels)
                 if (entry.id == m_LastLevelID) return entry.isDouble;
             return false;
         }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.Json.Serialization;
 
 namespace Velmoor;
 
@@ -7,12 +8,15 @@ namespace Velmoor;
 /// the far row (largest z) first; '#' is a solid cell and '.' an empty one that boxes fall through.
 /// The grid is centred on the item layer's origin, x across the columns and z along the rows.
 /// </summary>
-public sealed class PlatTemplate
+public sealed class PlatTemplate : IJsonOnDeserialized
 {
     /// <summary>Name of the board's scene template.</summary>
     public string name = "";
     public float cellSize = 1f;
     public string[] cells = [];
+
+    /// <summary>Whether levels can stand on this board: some cells, and a cell size the physics can use.</summary>
+    public bool IsUsable => Rows > 0 && float.IsFinite(cellSize) && cellSize > 0f;
 
     public int Columns => cells.Length == 0 ? 0 : cells.Max(r => r.Length);
     public int Rows => cells.Length;
@@ -27,4 +31,11 @@ public sealed class PlatTemplate
     public (int column, int row) CellAt(Vector3 local) =>
         ((int)MathF.Round(local.X / cellSize + (Columns - 1) / 2f),
          (int)MathF.Round((Rows - 1) / 2f - local.Z / cellSize));
+
+    // A board file with null rows reads as one without them, so every reader of the grid can count on it.
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        cells = (cells ?? []).Select(row => row ?? "").ToArray();
+        name ??= "";
+    }
 }

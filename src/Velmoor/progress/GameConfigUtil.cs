@@ -26,14 +26,20 @@ public static class GameConfigUtil
         requestGameDictionary?.Invoke(OnGameDictionary);
     }
 
-    /// <summary>The host's answer: a well-formed configuration replaces the one in force as a whole.</summary>
+    /// <summary>
+    /// The host's answer: a well-formed configuration replaces the one in force as a whole, its null values and
+    /// numbers that are not whole numbers of at least 0 put back to their defaults with one log line.
+    /// </summary>
     public static void OnGameDictionary(bool success, string text)
     {
         if (!success || string.IsNullOrEmpty(text)) return;
         try
         {
             var parsed = JsonSerializer.Deserialize(text, DataJson.Default.TimeJson);
-            if (parsed != null) gameConfig = parsed;
+            if (parsed == null) return;
+            var mended = parsed.MendFrom(defaultConfig);
+            if (mended.Count > 0) EngineLog.Warning("remote configuration: " + string.Join(", ", mended) + " unusable; defaults used");
+            gameConfig = parsed;
         }
         catch (JsonException ex)
         {

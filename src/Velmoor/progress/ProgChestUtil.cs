@@ -12,11 +12,33 @@ public static class ProgChestUtil
     public static List<DataChestLv> dataChestLvs = new();
     public static List<ChestLv> chestLvs = new();
 
+    /// <summary>
+    /// Loads both tables. Entries without a positive span are left out with one log line per table, so every
+    /// counter falls in a chest; an empty table gives a finished skin track and a gold bar that never fills.
+    /// </summary>
     public static void InitData()
     {
         var resources = GameServices.Resources;
-        dataChestLvs = resources.Load<DataProgressChest>(filepath)?.chestUps ?? new();
-        chestLvs = resources.Load<LevelChest>(filepath_prog)?.chestUps ?? new();
+        dataChestLvs = Spans(filepath, resources.Load<DataProgressChest>(filepath)?.chestUps, c => c.lv);
+        chestLvs = Spans(filepath_prog, resources.Load<LevelChest>(filepath_prog)?.chestUps, c => c.lv);
+    }
+
+    private static List<T> Spans<T>(string path, List<T>? entries, Func<T, int> span) where T : class
+    {
+        var file = path + ".json";
+        if (entries is not { Count: > 0 })
+        {
+            Trace.LogError($"{file}: chestUps is empty");
+            return new();
+        }
+        var kept = entries.Where(e => e != null && span(e) > 0).ToList();
+        if (kept.Count < entries.Count)
+        {
+            var first = entries.FindIndex(e => e == null || span(e) <= 0);
+            var what = entries[first] is { } entry ? $"lv {span(entry)}" : "no entry";
+            Trace.LogError($"{file}: chestUps[{first}] has {what}; {entries.Count - kept.Count} entries without a positive span are left out");
+        }
+        return kept;
     }
 
     /// <summary>Skin chest progress for counter <paramref name="lv"/>: exactly 1 when a chest fills, 10 past the end.</summary>
@@ -24,7 +46,7 @@ public static class ProgChestUtil
     {
         chestLv = null;
         jindu = 0;
-        if (chestLvs.Sum(c => c.lv) < lv) return TrackFinished;
+        if (Total(chestLvs.Select(c => c.lv)) < lv) return TrackFinished;
         var r = lv;
         foreach (var chest in chestLvs)
         {
@@ -44,7 +66,7 @@ public static class ProgChestUtil
     public static float fPrgo(int lv)
     {
         if (dataChestLvs.Count == 0) return 0f;
-        var total = dataChestLvs.Sum(c => c.lv);
+        var total = Total(dataChestLvs.Select(c => c.lv));
         if (total < lv)
         {
             var last = dataChestLvs[^1].lv;
@@ -60,6 +82,9 @@ public static class ProgChestUtil
         }
         return 0f;
     }
+
+    // Summed wide: a table of huge spans must not overflow into a negative total.
+    private static long Total(IEnumerable<int> spans) => spans.Sum(s => (long)s);
 
     internal static void ResetStatics()
     {

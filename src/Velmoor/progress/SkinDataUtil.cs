@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Velmoor;
 
 /// <summary>The catalogue of shooter and monster skins, grouped by shop page. Ownership is stored by <see cref="GameDataUtil"/>.</summary>
@@ -21,11 +20,15 @@ public static class SkinDataUtil
     public static readonly int[] without_skin = [7, 9, 10];
     public static readonly int[] without_monster = [5];
 
-    /// <summary>Parses both catalogue texts and rebuilds the page maps. A text that does not parse gives an empty catalogue.</summary>
+    /// <summary>
+    /// Parses both catalogue texts (those of <see cref="skinConfigPath"/> and <see cref="monsterConfigPath"/>) and
+    /// rebuilds the page maps. Unusable entries are left out with a log line; a text that is not JSON gives an
+    /// empty catalogue.
+    /// </summary>
     public static void InitData(string _jsonSkin, string _jsonMonster)
     {
-        shopSkinItemJsons = Parse(_jsonSkin);
-        shopMonsterItemJsons = Parse(_jsonMonster);
+        shopSkinItemJsons = SkinCatalogueReader.Read(_jsonSkin, skinConfigPath + ".json");
+        shopMonsterItemJsons = SkinCatalogueReader.Read(_jsonMonster, monsterConfigPath + ".json");
         Group(shopSkinItemJsons, dicSkinItemJsons);
         Group(shopMonsterItemJsons, dicMonsterItemJsons);
     }
@@ -60,20 +63,6 @@ public static class SkinDataUtil
     public static ShopItemJson? JsonShop(string objName) => shopSkinItemJsons.FirstOrDefault(e => e.objName == objName);
 
     internal static void ResetStatics() => InitData("", "");
-
-    private static List<ShopItemJson> Parse(string text)
-    {
-        if (string.IsNullOrWhiteSpace(text)) return new();
-        try
-        {
-            return JsonSerializer.Deserialize(text, DataJson.Default.ShopJsons)?.datas ?? new();
-        }
-        catch (JsonException ex)
-        {
-            Trace.LogError("skin catalogue is malformed", ex.Message);
-            return new();
-        }
-    }
 
     private static void Group(List<ShopItemJson> entries, Dictionary<int, List<ShopItemJson>> pages)
     {

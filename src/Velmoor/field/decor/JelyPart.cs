@@ -1,0 +1,26 @@
+using System.Numerics;
+using Engine;
+
+namespace Velmoor;
+
+/// <summary>A repeated elastic pop: from nothing, after a random pause, a punch of the rest scale.</summary>
+public sealed class JelyPart : Behaviour
+{
+    public Vector3 m_CoreScale;
+
+    protected override void OnEnable()
+    {
+        if (m_CoreScale == Vector3.Zero) m_CoreScale = Transform.LocalScale;
+        Pop();
+    }
+
+    private void Pop()
+    {
+        Transform.LocalScale = Vector3.Zero;
+        Transform.DOPunchScale(m_CoreScale * 1.5f, 0.5f, 10, 1f)
+            .SetDelay(World.Random.Range(0f, 3f))
+            .OnComplete(Pop);
+    }
+
+    protected override void OnDisable() => Tweens.Kill(Transform);
+}

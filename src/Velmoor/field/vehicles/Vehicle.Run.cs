@@ -1,0 +1,104 @@
+using System.Numerics;
+using Engine;
+
+namespace Velmoor;
+
+/// <summary>Driving the path, returning to the start, and the turn towards the targets at level build.</summary>
+public abstract partial class Vehicle
+{
+    public void Run(bool needWait)
+    {
+        if (state == VehicleRunState.running || m_WayPoints.Count == 0) return;
+        if (!needWait) DoRun();
+        else ResetToReady(true, false, DoRun);
+    }
+
+    public virtual void DoRun()
+    {
+        m_MeshLayer?.SceneObject.SetActive(true);
+        shooter?.AnimatorTrigger(Shooter.AnimationTrigger.shoot, false);
+        SetEnabled(m_Trigger, true);
+        state = VehicleRunState.running;
+        if (m_Body == null) return;
+        m_Body.DOPath(m_WayPoints, m_Speed, 10)
+            .SetSpeedBased()
+            .SetEase(Ease.Linear)
+            .SetLookAhead(0.0001f)
+            .OnUpdate(() =>
+            {
+                if (Logic.Instance.gameOver) StopMoving();
+            })
+            .OnComplete(() =>
+            {
+                OnRunComplete();
+                parkCallback?.Invoke();
+            });
+    }
+
+    public virtual void OnRunComplete() { }
+
+    public virtual void ResetToReady(bool useAction, bool clearPath, Action? callback)
+    {
+        StopMoving();
+        inPark = false;
+        if (clearPath) ClearPath();
+        SetEnabled(m_Trigger, true);
+        SetEnabled(m_Collider, false);
+        shooter?.OnReset();
+        if (m_Body != null)
+        {
+            m_Body.Velocity = Vector3.Zero;
+            m_Body.UseGravity = false;
+        }
+        if (m_MeshLayer != null)
+        {
+            m_MeshLayer.LocalScale = m_MeshScale;
+            m_MeshLayer.LocalPosition = m_MeshPosition;
+            m_MeshLayer.LocalEulerAngles = m_MeshAngle;
+        }
+        if (!useAction)
+        {
+            OnReady();
+            callback?.Invoke();
+            return;
+        }
+        SetEnabled(m_Trigger, false);
+        SetEnabled(m_Collider, false);
+        Transform.DOMove(m_StartPoint, carReturnTime).OnComplete(() =>
+        {
+            OnReady();
+            callback?.Invoke();
+        });
+    }
+
+    public virtual void OnReady()
+    {
+        m_MeshLayer?.SceneObject.SetActive(false);
+        Transform.Position = m_StartPoint;
+        SetEnabled(m_Trigger, true);
+        inPark = false;
+        state = VehicleRunState.ready;
+    }
+
+    public virtual void SetStartAngle()
+    {
+        if (shooter == null) return;
+        var challenge = Logic.Instance.gameType == GameType.Challenge;
+        var first = challenge ? (boundItems.Count > 0 ? boundItems[0] : null) : boundItem;
+        if (first == null) return;
+        Transform.LookAt(first.Transform.Position);
+        var yaw = Transform.LocalEulerAngles.Y;
+        Transform.LocalEulerAngles = Vector3.Zero;
+        shooter.startAngle = new Vector3(0f, yaw, 0f);
+        if (challenge)
+            foreach (var target in boundItems) FaceTarget(target);
+        else FaceTarget(first);
+    }
+
+    private void FaceTarget(HitabledObject target)
+    {
+        target.Transform.LookAt(Transform.Position);
+        var yaw = target.Transform.LocalEulerAngles.Y;
+        if (target is CarPark park) park.SetStartAngle(new Vector3(0f, yaw - 180f, 0f));
+    }
+}

@@ -1,0 +1,92 @@
+using Engine;
+using Zorbel.PoolManager;
+
+namespace Velmoor;
+
+/// <summary>
+/// Turns the current level into objects on the play field: the board, every item from the pool, colours,
+/// pickup and vehicle wiring, path lines, and the links between cars and targets. Items are built from the
+/// last to the first, and a link is only made to an item already built.
+/// </summary>
+public sealed partial class GameScene : Behaviour
+{
+    public static GameScene? Instance { get; private set; }
+
+    public Transform? m_PlatLayer;
+    public Transform? m_ItemLayer;
+    public Transform? m_LineLayer;
+    private List<HitabledObject>? m_HitabledObjects;
+    private Plat? m_Plat;
+    private readonly List<int> m_Seat = new();
+    private readonly List<HitabledObject> m_Trucks = new();
+    private readonly Dictionary<string, HitabledObject> m_ItemTemp = new(StringComparer.Ordinal);
+
+    public IReadOnlyList<HitabledObject> hitabledObjects => m_HitabledObjects ?? (IReadOnlyList<HitabledObject>)[];
+    public Plat? plat => m_Plat;
+    internal int pendingBuildState => m_Seat.Count + m_Trucks.Count + m_ItemTemp.Count;
+
+    protected override void Awake() => Instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+
+    public void OnInit()
+    {
+        Clear();
+        var logic = Logic.Instance;
+        var level = logic.currentLevel;
+        if (level == null) return;
+        var plats = Logic.dataPlats;
+        if (level.platIndex >= 0 && level.platIndex < plats.Length)
+        {
+            var board = World.Templates.Find(plats[level.platIndex].plat.name);
+            if (board != null) m_Plat = SceneObject.Instantiate(board, m_PlatLayer).GetComponent<Plat>();
+            m_Plat?.OnInit();
+        }
+        logic.ClearAllVehicles();
+        var cars = new List<Vehicle>();
+        for (var i = level.items.Count - 1; i >= 0; i--)
+            if (CraeteItem(level.items[i]) is Vehicle { type: HitabledObjectType.car } car && !cars.Contains(car))
+                cars.Add(car);
+        foreach (var car in cars) car.SetStartAngle();
+        SetTruckLineColor();
+        m_ItemTemp.Clear();
+        FieldHost.Current?.RefreshGuide();
+    }
+
+    public void SetTruckLineColor()
+    {
+        for (var i = m_Trucks.Count - 1; i >= 0; i--)
+            if (m_Trucks[i].drawLine is { } line) line.color = Color.White;
+        m_Seat.Clear();
+        m_Trucks.Clear();
+    }
+
+    public void Clear()
+    {
+        m_Trucks.Clear();
+        m_Seat.Clear();
+        m_ItemTemp.Clear();
+        if (m_Plat.IsAlive()) m_Plat.Remove();
+        m_Plat = null;
+        if (m_HitabledObjects == null) return;
+        for (var i = m_HitabledObjects.Count - 1; i >= 0; i--) m_HitabledObjects[i].Remove();
+        m_HitabledObjects.Clear();
+    }
+
+    public void Reset()
+    {
+        if (m_HitabledObjects == null) return;
+        for (var i = m_HitabledObjects.Count - 1; i >= 0; i--) m_HitabledObjects[i].Reset();
+    }
+
+    public void ResetAllActiveItems()
+    {
+        if (m_HitabledObjects == null) return;
+        for (var i = m_HitabledObjects.Count - 1; i >= 0; i--)
+            if (m_HitabledObjects[i].type is not (HitabledObjectType.car or HitabledObjectType.truck))
+                m_HitabledObjects[i].Reset();
+    }
+}

@@ -1,0 +1,58 @@
+using Engine;
+
+namespace Velmoor;
+
+/// <summary>
+/// Loads the levels and level lists <see cref="Logic"/> chooses from. A level that is missing, malformed or breaks
+/// <see cref="LevelRules"/> gives nothing and is remembered, so it is reported once (by the resource store, or
+/// here in one line naming the file and the field) and then passed over by the choice.
+/// </summary>
+internal sealed class LevelLoader
+{
+    private readonly ResourceStore m_Resources;
+    private readonly HashSet<string> m_Unplayable = new(StringComparer.Ordinal);
+
+    public LevelLoader(ResourceStore resources) => m_Resources = resources;
+
+    public bool IsUnplayable(string path) => m_Unplayable.Contains(path);
+
+    public DataLevel? Load(string path)
+    {
+        if (m_Unplayable.Contains(path)) return null;
+        var level = m_Resources.Load<DataLevel>(path);
+        if (level != null && !Accept(path, level)) level = null;
+        if (level == null) m_Unplayable.Add(path);
+        return level;
+    }
+
+    /// <summary>A level list with its unusable entries (nothing, or no id) left out, in play order.</summary>
+    public DataLevels.LevelProperty[] LoadList(string path)
+    {
+        var levels = m_Resources.Load<DataLevels>(path)?.levels ?? [];
+        var usable = levels.Where(e => !string.IsNullOrEmpty(e?.id)).ToArray();
+        if (usable.Length < levels.Length)
+        {
+            var first = Array.FindIndex(levels, e => string.IsNullOrEmpty(e?.id));
+            Trace.LogError($"{FileOf(path)}: levels[{first}] has no id; {levels.Length - usable.Length} entries without one are left out");
+        }
+        return usable;
+    }
+
+    private static bool Accept(string path, DataLevel level)
+    {
+        var palette = Logic.dataGame?.carColors?.Length;
+        var boards = Logic.dataPlats.Length > 0 ? Logic.dataPlats : null;
+        var faults = LevelRules.Check(level, palette, boards);
+        if (faults.Count == 0) return true;
+        var skipping = faults.Where(f => !f.Mendable).ToList();
+        var reported = skipping.Count > 0 ? skipping : faults;
+        var more = reported.Count > 1 ? $" (and {reported.Count - 1} more)" : "";
+        var outcome = skipping.Count > 0 ? "the level is skipped" : "drawn without a palette colour";
+        Trace.LogError($"{FileOf(path)}: {reported[0]}{more}; {outcome}");
+        if (skipping.Count > 0) return false;
+        LevelRules.MendColours(level, palette);
+        return true;
+    }
+
+    private static string FileOf(string path) => path + ".json";
+}

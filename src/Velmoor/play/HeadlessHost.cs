@@ -1,0 +1,76 @@
+using System.Numerics;
+using Engine;
+
+namespace Velmoor;
+
+/// <summary>
+/// The play scene with no window: a simulated clock stepped by a fixed frame time, pointer input injected
+/// before each frame, sound and haptics recorded instead of played. The flow controller runs as in the game:
+/// the host steps until it has started the first level.
+/// </summary>
+public sealed class HeadlessHost : IDisposable
+{
+    public const float FrameTime = 1f / 60f;
+    private const float FirstLevelSeconds = 1f;
+
+    private readonly SimulatedClock m_Clock = new();
+
+    /// <param name="installPlatform">Installs the host activity and ad network into the new world before the scene is built.</param>
+    /// <param name="waitForFirstLevel">Steps until the flow has started the first level; otherwise no frame has run yet.</param>
+    public HeadlessHost(IKeyValueStore settings, int seed, GameType mode = GameType.Normal, ResourceStore? resources = null,
+        Action<World>? installPlatform = null, bool waitForFirstLevel = true)
+    {
+        World = new World(m_Clock, settings, resources, new SeededRandom(seed));
+        World.Screen.Width = 540;
+        World.Screen.Height = 960;
+        GameServices.Settings = settings;
+        GameServices.Resources = World.Resources;
+        GameServices.Random = World.Random;
+        installPlatform?.Invoke(World);
+        Logic.Instance.gameType = mode;
+        Parts = PlayScene.Build(World);
+        if (waitForFirstLevel) StepUntil(() => Flow.startedCount > 0, FirstLevelSeconds);
+    }
+
+    public World World { get; }
+    public PlaySceneParts Parts { get; }
+    public GameManager Flow => Parts.Flow;
+    public Logic Logic => Logic.Instance;
+    public float GameSeconds => World.Time.Time;
+
+    /// <summary>Builds the level of the current mode again from the stored counters, as a level start does.</summary>
+    public void StartLevel()
+    {
+        Flow.OnGameStart();
+        Step(1);
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            m_Clock.Advance(FrameTime);
+            World.RunFrame();
+        }
+    }
+
+    public void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds / FrameTime - 1e-4f));
+
+    /// <summary>Steps frames until the condition holds or the game seconds run out; tells which.</summary>
+    public bool StepUntil(Func<bool> done, float seconds)
+    {
+        var frames = (int)MathF.Ceiling(seconds / FrameTime);
+        for (var i = 0; i < frames && !done(); i++) Step(1);
+        return done();
+    }
+
+    /// <summary>Puts the pointer at a world point on the board (as the camera sees it) and runs one frame.</summary>
+    public void Pointer(Vector3 world, bool held)
+    {
+        var screen = Parts.Camera.WorldToScreenPoint(world);
+        World.Input.SetPointer(new Vector2(screen.X, screen.Y), held);
+        Step(1);
+    }
+
+    public void Dispose() => FieldHost.Current = null;
+}

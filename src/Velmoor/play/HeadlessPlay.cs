@@ -1,0 +1,83 @@
+using Engine;
+
+namespace Velmoor;
+
+/// <summary>
+/// Headless bot play through the real game flow: plays a number of levels of one mode from the save in a data
+/// folder (fresh when empty), each finish running the reward chain and starting the next level from the
+/// advanced counter; one line per level and a summary line. With a data folder the desktop host writes the
+/// analytics reports there. The exit code is 0 only when every level was won.
+/// </summary>
+public static class HeadlessPlay
+{
+    /// <summary>Game seconds a finish may take to reach the next level start.</summary>
+    private const float NextLevelSeconds = 30f;
+
+    public static int Run(int levels, GameType mode, int seed, string? dataDir, TextWriter output, AdsMode ads = AdsMode.Instant)
+    {
+        // each run reads the save afresh, as a new process would
+        MG.ClearCache();
+        Logic.ResetInstance();
+        var folder = string.IsNullOrEmpty(dataDir) ? null : DataFolder.Open(dataDir);
+        var store = folder == null ? new MemoryKeyValueStore() : (IKeyValueStore)new FileKeyValueStore(folder.SettingsFile);
+        var won = 0;
+        try
+        {
+            using var host = new HeadlessHost(store, seed, mode, installPlatform: folder == null ? null : w => InstallPlatform(w, folder.Path, ads, seed));
+            var bot = new Bot(host);
+            for (var i = 0; i < levels; i++)
+            {
+                var number = LevelNumber(mode);
+                var started = host.Flow.startedCount;
+                var result = bot.Play();
+                if (!result.Won)
+                {
+                    output.WriteLine($"level {number} not won: {result.Reason}");
+                    host.StartLevel();
+                    continue;
+                }
+                won++;
+                output.WriteLine($"level {number} won in {result.Attempts} attempt{(result.Attempts == 1 ? "" : "s")}, {result.Seconds:F1} game seconds, {result.Coins} coin{(result.Coins == 1 ? "" : "s")}");
+                // after the last level the run stops where the chain would start the next one, its rewards in
+                if (!host.StepUntil(i + 1 < levels ? () => host.Flow.startedCount > started : ChainDone(host.Flow), NextLevelSeconds))
+                {
+                    output.WriteLine("the finish did not lead to the next level");
+                    break;
+                }
+            }
+            store.Flush();
+        }
+        finally
+        {
+            if (folder != null) HostPlatform.Reset();
+        }
+        output.WriteLine($"played {levels} levels: {won} won, {levels - won} not won");
+        return won == levels ? 0 : 1;
+    }
+
+    private static Func<bool> ChainDone(GameManager flow) => () => flow.IsInvoking(nameof(GameManager.GameFinish));
+
+    private static void InstallPlatform(World world, string dataDir, AdsMode ads, int seed)
+    {
+        var hostSettings = new DesktopHostSettings { DataFolder = dataDir };
+        HostPlatform.Install(new DesktopHostActivity(hostSettings, world), new DesktopAdNetwork(new AdNetworkSettings { Mode = ads, Seed = seed }, world));
+        AdsUtil.Init();
+        DataStatisticsManager.Init();
+    }
+
+    /// <summary>The number the player sees for the level about to start.</summary>
+    private static int LevelNumber(GameType mode) => mode switch
+    {
+        GameType.Challenge => MG.challengelevel,
+        GameType.Difficult => MG.difflevel,
+        _ => MG.level + 1,
+    };
+
+    public static GameType ParseMode(string? text) => text?.ToLowerInvariant() switch
+    {
+        null or "" or "normal" => GameType.Normal,
+        "difficult" => GameType.Difficult,
+        "challenge" => GameType.Challenge,
+        _ => throw new ArgumentException($"unknown mode '{text}': use normal, difficult or challenge"),
+    };
+}

@@ -1,0 +1,59 @@
+using System.Numerics;
+using Engine;
+
+namespace Velmoor;
+
+/// <summary>The objects of the play scene that the field needs, as the scene builder finds them.</summary>
+public sealed record PlaySceneParts(Camera Camera, GameScene GameScene, TouchManager Touch, IsLand Islands, EmoJiMgr Emoji, GameManager Flow);
+
+/// <summary>
+/// Builds the play scene: first the flow controller with the skin catalogues (it starts the first level shortly
+/// after its first frame), then the templates of every pooled id, which need the catalogues' skins; then the
+/// top-down camera fitted to the screen, the board, item and line layers, touch input, the islands, the emoji
+/// manager and a light.
+/// </summary>
+public static class PlayScene
+{
+    public const float CameraHeight = 20f;
+    public const float CameraSize = 8.8f;
+
+    public static PlaySceneParts Build(World world)
+    {
+        var flow = BuildFlow(world);
+        FieldTemplates.Register(world);
+        var cameraObject = new SceneObject(world, "Main Camera") { Tag = "MainCamera" };
+        cameraObject.Transform.Position = new Vector3(0f, CameraHeight, 0f);
+        cameraObject.Transform.LookAt(Vector3.Zero, Vector3.UnitZ);
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.Orthographic = true;
+        camera.OrthographicSize = CameraSize;
+        cameraObject.AddComponent<CameraManager>();
+
+        var light = new SceneObject(world, "Light").AddComponent<Light>();
+        light.Transform.LocalEulerAngles = new Vector3(60f, -30f, 0f);
+
+        var field = new SceneObject(world, "GameScene");
+        var gameScene = field.AddComponent<GameScene>();
+        gameScene.m_PlatLayer = new SceneObject(world, "PlatLayer", field.Transform).Transform;
+        gameScene.m_ItemLayer = new SceneObject(world, "ItemLayer", field.Transform).Transform;
+        gameScene.m_LineLayer = new SceneObject(world, "LineLayer", field.Transform).Transform;
+        gameScene.m_LineLayer.LocalPosition = new Vector3(0f, 0.02f, 0f);
+
+        var touch = new SceneObject(world, "TouchManager").AddComponent<TouchManager>();
+        var islands = FieldTemplates.CreateIslands(world);
+        var emoji = FieldTemplates.CreateEmojiManager(world, null);
+        return new PlaySceneParts(camera, gameScene, touch, islands, emoji, flow);
+    }
+
+    private static GameManager BuildFlow(World world)
+    {
+        var root = new SceneObject(world, "GameManager");
+        // built inactive, so its creation finds the catalogue texts in place
+        root.SetActive(false);
+        var flow = root.AddComponent<GameManager>();
+        flow.mTxtShopSkinConfig = world.Resources.LoadText(SkinDataUtil.skinConfigPath);
+        flow.mTxtShopMonsterConfig = world.Resources.LoadText(SkinDataUtil.monsterConfigPath);
+        root.SetActive(true);
+        return flow;
+    }
+}

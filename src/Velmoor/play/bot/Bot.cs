@@ -1,0 +1,83 @@
+using System.Numerics;
+using Engine;
+
+namespace Velmoor;
+
+/// <summary>What the bot saw of one level: won or not, the attempts, the game seconds, why not, and the coins of the winning attempt.</summary>
+public sealed record BotResult(bool Won, int Attempts, float Seconds, string Reason, int Coins = 0);
+
+/// <summary>
+/// Plays the built level of a headless host as a player would: for each car, a press on its figure, pointer
+/// moves along its planned route, a release on its target; then waits for the cars, and undoes and draws again
+/// (with another car order) when the level is not won.
+/// </summary>
+public sealed class Bot
+{
+    /// <summary>Pointer travel per frame: above the recording distance per sampling tick, so every tick records.</summary>
+    public const float PointerStep = 0.15f;
+    public const int MaxAttempts = 4;
+    private const float SettleSeconds = 4f;
+
+    private readonly HeadlessHost m_Host;
+
+    public Bot(HeadlessHost host) => m_Host = host;
+
+    public BotResult Play()
+    {
+        var start = m_Host.GameSeconds;
+        var finishes = m_Host.Flow.finishedCount;
+        var level = Logic.Instance.currentLevel;
+        if (level == null) return new(false, 0, 0f, "no level to play");
+        var plats = Logic.dataPlats;
+        if (level.platIndex < 0 || level.platIndex >= plats.Length) return new(false, 0, 0f, "no board for the level");
+        var cars = Logic.Instance.allVehicles.OfType<Car>().ToList();
+        var book = new RouteBook(plats[level.platIndex].plat, level.items, Logic.dataGame?.carSpeed ?? 2f);
+        var reason = "";
+        for (var attempt = 1; attempt <= MaxAttempts; attempt++)
+        {
+            var order = Rotate(cars, attempt - 1);
+            var routes = book.Plan(order, avoidOthersInFlight: attempt < MaxAttempts, out var unrouted);
+            if (unrouted.Count > 0)
+            {
+                reason = "no route for " + string.Join(", ", unrouted.Select(c => c.Name));
+                continue;
+            }
+            foreach (var car in order) Draw(car, routes[car]);
+            var longest = routes.Values.Select(Polyline.Length).DefaultIfEmpty(0f).Max();
+            if (WaitForFinish(finishes, longest / book.Speed + SettleSeconds))
+                return new(true, attempt, m_Host.GameSeconds - start, "", Logic.Instance.goldGet);
+            reason = "the cars did not all reach their targets";
+            Logic.Instance.Undo();
+            m_Host.StepSeconds(1f);
+        }
+        return new(false, MaxAttempts, m_Host.GameSeconds - start, reason);
+    }
+
+    private static List<Car> Rotate(List<Car> cars, int by) =>
+        cars.Count == 0 ? cars : cars.Skip(by % cars.Count).Concat(cars.Take(by % cars.Count)).ToList();
+
+    /// <summary>Draws one route with the pointer: down on the figure, moves, up; then lets the returns finish.</summary>
+    public void Draw(Vehicle vehicle, IReadOnlyList<Vector2> route)
+    {
+        var points = Polyline.Resample(route, PointerStep);
+        m_Host.Pointer(At(points[0]), true);
+        // the press sends the cars already drawn back to their starts; one still on its way back would sit out the release
+        HoldFor(ReturnSeconds, points[0]);
+        foreach (var p in points.Skip(1)) m_Host.Pointer(At(p), true);
+        m_Host.Pointer(At(points[^1]), true);
+        m_Host.Pointer(At(points[^1]), false);
+        m_Host.StepSeconds(ReturnSeconds);
+    }
+
+    private static float ReturnSeconds => (Logic.dataGame?.carReturnTime ?? 0.5f) + 0.1f;
+
+    private void HoldFor(float seconds, Vector2 at)
+    {
+        for (var t = 0f; t < seconds; t += HeadlessHost.FrameTime) m_Host.Pointer(At(at), true);
+    }
+
+    private static Vector3 At(Vector2 p) => new(p.X, 0f, p.Y);
+
+    private bool WaitForFinish(int finishesBefore, float seconds) =>
+        m_Host.StepUntil(() => m_Host.Flow.finishedCount > finishesBefore, seconds);
+}

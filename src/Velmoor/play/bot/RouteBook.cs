@@ -1,0 +1,147 @@
+using System.Numerics;
+
+namespace Velmoor;
+
+/// <summary>
+/// Plans every car's route on the built level: from its figure, through a torch first when its target carries
+/// TNT (and the skin does not burn by itself), to its target, or in challenge levels through all its targets in
+/// the shortest order; around walls, holes, posts, torches, explosives, pushers, boxes, other figures and other
+/// targets, and away from the cars planned before it at the moment it passes.
+/// </summary>
+public sealed class RouteBook
+{
+    private static readonly Vector2 Unit = new(0.5f, 0.5f);
+    private static readonly Vector2 ExplosiveHalf = new(0.4f, 0.4f);
+
+    private readonly PlatTemplate m_Plat;
+    private readonly List<ItemProperty> m_Items;
+    private readonly float m_Speed;
+
+    public float Speed => m_Speed;
+
+    public RouteBook(PlatTemplate plat, IEnumerable<ItemProperty> items, float speed)
+    {
+        m_Plat = plat;
+        m_Items = items.ToList();
+        m_Speed = speed;
+    }
+
+    public static Vector2 Flat(Vector3 p) => new(p.X, p.Z);
+
+    /// <summary>Routes for the cars in the given order, or the cars whose route could not be found.</summary>
+    public Dictionary<Car, List<Vector2>> Plan(IReadOnlyList<Car> cars, bool avoidOthersInFlight, out List<Car> unrouted)
+    {
+        var routes = new Dictionary<Car, List<Vector2>>();
+        var flights = new List<RoutePlanner.Flight>();
+        unrouted = new List<Car>();
+        foreach (var car in cars)
+        {
+            var route = PlanCar(car, cars, avoidOthersInFlight ? flights : []);
+            if (route == null)
+            {
+                unrouted.Add(car);
+                continue;
+            }
+            routes[car] = route;
+            flights.Add(new RoutePlanner.Flight(route, m_Speed));
+        }
+        return routes;
+    }
+
+    private List<Vector2>? PlanCar(Car car, IReadOnlyList<Car> cars, IReadOnlyList<RoutePlanner.Flight> flights)
+    {
+        var targets = Logic.Instance.gameType == GameType.Challenge
+            ? car.boundItems.OfType<CarPark>().ToList()
+            : car.boundItem is CarPark own ? [own] : [];
+        if (targets.Count == 0) return null;
+        var torch = NeedsFire(targets) ? NearestTorch(Flat(car.m_StartPoint)) : null;
+        List<Vector2>? best = null;
+        foreach (var order in Orders(targets))
+        {
+            var stops = new List<(Vector2 at, float reach)>();
+            if (torch is { } t) stops.Add((t, 0.2f));
+            stops.AddRange(order.Select(target => (Flat(target.m_StartPoint), 0.25f)));
+            var route = Chain(car, cars, targets, torch, stops, flights);
+            if (route != null && (best == null || Polyline.Length(route) < Polyline.Length(best))) best = route;
+        }
+        return best;
+    }
+
+    private static bool NeedsFire(List<CarPark> targets) =>
+        GameDataUtil.strSkinName != Car.FireSkin && targets.Any(t => t.hasTNT);
+
+    private Vector2? NearestTorch(Vector2 from)
+    {
+        Vector2? best = null;
+        foreach (var item in m_Items.Where(i => i.type == HitabledObjectType.torch))
+        {
+            var p = Flat(item.position);
+            if (best == null || Vector2.Distance(from, p) < Vector2.Distance(from, best.Value)) best = p;
+        }
+        return best;
+    }
+
+    private static IEnumerable<List<CarPark>> Orders(List<CarPark> targets)
+    {
+        if (targets.Count <= 1) return [targets];
+        return targets.SelectMany((first, i) =>
+            Orders(targets.Where((_, j) => j != i).ToList()).Select(rest => (List<CarPark>)[first, .. rest]));
+    }
+
+    private List<Vector2>? Chain(Car car, IReadOnlyList<Car> cars, List<CarPark> targets, Vector2? torch,
+        List<(Vector2 at, float reach)> stops, IReadOnlyList<RoutePlanner.Flight> flights)
+    {
+        var grid = GridFor(car, cars, targets, torch);
+        var route = new List<Vector2> { Flat(car.m_StartPoint) };
+        foreach (var (at, reach) in stops)
+        {
+            var leg = RoutePlanner.FindPath(grid, route[^1], at, reach, flights, m_Speed, Polyline.Length(route));
+            if (leg == null) return null;
+            route.AddRange(leg.Skip(1));
+        }
+        return route;
+    }
+
+    private BoardGrid GridFor(Car car, IReadOnlyList<Car> cars, List<CarPark> targets, Vector2? torch)
+    {
+        var grid = new BoardGrid(m_Plat);
+        var ownStart = Flat(car.m_StartPoint);
+        var ownTargets = targets.Select(t => Flat(t.m_StartPoint)).ToList();
+        foreach (var item in m_Items)
+        {
+            var p = Flat(item.position);
+            var template = ItemTemplates.Find(ItemTemplates.NameOf(item));
+            var half = template == null ? Unit * 0.6f : new Vector2(template.Width, template.Depth) * 0.5f;
+            switch (item.type)
+            {
+                case HitabledObjectType.car:
+                    if (Vector2.Distance(p, ownStart) > 0.01f) grid.Block(p, Vector2.Zero, 0.8f);
+                    break;
+                case HitabledObjectType.carPark:
+                    if (!ownTargets.Any(o => Vector2.Distance(o, p) < 0.01f)) grid.Block(p, Vector2.Zero, 0.85f);
+                    break;
+                case HitabledObjectType.coin or HitabledObjectType.key or HitabledObjectType.door:
+                    break;
+                case HitabledObjectType.torch when torch is { } t && Vector2.Distance(t, p) < 0.01f:
+                    break;
+                case HitabledObjectType.wall:
+                    grid.Block(p, half, 0.5f);
+                    break;
+                case HitabledObjectType.hole:
+                    grid.Block(p, Vector2.Zero, 0.75f);
+                    break;
+                case HitabledObjectType.box or HitabledObjectType.truck:
+                    grid.Block(p, half, 0.55f);
+                    break;
+                case HitabledObjectType.explosive:
+                    // its contact volume is a square wider than the crate; a round clearance cuts its corners
+                    grid.Block(p, ExplosiveHalf, 0.3f);
+                    break;
+                default:
+                    grid.Block(p, Vector2.Zero, 0.7f);
+                    break;
+            }
+        }
+        return grid;
+    }
+}

@@ -1,0 +1,143 @@
+using System.Numerics;
+
+namespace Velmoor;
+
+/// <summary>
+/// Grid search for one route leg: A* over the free cells of a board grid, eight neighbours, from a start point
+/// to any cell within reach of the goal, then pulled taut where the straight line keeps clear. Optionally keeps
+/// away from routes already planned at the moment the car would pass (all cars set off together).
+/// </summary>
+public static class RoutePlanner
+{
+    /// <summary>A planned route flown at a speed: where its car is at a given time.</summary>
+    public sealed record Flight(IReadOnlyList<Vector2> Points, float Speed)
+    {
+        private readonly float m_Length = Polyline.Length(Points);
+
+        public Vector2 At(float seconds) => Polyline.PointAt(Points, seconds * Speed);
+
+        /// <summary>Still flying; a car that has arrived stands frozen at its target and touches nothing.</summary>
+        public bool InFlight(float seconds) => seconds * Speed < m_Length;
+    }
+
+    public const float Separation = 1.0f;
+
+    public static List<Vector2>? FindPath(BoardGrid grid, Vector2 start, Vector2 goal, float goalReach,
+        IReadOnlyList<Flight> others, float speed, float startDistance)
+    {
+        var (sc, sr) = grid.CellOf(start);
+        var open = new PriorityQueue<(int c, int r), float>();
+        var cost = new Dictionary<(int, int), float>();
+        var from = new Dictionary<(int, int), (int, int)>();
+        var startCell = (sc, sr);
+        cost[startCell] = 0f;
+        open.Enqueue(startCell, Vector2.Distance(start, goal));
+        while (open.TryDequeue(out var cell, out _))
+        {
+            var here = cell == startCell ? start : grid.CentreOf(cell.c, cell.r);
+            if (Vector2.Distance(here, goal) <= goalReach) return Pull(grid, Trace(from, cell, startCell, grid, start, goal), others, speed, startDistance);
+            var g = cost[cell];
+            for (var dc = -1; dc <= 1; dc++)
+                for (var dr = -1; dr <= 1; dr++)
+                {
+                    if (dc == 0 && dr == 0) continue;
+                    var next = (cell.c + dc, cell.r + dr);
+                    if (!grid.Inside(next.Item1, next.Item2)) continue;
+                    var p = grid.CentreOf(next.Item1, next.Item2);
+                    var ng = g + Vector2.Distance(here, p);
+                    if (cost.TryGetValue(next, out var known) && known <= ng) continue;
+                    var nearGoal = Vector2.Distance(p, goal) <= goalReach;
+                    if (!nearGoal && !grid.IsFree(p)) continue;
+                    if (Crowded(p, (startDistance + ng) / speed, others)) continue;
+                    cost[next] = ng;
+                    from[next] = cell;
+                    open.Enqueue(next, ng + Vector2.Distance(p, goal));
+                }
+        }
+        return null;
+    }
+
+    private static bool Crowded(Vector2 p, float seconds, IReadOnlyList<Flight> others)
+    {
+        foreach (var other in others)
+            if (other.InFlight(seconds) && Vector2.Distance(other.At(seconds), p) < Separation) return true;
+        return false;
+    }
+
+    private static List<Vector2> Trace(Dictionary<(int, int), (int, int)> from, (int c, int r) end, (int, int) startCell,
+        BoardGrid grid, Vector2 start, Vector2 goal)
+    {
+        var cells = new List<Vector2> { goal };
+        var cell = end;
+        while (cell != startCell)
+        {
+            cells.Add(grid.CentreOf(cell.c, cell.r));
+            cell = from[cell];
+        }
+        cells.Add(start);
+        cells.Reverse();
+        return cells;
+    }
+
+    /// <summary>Drops the points a straight line can skip, keeping the route clear of obstacles and of the other cars in flight.</summary>
+    private static List<Vector2> Pull(BoardGrid grid, List<Vector2> points, IReadOnlyList<Flight> others, float speed, float startDistance)
+    {
+        var result = new List<Vector2> { points[0] };
+        var travelled = startDistance;
+        var i = 0;
+        while (i < points.Count - 1)
+        {
+            var j = points.Count - 1;
+            while (j > i + 1 && !(grid.SegmentFree(points[i], points[j]) && SegmentUncrowded(points[i], points[j], travelled, speed, others))) j--;
+            travelled += Vector2.Distance(points[i], points[j]);
+            result.Add(points[j]);
+            i = j;
+        }
+        return result;
+    }
+
+    private static bool SegmentUncrowded(Vector2 a, Vector2 b, float travelled, float speed, IReadOnlyList<Flight> others)
+    {
+        var length = Vector2.Distance(a, b);
+        var steps = Math.Max(1, (int)MathF.Ceiling(length / 0.1f));
+        for (var k = 0; k <= steps; k++)
+        {
+            var d = length * k / steps;
+            if (Crowded(Vector2.Lerp(a, b, k / (float)steps), (travelled + d) / speed, others)) return false;
+        }
+        return true;
+    }
+}
+
+/// <summary>Arc-length walks along a polyline.</summary>
+public static class Polyline
+{
+    public static float Length(IReadOnlyList<Vector2> points)
+    {
+        var length = 0f;
+        for (var i = 1; i < points.Count; i++) length += Vector2.Distance(points[i - 1], points[i]);
+        return length;
+    }
+
+    public static Vector2 PointAt(IReadOnlyList<Vector2> points, float distance)
+    {
+        if (points.Count == 0) return Vector2.Zero;
+        for (var i = 1; i < points.Count; i++)
+        {
+            var segment = Vector2.Distance(points[i - 1], points[i]);
+            if (distance <= segment) return Vector2.Lerp(points[i - 1], points[i], segment > 0 ? distance / segment : 0f);
+            distance -= segment;
+        }
+        return points[^1];
+    }
+
+    /// <summary>Points every <paramref name="spacing"/> along the line, ending on its last point.</summary>
+    public static List<Vector2> Resample(IReadOnlyList<Vector2> points, float spacing)
+    {
+        var total = Length(points);
+        var result = new List<Vector2>();
+        for (var d = 0f; d < total; d += spacing) result.Add(PointAt(points, d));
+        result.Add(points[^1]);
+        return result;
+    }
+}

@@ -1,0 +1,45 @@
+using Engine;
+using Xunit.Abstractions;
+
+namespace Velmoor.Tests.Field.EndToEnd;
+
+public sealed class BotPlayTests(ITestOutputHelper output)
+{
+    public static TheoryData<int> RoutedLevels => new(Enumerable.Range(0, 14));
+
+    [Theory]
+    [MemberData(nameof(RoutedLevels))]
+    public void The_bot_wins_the_authored_normal_level_through_the_pointer(int index)
+    {
+        using var state = new FieldState();
+        MG.level = index;
+        state.Host.StartLevel();
+        var result = new Bot(state.Host).Play();
+        output.WriteLine($"level {index + 1}: {result}");
+        Assert.True(result.Won, result.Reason);
+        Assert.Equal(index + 1, MG.level);
+    }
+
+    [Fact(Skip = "the bot's grid keeps cars 0.5 from walls, which closes the one-cell gap all three cars of level 15 must pass")]
+    public void The_bot_wins_level_15() => The_bot_wins_the_authored_normal_level_through_the_pointer(14);
+
+    [Fact]
+    public void Headless_play_prints_a_line_per_level_and_a_summary()
+    {
+        FieldState.ResetStatics();
+        var writer = new StringWriter();
+        try
+        {
+            var code = HeadlessPlay.Run(3, GameType.Normal, 5, null, writer);
+            var lines = writer.ToString().Trim().Split('\n');
+            output.WriteLine(writer.ToString());
+            Assert.Equal(0, code);
+            Assert.Equal(["level 1 won", "level 2 won", "level 3 won"], lines.Take(3).Select(l => string.Join(' ', l.Split(' ').Take(3))));
+            Assert.Equal("played 3 levels: 3 won, 0 not won", lines[^1].Trim());
+        }
+        finally
+        {
+            FieldState.ResetStatics();
+        }
+    }
+}

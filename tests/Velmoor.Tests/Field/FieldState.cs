@@ -1,0 +1,42 @@
+using Engine;
+using Zorbel;
+
+namespace Velmoor.Tests.Field;
+
+/// <summary>A clean slate of the game's and the field's class-level state, around a headless play scene.</summary>
+internal sealed class FieldState : IDisposable
+{
+    public FieldState(GameType mode = GameType.Normal, int seed = 3, IKeyValueStore? store = null)
+    {
+        ResetStatics();
+        Store = store ?? new MemoryKeyValueStore();
+        Host = new HeadlessHost(Store, seed, mode);
+    }
+
+    public IKeyValueStore Store { get; }
+    public HeadlessHost Host { get; }
+    public Logic Logic => Logic.Instance;
+    public GameScene Scene => Host.Parts.GameScene;
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        ResetStatics();
+    }
+
+    public static void ResetStatics()
+    {
+        GameServices.Reset();
+        Logic.ResetInstance();
+        MG.ClearCache();
+        GameDataUtil.ResetStatics();
+        SkinDataUtil.ResetStatics();
+        ProgChestUtil.ResetStatics();
+        GameConfigUtil.ResetStatics();
+        SoundManager.ResetStatics();
+        Zorbel.PoolManager.PoolController.ResetForTests();
+        SingletonHolders.ResetAllForTests();
+        FieldHost.Current = null;
+        Trace.enable = true;
+    }
+}

@@ -1,0 +1,67 @@
+using System.Text.Json.Nodes;
+using Engine;
+
+namespace Velmoor.Tests.Robustness;
+
+/// <summary>
+/// The shipped content copied to a temp folder, to inject one fault into; the game's class-level state pointed at
+/// it with every log line captured; and the level tool run over it.
+/// </summary>
+internal sealed class ContentCopy : IDisposable
+{
+    private readonly GameState _state = new();
+    private readonly MemoryLogSink _log = new();
+
+    public ContentCopy()
+    {
+        CopyDirectory(ResourceStore.FindContentRoot(), Root);
+        Resources = new ResourceStore(Root);
+        GameServices.Resources = Resources;
+    }
+
+    public string Root { get; } = Path.Combine(Path.GetTempPath(), "velmoor-broken-" + Guid.NewGuid().ToString("N"));
+    public ResourceStore Resources { get; }
+
+    /// <summary>Warnings and errors logged since the copy was made.</summary>
+    public IReadOnlyList<string> Faults =>
+        _log.Entries.Where(e => e.Level >= LogLevel.Warning).Select(e => e.Message).ToList();
+
+    public string PathOf(string file) => Path.Combine(Root, "Data", file);
+
+    public void Write(string file, string text) => File.WriteAllText(PathOf(file), text);
+
+    public void Delete(string file) => File.Delete(PathOf(file));
+
+    public void Edit(string file, Action<JsonObject> edit)
+    {
+        var node = JsonNode.Parse(File.ReadAllText(PathOf(file)))!.AsObject();
+        edit(node);
+        Write(file, node.ToJsonString());
+    }
+
+    public static JsonObject Item(JsonObject level, int index) => level["items"]![index]!.AsObject();
+
+    /// <summary>The level asset as the game's store gives it, to compare a choice with.</summary>
+    public DataLevel? Level(string resourcePath) => Resources.Load<DataLevel>(resourcePath);
+
+    public (int exit, string[] lines) Validate()
+    {
+        var output = new StringWriter();
+        var exit = LevelTool.Validate.Run(Root, output);
+        return (exit, output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    public void Dispose()
+    {
+        _log.Dispose();
+        _state.Dispose();
+        Directory.Delete(Root, recursive: true);
+    }
+
+    private static void CopyDirectory(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from)) File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+        foreach (var dir in Directory.GetDirectories(from)) CopyDirectory(dir, Path.Combine(to, Path.GetFileName(dir)));
+    }
+}
