@@ -21,6 +21,8 @@ public sealed record AppOptions
     public bool FrameTime { get; init; }
     /// <summary>Show the demo scene of the window's drawing instead of the game.</summary>
     public bool DemoScene { get; init; }
+    /// <summary>Show the UI framework's gallery instead of the game.</summary>
+    public bool Gallery { get; init; }
 
     public bool Chinese => Language == "zh";
 

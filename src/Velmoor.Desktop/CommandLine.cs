@@ -15,6 +15,7 @@ internal static class CommandLine
     private static readonly Option<int?> Fps = new("--fps") { Description = "target frame rate", Recursive = true };
     private static readonly Option<bool> FrameTime = new("--frame-time") { Description = "show frame time and frame rate at the lower right", Recursive = true };
     private static readonly Option<bool> DemoScene = new("--demo-scene") { Description = "show the demo scene of the window's drawing", Recursive = true };
+    private static readonly Option<bool> Gallery = new("--gallery") { Description = "show the UI framework's gallery", Recursive = true };
     private static readonly Option<FileInfo> Out = new("--out") { Description = "PNG file to write", Required = true };
     private static readonly Option<int> Frames = new("--frames") { Description = "frames to run before the picture is taken", DefaultValueFactory = _ => 60 };
     private static readonly Option<int> BenchFrames = new("--frames") { Description = "frames per measured batch", DefaultValueFactory = _ => 60 };
@@ -22,7 +23,7 @@ internal static class CommandLine
     public static RootCommand Build()
     {
         var root = new RootCommand("Velmoor: draw each figure's path; every projectile flies at once.");
-        foreach (var option in new Option[] { Width, Height, Fullscreen, Lang, DataDir, Ads, Seed, Fps, FrameTime, DemoScene }) root.Options.Add(option);
+        foreach (var option in new Option[] { Width, Height, Fullscreen, Lang, DataDir, Ads, Seed, Fps, FrameTime, DemoScene, Gallery }) root.Options.Add(option);
         root.SetAction(result => DesktopApp.Play(Read(result)));
 
         var screenshot = new Command("screenshot", "open the window, run some frames, save a PNG and exit") { Out, Frames };
@@ -47,5 +48,6 @@ internal static class CommandLine
         Fps = r.GetValue(Fps),
         FrameTime = r.GetValue(FrameTime),
         DemoScene = r.GetValue(DemoScene),
+        Gallery = r.GetValue(Gallery),
     };
 }

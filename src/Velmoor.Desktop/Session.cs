@@ -8,7 +8,7 @@ namespace Velmoor.Desktop;
 
 /// <summary>
 /// One run of the game in a window: the data folder with its settings and log, the world, its sprites and sounds,
-/// the window and the scene shown (the loading look, or the demo scene). The settings are written when the window
+/// the window and the scene shown (the loading look, the demo scene or the UI gallery). The settings are written when the window
 /// loses the focus and when the session ends.
 /// </summary>
 internal sealed class Session : IDisposable
@@ -70,6 +70,11 @@ internal sealed class Session : IDisposable
 
     private static (IDrawLayer? Look, DemoScene? Demo) BuildScene(World world, WindowHost host, AppOptions options)
     {
+        if (options.Gallery)
+        {
+            Gallery.Build(world);
+            return (null, null);
+        }
         if (options.DemoScene)
         {
             var demo = DemoScene.Build(world, options.Chinese);

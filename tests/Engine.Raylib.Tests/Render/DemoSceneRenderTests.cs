@@ -21,8 +21,8 @@ public class DemoSceneRenderTests(ITestOutputHelper output)
         Assert.True(image.Share(0.46, 0.39, 0.54, 0.42, Blue) > 0.4, "the blue target expected at the far side");
         Assert.True(image.Share(0.27, 0.68, 0.33, 0.72, Red) > 0.3, "the red figure expected at the near side");
         Assert.True(image.Share(0.25, 0.525, 0.5, 0.555, Stone) > 0.5, "the stone wall expected across the middle");
-        Assert.True(image.Share(0.185, 0.565, 0.22, 0.6, Path) > 0.2, "the drawn path expected left of the wall");
-        Assert.True(image.Share(0.6, 0.5, 0.78, 0.555, Path) < 0.01, "no path colour expected on open grass");
+        Assert.True(image.Share(0.185, 0.565, 0.22, 0.6, DrawnPath) > 0.2, "the drawn path expected left of the wall");
+        Assert.True(image.Share(0.6, 0.5, 0.78, 0.555, DrawnPath) < 0.01, "no path colour expected on open grass");
     }
 
     [WindowFact]

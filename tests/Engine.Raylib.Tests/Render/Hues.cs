@@ -14,7 +14,7 @@ internal static class Hues
     /// <summary>Stone walls: pale, a little blue.</summary>
     public static bool Stone(RColor c) => c.R > 140 && c.R < 235 && c.B > c.R && Math.Abs(c.R - c.G) < 20 && c.B - c.G < 50;
     /// <summary>The drawn path's unlit gradient from coral to yellow.</summary>
-    public static bool Path(RColor c) => c.R >= 250 && c.G > 85 && c.G < 215 && c.B > 95 && c.B < 120;
+    public static bool DrawnPath(RColor c) => c.R >= 250 && c.G > 85 && c.G < 215 && c.B > 95 && c.B < 120;
     /// <summary>Anything darker than mid grey: glyphs on a light panel.</summary>
     public static bool Dark(RColor c) => 0.3 * c.R + 0.59 * c.G + 0.11 * c.B < 150;
     public static bool Cream(RColor c) => c.R > 235 && c.G > 220 && c.B > 180 && c.B < c.R;
