@@ -79,6 +79,7 @@ internal sealed class Session : IDisposable
         {
             var demo = DemoScene.Build(world, options.Chinese);
             host.Fonts!.Preload(demo.Texts);
+            host.AddLayer(demo.Backdrop);
             return (null, demo);
         }
         var look = LoadingScene.Build(world, options);

@@ -31,7 +31,7 @@ public sealed partial class SceneRenderer : IDisposable
     /// <summary>Height of the ground that blob shadows lie on, in world units.</summary>
     public float ShadowPlaneHeight { get; set; }
     /// <summary>Darkness of a shadow right under its caster, 0..1.</summary>
-    public float ShadowStrength { get; set; } = 0.32f;
+    public float ShadowStrength { get; set; } = 0.4f;
     /// <summary>Meshes uploaded so far; each engine mesh is uploaded once.</summary>
     public int UploadedMeshCount => _meshes.Count;
 

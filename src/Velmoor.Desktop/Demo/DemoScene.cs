@@ -18,6 +18,8 @@ internal sealed class DemoScene
     /// <summary>The board's pieces as raylib primitives, for the bench's bare loop.</summary>
     public IReadOnlyList<PrimitiveDraw> Bare { get; }
     public IEnumerable<string> Texts { get; }
+    /// <summary>Drawn behind the board.</summary>
+    public IDrawLayer Backdrop { get; } = new DemoBackdrop();
 
     public static DemoScene Build(World world, bool chinese)
     {
