@@ -51,6 +51,8 @@ public static partial class HudBuilder
         no.GetComponent<Image>()!.RaycastTarget = true;
         ui.mBtnNo = no.AddComponent<UIButton>();
         ui.mTxtNo = Label(no.Transform, "mTxtNo", Centre, Vector2.Zero, new(320f, 70f), "", 34, new Color(1f, 1f, 1f, 0.8f));
+        group.SetActive(false);
+        ui.mObjGoldUI = group;
     }
 
     /// <summary>The percent bar towards the next gold chest, with the chest at its end.</summary>

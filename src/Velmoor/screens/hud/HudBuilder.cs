@@ -99,7 +99,10 @@ public static partial class HudBuilder
     {
         var heroSkin = s("icon_gift");
         var monsterSkin = s("icon_chest");
-        var chests = GameServices.Resources.Load<LevelChest>(ProgChestUtil.filepath_prog)?.chestUps ?? [];
+        // The flow may load the chest tables after the HUD is built; the asset says the same.
+        var chests = ProgChestUtil.chestLvs.Count > 0
+            ? ProgChestUtil.chestLvs
+            : GameServices.Resources.Load<LevelChest>(ProgChestUtil.filepath_prog)?.chestUps ?? [];
         var sprites = new List<Sprite>();
         foreach (var chest in chests)
         {
