@@ -37,12 +37,12 @@ public static partial class HudBuilder
 
     private static void BuildTopBar(InGameUI ui, Transform root, Func<string, Sprite?> s)
     {
-        var gold = Picture(root, "GoldUI", TopLeft, new(150f, -72f), new(240f, 76f), s("panel_dark"), sliced: true);
+        var gold = Picture(root, "GoldUI", TopLeft, new(126f, -72f), new(212f, 76f), s("panel_dark"), sliced: true);
         Picture(gold.Transform, "Coin", new(0f, 0.5f), new(34f, 0f), new(64f, 64f), s("icon_coin"));
-        ui.m_GoldNum = Label(gold.Transform, "m_GoldNum", Centre, new(28f, 0f), new(160f, 60f), "0", 38, Color.White);
+        ui.m_GoldNum = Label(gold.Transform, "m_GoldNum", Centre, new(26f, 0f), new(140f, 60f), "0", 36, Color.White);
 
-        var level = Picture(root, "LevelUI", Top, new(0f, -72f), new(230f, 76f), s("panel_dark"), sliced: true);
-        ui.m_LevelText = Label(level.Transform, "m_LevelText", Centre, Vector2.Zero, new(220f, 60f), "", 40, Color.White);
+        var level = Picture(root, "LevelUI", Top, new(0f, -72f), new(206f, 76f), s("panel_dark"), sliced: true);
+        ui.m_LevelText = Label(level.Transform, "m_LevelText", Centre, Vector2.Zero, new(196f, 60f), "", 36, Color.White);
 
         var pause = Button<PauseBtn>(root, "mObjPause", TopRight, new(-78f, -72f), new(104f, 104f), s("btn_blue"));
         Picture(pause.Transform, "Icon", Centre, new(0f, 4f), new(64f, 64f), s("icon_pause"));
@@ -52,7 +52,7 @@ public static partial class HudBuilder
     /// <summary>Three key slots under the gold; the held keys light up over dim slots.</summary>
     private static void BuildKeys(InGameUI ui, Transform root, Func<string, Sprite?> s)
     {
-        var row = Rect(root, "m_KeyPart", TopLeft, new(150f, -150f), new(200f, 60f));
+        var row = Rect(root, "m_KeyPart", TopLeft, new(126f, -150f), new(200f, 60f));
         var keys = new SceneObject[3];
         for (var i = 0; i < keys.Length; i++)
         {
