@@ -29,14 +29,14 @@ public sealed partial class UIPanelSkin
     public void OnDrag(float dela)
     {
         if (mTfMove == null) return;
-        if (startMove == Vector3.Zero) startMove = mTfMove.LocalPosition;
-        mTfMove.LocalPosition = new Vector3(startMove.X + dela, startMove.Y, startMove.Z);
+        var start = startMove ??= mTfMove.LocalPosition;
+        mTfMove.LocalPosition = new Vector3(start.X + dela, start.Y, start.Z);
     }
 
     /// <param name="left">1 or more: the next page (finger moved left); below 0: the previous one.</param>
     public void EndDrag(int left)
     {
-        startMove = Vector3.Zero;
+        startMove = null;
         var id = CurrentPage;
         id = left >= 0 ? (id < maxPage ? id + 1 : maxPage) : (id > 0 ? id - 1 : 0);
         MoveStripTo(id);
@@ -44,7 +44,7 @@ public sealed partial class UIPanelSkin
 
     public void EndDragIdx(int idx)
     {
-        startMove = Vector3.Zero;
+        startMove = null;
         MoveStripTo(idx);
     }
 

@@ -47,7 +47,8 @@ public sealed partial class UIPanelSkin : UIPanel
     public string skinName = "", moskinName = "";
     public readonly Dictionary<int, List<ShopItem>> dicShopItem = new();
     public readonly List<ShopItem> shopItems = new();
-    public Vector3 startMove;
+    /// <summary>The strip's position when the current drag began; none between drags (the first page rests at zero).</summary>
+    public Vector3? startMove;
     public int maxValue = -1;
     public ShopEnum lastShopEnum;
     public readonly Dictionary<string, SceneObject> objDic = new(StringComparer.Ordinal);
@@ -129,8 +130,9 @@ public sealed partial class UIPanelSkin : UIPanel
     public void OnCloseEvent()
     {
         ClosePanel(null);
-        if (skinName != skinName_normal) DataStatisticsManager.CustomEvent(StatEvents.USE_SKIN, skinName);
-        if (moskinName != moskinName_normal) DataStatisticsManager.CustomEvent(StatEvents.USE_MOSKIN, moskinName);
+        // A tab not shown since the panel was made has no name yet: nothing was chosen there to report.
+        if (skinName.Length > 0 && skinName != skinName_normal) DataStatisticsManager.CustomEvent(StatEvents.USE_SKIN, skinName);
+        if (moskinName.Length > 0 && moskinName != moskinName_normal) DataStatisticsManager.CustomEvent(StatEvents.USE_MOSKIN, moskinName);
         refreshHudGold?.Invoke();
         onSkinsChanged?.Invoke();
     }
