@@ -18,7 +18,6 @@ public sealed class BrokenLevelPlayTests : IDisposable
     {
         FieldState.ResetStatics();
         var host = new HeadlessHost(new MemoryKeyValueStore(), 3, GameType.Normal, new ResourceStore(_content.Root));
-        host.Driver.autoAdvance = false;
         return host;
     }
 

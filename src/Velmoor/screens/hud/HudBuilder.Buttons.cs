@@ -1,0 +1,60 @@
+using System.Numerics;
+using Engine;
+using static Velmoor.UI.UiKit;
+
+namespace Velmoor.UI;
+
+public static partial class HudBuilder
+{
+    private static readonly Vector2 LabelSize = new(140f, 48f);
+
+    /// <summary>Difficult levels and the home button share the first place on the left; the challenge gate is under them.</summary>
+    private static void BuildModeButtons(InGameUI ui, Transform root, Func<string, Sprite?> s)
+    {
+        var diff = Button<ChallengeBtn>(root, "mObjDiff", TopLeft, new(78f, -262f), RoundButton, s("btn_purple"));
+        diff.gameType = 1;
+        Picture(diff.Transform, "Icon", Centre, new(0f, 8f), new(64f, 64f), s("icon_star"));
+        ui.mImgDiff = Caption(diff.Transform);
+        ui.mObjDiff = diff.SceneObject;
+
+        var main = Button<MainBtn>(root, "mObjMain", TopLeft, new(78f, -262f), RoundButton, s("btn_green"));
+        Picture(main.Transform, "Icon", Centre, new(0f, 4f), new(68f, 68f), s("icon_home"));
+        ui.mObjMain = main.SceneObject;
+
+        var challenge = Button<ChallengeBtn>(root, "mObjChallenge", TopLeft, new(78f, -432f), RoundButton, s("btn_red"));
+        challenge.gameType = 2;
+        Picture(challenge.Transform, "Icon", Centre, new(0f, 8f), new(64f, 64f), s("icon_lock"));
+        ui.mImgChallenge = Caption(challenge.Transform);
+        var badge = Picture(challenge.Transform, "objWen", TopRight, new(-10f, -10f), new(40f, 40f), s("circle"));
+        badge.Color = Color.FromHex("#FF3B4E");
+        Label(badge.Transform, "Mark", Centre, Vector2.Zero, new(40f, 40f), "!", 30, Color.White);
+        challenge.objWen = badge.SceneObject;
+        ui.mObjChallenge = challenge.SceneObject;
+
+        var skin = Button<SkinShopBtn>(root, "mObjSkin", TopRight, new(-78f, -432f), RoundButton, s("btn_yellow"));
+        Picture(skin.Transform, "Icon", Centre, new(0f, 8f), new(64f, 64f), s("icon_gift"));
+        ui.mImgSkin = Caption(skin.Transform);
+        ui.mObjSkin = skin.SceneObject;
+    }
+
+    /// <summary>Skip and undo side by side at the bottom, big enough for a thumb.</summary>
+    private static void BuildBottomButtons(InGameUI ui, Transform root, Func<string, Sprite?> s)
+    {
+        var size = new Vector2(210f, 120f);
+        var skip = Button<SkipBtn>(root, "mObjSkip", Bottom, new(-140f, 120f), size, s("btn_yellow"));
+        Picture(skip.Transform, "Icon", new(0f, 0.5f), new(58f, 6f), new(64f, 64f), s("icon_skip"));
+        Picture(skip.Transform, "Video", TopRight, new(-22f, -22f), new(40f, 40f), s("icon_star"));
+        ui.mImgSkip = Picture(skip.Transform, "mImgSkip", Centre, new(30f, 6f), LabelSize, null);
+        ui.mObjSkip = skip.SceneObject;
+
+        var undo = Button<UndoBtn>(root, "mObjUndo", Bottom, new(140f, 120f), size, s("btn_blue"));
+        var face = Stretch(undo.Transform, "Face");
+        Picture(face.Transform, "Icon", new(0f, 0.5f), new(58f, 6f), new(64f, 64f), s("icon_undo"));
+        ui.mImgUndo = Picture(face.Transform, "mImgUndo", Centre, new(30f, 6f), LabelSize, null);
+        undo.animator = HudAnimations.UndoShake(undo.SceneObject, "Face");
+        ui.mObjUndo = undo.SceneObject;
+    }
+
+    /// <summary>The lettered name under a round button's icon.</summary>
+    private static Image Caption(Transform button) => Picture(button, "Label", Bottom, new(0f, -10f), LabelSize, null);
+}

@@ -1,0 +1,26 @@
+using Zorbel.UI;
+
+namespace Velmoor.UI;
+
+/// <summary>Skips the level after a rewarded video; a video that fails or is not ready changes nothing.</summary>
+public sealed class SkipBtn : UIButton
+{
+    protected override void Awake()
+    {
+        base.Awake();
+        onClick.AddListener(OnClick);
+    }
+
+    private static void OnClick()
+    {
+        HudEvents.Skip();
+        AdsPlacement.Skip.Display(OnVideo);
+    }
+
+    private static void OnVideo(bool success)
+    {
+        if (!success) return;
+        if (HudFlow.Current is { } flow) flow.isSkip = true;
+        Logic.Instance.Skip();
+    }
+}

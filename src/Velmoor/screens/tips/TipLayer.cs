@@ -1,0 +1,16 @@
+using Engine;
+
+namespace Velmoor.UI;
+
+/// <summary>The scene object tips are placed under.</summary>
+public sealed class TipLayer : Behaviour
+{
+    public static TipLayer? Instance { get; private set; }
+
+    protected override void Awake() => Instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+}
