@@ -11,7 +11,7 @@ namespace Velmoor;
 /// three more, once; then a no-thanks button closes the panel. Whoever opens the panel continues on its
 /// close-start event.
 /// </summary>
-public sealed partial class UIPanelOpenBox : UIPanel
+public sealed partial class UIPanelOpenBox : UIPanel, IOpenBoxPanel
 {
     /// <summary>One row of the prize table: a gold amount, its cumulative threshold and how many boxes may carry it.</summary>
     [Serializable]

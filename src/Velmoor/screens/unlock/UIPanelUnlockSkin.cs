@@ -11,7 +11,7 @@ namespace Velmoor;
 /// monster as a live model on its turning stand, and closes on the get button. Whoever opens the panel
 /// continues on its close-start event.
 /// </summary>
-public sealed partial class UIPanelUnlockSkin : UIPanel
+public sealed partial class UIPanelUnlockSkin : UIPanel, IUnlockSkinPanel
 {
     public const int PreviewLayer = LayerMask.SkinPreview;
     public const float MonsterScale = 0.6f;
