@@ -8,21 +8,22 @@ public sealed class MapDragArea : UIBehaviour, IBeginDragHandler, IDragHandler, 
 {
     public UIPanelChallenge? panel;
 
+    // From the press, so the distance the pointer moved before the drag was recognised still counts.
     public void OnBeginDrag(PointerEventData eventData)
     {
-        if (Local(eventData) is { } at) panel?.OnPagesDragStart(at);
+        if (Local(eventData.PressPosition) is { } at) panel?.OnPagesDragStart(at);
     }
 
     public void OnDrag(PointerEventData eventData)
     {
-        if (Local(eventData) is { } at) panel?.OnPagesDrag(at);
+        if (Local(eventData.Position) is { } at) panel?.OnPagesDrag(at);
     }
 
     public void OnEndDrag(PointerEventData eventData)
     {
-        if (Local(eventData) is { } at) panel?.OnPagesDragEnd(at);
+        if (Local(eventData.Position) is { } at) panel?.OnPagesDragEnd(at);
     }
 
-    private Vector2? Local(PointerEventData eventData) =>
-        RectTransform is { } rect && rect.ScreenPointToLocalPoint(eventData.Position, out var local) ? local : null;
+    private Vector2? Local(Vector2 screen) =>
+        RectTransform is { } rect && rect.ScreenPointToLocalPoint(screen, out var local) ? local : null;
 }

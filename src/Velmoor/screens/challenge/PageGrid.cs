@@ -10,11 +10,11 @@ public sealed class PageGrid : Behaviour
     public Vector2 spacing = new(16f, 16f);
     public int columns = 4;
 
-    /// <summary>Parents <paramref name="cell"/> to this page in the next free place.</summary>
+    /// <summary>Parents <paramref name="cell"/> to this page, if it is not already there, and places it by its order among the page's cells.</summary>
     public void Add(SceneObject cell)
     {
-        var place = Transform.Children.Count;
-        cell.Transform.SetParent(Transform, false);
+        if (cell.Transform.Parent != Transform) cell.Transform.SetParent(Transform, false);
+        var place = IndexOf(cell.Transform);
         if (cell.RectTransform is not { } rect) return;
         var column = place % columns;
         var row = place / columns;
@@ -24,6 +24,14 @@ public sealed class PageGrid : Behaviour
         rect.AnchoredPosition = new Vector2(
             column * (cellSize.X + spacing.X) + cellSize.X * 0.5f,
             -(row * (cellSize.Y + spacing.Y) + cellSize.Y * 0.5f));
+    }
+
+    private int IndexOf(Transform child)
+    {
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i] == child) return i;
+        return children.Count;
     }
 
     /// <summary>The width and height a full page of <paramref name="rows"/> rows needs.</summary>
