@@ -18,7 +18,7 @@ public static class SymbolShapes
         ("diamond", (c, r) => PolygonShape.Regular(c, r, 4)),
         ("cross", (c, r) => Bar(c, r, vertical: true).Union(Bar(c, r, vertical: false))),
         ("heart", Heart),
-        ("hexagon", (c, r) => PolygonShape.Regular(c, r * 0.92f, 6, 0f)),
+        ("hourglass", Hourglass),
         ("crescent", (c, r) => new CircleShape(c, r * 0.86f).Subtract(new CircleShape(c + new Vector2(r * 0.45f, -r * 0.22f), r * 0.7f))),
         ("ring", (c, r) => new CircleShape(c, r * 0.86f).Subtract(new CircleShape(c, r * 0.44f))),
     ];
@@ -36,6 +36,15 @@ public static class SymbolShapes
         return vertical
             ? new RoundedRectShape(c.X - thick / 2, c.Y - length / 2, thick, length, r * 0.1f)
             : new RoundedRectShape(c.X - length / 2, c.Y - thick / 2, length, thick, r * 0.1f);
+    }
+
+    /// <summary>Two triangles meeting at their points in the centre.</summary>
+    private static Shape Hourglass(Vector2 c, float r)
+    {
+        var w = r * 0.82f;
+        var top = new PolygonShape([c + new Vector2(-w, -r * 0.9f), c + new Vector2(w, -r * 0.9f), c + new Vector2(0, r * 0.08f)]);
+        var bottom = new PolygonShape([c + new Vector2(-w, r * 0.9f), c + new Vector2(0, -r * 0.08f), c + new Vector2(w, r * 0.9f)]);
+        return top.Union(bottom);
     }
 
     /// <summary>Two lobes over a point, y pointing down.</summary>
