@@ -47,6 +47,7 @@ public static partial class FieldTemplates
         shooter.mTfEmoji = model.Emoji;
         // the shooter woke when it was added, before it had an anchor to find the arrow under
         shooter.arrow = model.Arrow;
+        FigureSymbol(model, shooter);
         return root;
     });
 }
