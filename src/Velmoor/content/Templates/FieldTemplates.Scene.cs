@@ -7,7 +7,7 @@ namespace Velmoor;
 public static partial class FieldTemplates
 {
     public static readonly string[] EmojiNames = ["cool", "disappointed", "happy", "silly", "cry", "shocked", "sick"];
-    public const string EmptyCellTag = "PlatEmpty";
+    public const string EmptyCellTag = Box.EmptyCellTag;
 
     public static Template DrawLineTemplate() => new(DrawLineId, w =>
     {

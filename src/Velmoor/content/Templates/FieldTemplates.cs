@@ -25,7 +25,8 @@ public static partial class FieldTemplates
             {
                 case HitabledObjectType.car: Add(CarTemplate(template.Name, template.Name)); break;
                 case HitabledObjectType.carPark: break; // spawned by monster skin below
-                case HitabledObjectType.box or HitabledObjectType.truck: break; // pushers and boxes come with their own task
+                case HitabledObjectType.truck: Add(TruckTemplate(template.Name)); break;
+                case HitabledObjectType.box: Add(BoxTemplate(template.Name)); break;
                 default: Add(StaticTemplate(template)); break;
             }
         }
