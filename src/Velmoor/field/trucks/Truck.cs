@@ -15,6 +15,8 @@ public sealed partial class Truck : Vehicle
     private const RigidbodyConstraints Walking =
         RigidbodyConstraints.FreezePositionY | RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationZ;
 
+    private static readonly string[] AllTriggers = Enum.GetNames<AnimatorTrigger>();
+
     public Animator? m_Animator;
     public List<HitabledObject> m_PushList = new();
     private AnimatorTrigger m_CurrentTrigger = AnimatorTrigger.nil;
@@ -75,7 +77,10 @@ public sealed partial class Truck : Vehicle
     public void ChangeAnimatorTrigger(AnimatorTrigger trigger)
     {
         m_CurrentTrigger = trigger;
-        m_Animator?.SetTrigger(trigger.ToString());
+        if (m_Animator == null) return;
+        // a trigger set again while its clip plays stays pending and would replay that clip after the next change
+        foreach (var stale in AllTriggers) m_Animator.ResetTrigger(stale);
+        m_Animator.SetTrigger(trigger.ToString());
     }
 
     public void StopImmediately()
