@@ -5,7 +5,7 @@ namespace Velmoor.Tests.Field.EndToEnd;
 
 public sealed class BotPlayTests(ITestOutputHelper output)
 {
-    public static TheoryData<int> RoutedLevels => new(Enumerable.Range(0, 14));
+    public static TheoryData<int> RoutedLevels => new(Enumerable.Range(0, 15));
 
     [Theory]
     [MemberData(nameof(RoutedLevels))]
@@ -19,9 +19,6 @@ public sealed class BotPlayTests(ITestOutputHelper output)
         Assert.True(result.Won, result.Reason);
         Assert.Equal(index + 1, MG.level);
     }
-
-    [Fact(Skip = "the bot's grid keeps cars 0.5 from walls, which closes the one-cell gap all three cars of level 15 must pass")]
-    public void The_bot_wins_level_15() => The_bot_wins_the_authored_normal_level_through_the_pointer(14);
 
     [Fact]
     public void Headless_play_prints_a_line_per_level_and_a_summary()
