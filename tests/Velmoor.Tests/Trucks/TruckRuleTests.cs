@@ -153,4 +153,21 @@ public sealed class TruckRuleTests
         Assert.True(Vector3.Distance(walker.m_StartPoint, walker.Transform.Position) < 1e-3f);
         Assert.False(bumped.isSpecial);
     }
+
+    [Fact]
+    public void A_pushers_hidden_figure_throws_neither_a_car_nor_another_truck()
+    {
+        using var state = Walking(out var truck, Item(HitabledObjectType.truck, 3, 3, "other"),
+            Item(HitabledObjectType.car, 2, -3, "car", color: 0, bound: "target"), Item(HitabledObjectType.carPark, 2, 3, "target", color: 0));
+        var other = state.Get<Truck>("other");
+        var car = state.Get<Car>("car");
+        Assert.False(other.shooter!.layer!.ActiveSelf);
+        var flying = state.Flying();
+        flying.OnHitEnter(other.shooter);
+        truck.OnHitEnter(other.shooter);
+        Assert.True(flying.m_Trigger!.Enabled);
+        Assert.Equal(Truck.AnimatorTrigger.walk, truck.currentTrigger);
+        Assert.NotEqual(Shooter.AnimationTrigger.sit, other.shooter.currentTrigger);
+        Assert.Same(car, flying);
+    }
 }

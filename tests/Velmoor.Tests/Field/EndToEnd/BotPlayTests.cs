@@ -5,7 +5,7 @@ namespace Velmoor.Tests.Field.EndToEnd;
 
 public sealed class BotPlayTests(ITestOutputHelper output)
 {
-    public static TheoryData<int> RoutedLevels => new(Enumerable.Range(0, 15));
+    public static TheoryData<int> RoutedLevels => new(Enumerable.Range(0, 21));
 
     [Theory]
     [MemberData(nameof(RoutedLevels))]
@@ -18,6 +18,24 @@ public sealed class BotPlayTests(ITestOutputHelper output)
         output.WriteLine($"level {index + 1}: {result}");
         Assert.True(result.Won, result.Reason);
         Assert.Equal(index + 1, MG.level);
+    }
+
+    [Fact]
+    public void Headless_play_wins_the_first_eighteen_normal_levels_from_a_fresh_save()
+    {
+        FieldState.ResetStatics();
+        var writer = new StringWriter();
+        try
+        {
+            var code = HeadlessPlay.Run(18, GameType.Normal, 5, null, writer);
+            output.WriteLine(writer.ToString());
+            Assert.Equal("played 18 levels: 18 won, 0 not won", writer.ToString().Trim().Split('\n')[^1].Trim());
+            Assert.Equal(0, code);
+        }
+        finally
+        {
+            FieldState.ResetStatics();
+        }
     }
 
     [Fact]
