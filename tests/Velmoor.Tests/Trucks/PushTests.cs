@@ -50,12 +50,17 @@ public sealed class PushTests
             Item(HitabledObjectType.wall, 0, -3, "wall"));
         var truck = state.Get<Truck>("truck");
         var box = state.Get<Box>("box");
+        var wall = state.Get<HitabledObject>("wall");
         state.Walk(truck, new Vector2(1f, -3f));
         state.Host.StepSeconds(3f);
         Assert.True(box.isStuck);
         Assert.Equal(Truck.AnimatorTrigger.sit, truck.currentTrigger);
-        Assert.True(box.Flat().X < -0.9f, $"box at {box.Flat()} went through the wall");
+        // the solids may rest in contact, sunk in by the solver's slop, never further
+        var touching = wall.Flat().X - (HalfWidth(wall.m_Collider!) + HalfWidth(box.m_Collider!));
+        Assert.True(box.Flat().X < touching + 0.02f, $"box at {box.Flat()} went through the wall");
     }
+
+    private static float HalfWidth(Collider solid) => ((BoxCollider)solid).Size.X / 2f;
 
     [Fact]
     public void A_box_pushed_into_a_hole_drops_into_it_and_shrinks_away()
@@ -76,7 +81,7 @@ public sealed class PushTests
     [Fact]
     public void A_box_pushed_onto_an_empty_cell_falls_is_switched_off_far_below_and_comes_back_on_reset()
     {
-        using var state = Build(Item(HitabledObjectType.truck, 0, -3, "truck"), Item(HitabledObjectType.box, 0, -2, "box"));
+        using var state = Build([Item(HitabledObjectType.truck, 0, -3, "truck"), Item(HitabledObjectType.box, 0, -2, "box"), .. CarStillToPark()]);
         var truck = state.Get<Truck>("truck");
         var box = state.Get<Box>("box");
         state.Walk(truck, new Vector2(0f, -0.7f));
@@ -123,7 +128,7 @@ public sealed class PushTests
     [InlineData(HitabledObjectType.key)]
     public void A_truck_walking_over_a_pickup_collects_it_without_a_sound(HitabledObjectType kind)
     {
-        using var state = Build(Item(HitabledObjectType.truck, -3, -3, "truck"), Item(kind, -1, -3, "pickup"));
+        using var state = Build([Item(HitabledObjectType.truck, -3, -3, "truck"), Item(kind, -1, -3, "pickup"), .. CarStillToPark()]);
         var truck = state.Get<Truck>("truck");
         var pickup = state.Get<Pickup>("pickup");
         var audio = (SilentAudioService)state.Host.World.Audio;

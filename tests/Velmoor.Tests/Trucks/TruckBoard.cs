@@ -21,6 +21,13 @@ internal static class TruckBoard
         return state;
     }
 
+    /// <summary>
+    /// A car and its target in the back row, out of the way: a level with no car to park is won as soon as a
+    /// walk ends, and the flow then builds the next level over the one under test.
+    /// </summary>
+    public static ItemProperty[] CarStillToPark() =>
+        [Item(HitabledObjectType.car, -3, 4, "waitingCar", color: 9, bound: "waitingTarget"), Item(HitabledObjectType.carPark, 3, 4, "waitingTarget", color: 9)];
+
     public static ItemProperty Item(HitabledObjectType type, float x, float z, string id, string variant = "1", int color = -1, string bound = "") =>
         new() { type = type, hitabledObjectID = variant, position = new Vector3(x, 0f, z), id = id, colorIndex = color, boundID = bound };
 

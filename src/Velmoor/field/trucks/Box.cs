@@ -30,20 +30,15 @@ public sealed partial class Box : HitabledObject
         if (Transform.LocalPosition.Y < LostBelow && SceneObject.ActiveSelf) SceneObject.SetActive(false);
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    // An empty cell belongs to no field object, so it is met here, by its volume.
+    public override void OnHitEnter(Collider collider)
     {
-        if (other.CompareTag(EmptyCellTag))
-        {
-            if (m_Body == null || triggerOver) return;
-            triggerOver = true;
-            m_Body.UseGravity = true;
-            m_Body.Constraints = RigidbodyConstraints.None;
-            m_Body.LinearDamping = 0f;
-            StopMoving();
-            return;
-        }
-        var item = other.GetComponentInParent<HitabledObject>();
-        if (item != null) OnHitEnter(item);
+        if (!collider.CompareTag(EmptyCellTag) || m_Body == null || triggerOver) return;
+        triggerOver = true;
+        m_Body.UseGravity = true;
+        m_Body.Constraints = RigidbodyConstraints.None;
+        m_Body.LinearDamping = 0f;
+        StopMoving();
     }
 
     public override void OnHitEnter(HitabledObject hitabledObject)
