@@ -147,6 +147,7 @@ public sealed class BrokenLevelTests : IDisposable
     public void The_random_pool_draws_around_broken_levels_and_reports_each_once()
     {
         var broken = Enumerable.Range(4, 11).Select(n => $"N{n:00}").ToList();
+        KeepAuthoredEntries("DataLevels.json");
         foreach (var id in broken) Injections["unknown template"](_content, $"Levels/D_{id}.json");
         MG.level = 40;
         var logic = Logic.Instance;
@@ -183,6 +184,7 @@ public sealed class BrokenLevelTests : IDisposable
     [Fact]
     public void Difficult_levels_broken_up_to_the_end_of_the_list_give_no_level_and_a_line_each()
     {
+        KeepAuthoredEntries("DataDiffLevels.json");
         foreach (var id in new[] { "H15", "H16" }) _content.Write($"Levels/D_{id}.json", "{");
         MG.difflevel = 15;
         var logic = Logic.Instance;
@@ -191,4 +193,9 @@ public sealed class BrokenLevelTests : IDisposable
         Assert.Null(logic.currentLevel);
         Assert.Equal(2, _content.Faults.Count);
     }
+
+    // These cases are about the authored list: the generated levels listed after it are left out.
+    private void KeepAuthoredEntries(string list) =>
+        _content.Edit(list, l => l["levels"] = new JsonArray(l["levels"]!.AsArray()
+            .Where(e => !((string)e!["id"]!).StartsWith("Gen/", StringComparison.Ordinal)).Select(e => e!.DeepClone()).ToArray()));
 }
