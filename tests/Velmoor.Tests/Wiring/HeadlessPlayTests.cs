@@ -39,11 +39,20 @@ public sealed partial class HeadlessPlayTests(ITestOutputHelper output) : IDispo
         Assert.StartsWith("level 13 won", next[0]);
     }
 
-    private (int code, string[] lines) Play(int levels)
+    [Fact]
+    public void With_simulated_adverts_the_bot_watches_the_chest_video_and_closes_each_advert_on_the_overlay()
+    {
+        var (code, lines) = Play(4, AdsMode.Simulated);
+        Assert.Equal(0, code);
+        Assert.Contains(lines, l => ChestLine().IsMatch(l));
+        Assert.Equal("played 4 levels: 4 won, 0 not won", lines[^1]);
+    }
+
+    private (int code, string[] lines) Play(int levels, AdsMode ads = AdsMode.Instant)
     {
         FieldState.ResetStatics();
         var writer = new StringWriter();
-        var code = HeadlessPlay.Run(levels, GameType.Normal, 5, _data, writer, AdsMode.Instant);
+        var code = HeadlessPlay.Run(levels, GameType.Normal, 5, _data, writer, ads);
         output.WriteLine(writer.ToString());
         return (code, writer.ToString().Trim().Split('\n').Select(l => l.Trim()).ToArray());
     }

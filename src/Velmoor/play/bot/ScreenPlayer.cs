@@ -21,17 +21,23 @@ public sealed class ScreenPlayer
     public int ChestsOpened { get; private set; }
     public int ChestGold { get; private set; }
 
-    /// <summary>Steps frames, tapping as it goes, until the condition holds or the game seconds run out; tells which.</summary>
+    /// <summary>
+    /// Steps frames, tapping as it goes, until the condition holds and no advert is left on screen (an advert
+    /// opened with the next level would hold the game), or the game seconds run out; tells which.
+    /// </summary>
     public bool PlayUntil(Func<bool> done, float seconds)
     {
         var end = m_Host.GameSeconds + seconds;
-        while (!done() && m_Host.GameSeconds < end)
+        bool Settled() => done() && !AdvertShown;
+        while (!Settled() && m_Host.GameSeconds < end)
         {
             if (!TapWhatIsOffered()) m_Host.Step(1);
         }
         FollowChest();
-        return done();
+        return Settled();
     }
+
+    private bool AdvertShown => m_Host.Parts.Screens.AdOverlay?.Shown != null;
 
     /// <summary>One tap on the first thing that wants one; false when nothing does.</summary>
     private bool TapWhatIsOffered()
