@@ -17,9 +17,9 @@ public sealed partial class UIPanelSkin : UIPanel
     public const string SpendKey = "spend";
     public const float TallScreen = 1.7777778f;
 
-    /// <summary>Refreshes the HUD's gold after the shop closes; the HUD installs it.</summary>
+    /// <summary>Refreshes the HUD's gold after the shop closes; the play scene connects it.</summary>
     public static Action? refreshHudGold;
-    /// <summary>Rebuilds the current level with the chosen skins after the shop closes; the game flow installs it (its RefreshLevel).</summary>
+    /// <summary>Rebuilds the current level with the chosen skins after the shop closes; the play scene connects it (the flow's RefreshLevel).</summary>
     public static Action? onSkinsChanged;
 
     private static UIPanelSkin? _instance;
