@@ -4,8 +4,9 @@ namespace Engine.Raylib;
 
 /// <summary>
 /// The desktop window and its main loop. Each frame: read the mouse and keys into <see cref="World.Input"/>, keep
-/// <see cref="World.Screen"/> and the focus current, run one world frame, then draw: clear, background layers, the
-/// world through the main camera, screen layers, the frame-time read-out. Everything runs on the calling thread.
+/// <see cref="World.Screen"/> and the focus current, run one world frame, then draw: cameras with target textures
+/// into them, clear, background layers, the world's renderers through each screen camera (and the layers' world
+/// drawing through the main one), the UI, screen layers, the frame-time read-out. Everything runs on the calling thread.
 /// </summary>
 public sealed class WindowHost : IDisposable
 {
@@ -15,6 +16,9 @@ public sealed class WindowHost : IDisposable
     private readonly FrameTimeMeter _meter = new();
     private WorldPass? _worldPass;
     private ScreenPass? _screenPass;
+    private SceneRenderer? _scene;
+    private UiPass? _ui;
+    private bool _focused = true; // a new world starts focused
     private int _appliedFrameRate = int.MinValue;
     private string? _screenshotPath;
 
@@ -31,7 +35,13 @@ public sealed class WindowHost : IDisposable
     public bool IsOpen { get; private set; }
     public FontLibrary? Fonts { get; private set; }
     public FrameTimeMeter Meter => _meter;
+    internal TextureCache Textures => _textures;
     public WorldPass World3D => _worldPass ?? throw new InvalidOperationException("the window is not open");
+    public SceneRenderer Scene => _scene ?? throw new InvalidOperationException("the window is not open");
+    public UiPass Ui => _ui ?? throw new InvalidOperationException("the window is not open");
+
+    /// <summary>Raised when the window gains (true) or loses (false) the keyboard focus.</summary>
+    public event Action<bool>? FocusChanged;
     /// <summary>Audio that needs feeding every frame (the music stream), if any.</summary>
     public RaylibAudioService? Audio { get; set; }
 
@@ -52,7 +62,11 @@ public sealed class WindowHost : IDisposable
         IsOpen = true;
         Fonts = FontLibrary.FromSystem();
         _worldPass = new WorldPass();
-        _screenPass = new ScreenPass(_textures, new TextPainter(Fonts));
+        var painter = new TextPainter(Fonts);
+        _screenPass = new ScreenPass(_textures, painter);
+        _scene = new SceneRenderer(_textures);
+        _ui = new UiPass(_scene.Textures, painter);
+        UISystem.Of(_world).TextMeasurer = _ui.Measurer;
         UpdateScreen();
     }
 
@@ -77,7 +91,7 @@ public sealed class WindowHost : IDisposable
         if (RL.IsKeyPressed(KeyboardKey.F11)) RL.ToggleBorderlessWindowed();
         UpdateScreen();
         InputBridge.Feed(_world.Input);
-        _world.SetFocus(RL.IsWindowFocused());
+        UpdateFocus();
         _world.RunFrame();
         Audio?.Update();
         _meter.Add(RL.GetFrameTime());
@@ -87,15 +101,26 @@ public sealed class WindowHost : IDisposable
 
     private void Draw()
     {
-        var camera = Camera.Main;
+        var scene = _scene!;
+        var lighting = Lighting.For(_world.Rendering);
+        scene.SetLighting(lighting);
+        _worldPass!.Lighting = lighting;
         RL.BeginDrawing();
-        RL.ClearBackground(Space.ToRaylib(camera?.BackgroundColor ?? Color.Black));
+        scene.DrawTargets(_world);
+        var cameras = scene.ScreenCameras(_world);
+        var main = Camera.Main;
+        RL.ClearBackground(Space.ToRaylib(cameras.Count > 0 ? cameras[0].BackgroundColor : main?.BackgroundColor ?? Color.Black));
         foreach (var layer in _layers) layer.DrawBackground(_screenPass!);
-        if (_worldPass!.Begin(camera))
+        for (var i = 0; i < cameras.Count; i++)
         {
-            foreach (var layer in _layers) layer.DrawWorld(_worldPass);
+            var camera = cameras[i];
+            _worldPass.Begin(camera);
+            scene.Draw(_world, camera);
+            if (camera == main)
+                foreach (var layer in _layers) layer.DrawWorld(_worldPass);
             _worldPass.End();
         }
+        _ui!.Draw(_world, RL.GetScreenHeight());
         foreach (var layer in _layers) layer.DrawScreen(_screenPass!);
         if (ShowFrameTime) FrameTimeOverlay.Draw(_screenPass!, _meter);
         if (_screenshotPath != null)
@@ -104,6 +129,16 @@ public sealed class WindowHost : IDisposable
             _screenshotPath = null;
         }
         RL.EndDrawing();
+    }
+
+    private void UpdateFocus()
+    {
+        // Only on a change: World.SetFocus builds its callbacks on every call, even one that changes nothing.
+        var focused = RL.IsWindowFocused();
+        if (focused == _focused) return;
+        _focused = focused;
+        _world.SetFocus(focused);
+        FocusChanged?.Invoke(focused);
     }
 
     private void UpdateScreen()
@@ -126,6 +161,8 @@ public sealed class WindowHost : IDisposable
     public void Dispose()
     {
         if (!IsOpen) return;
+        _ui?.Dispose();
+        _scene?.Dispose();
         _textures.Dispose();
         _worldPass?.Dispose();
         Fonts?.Dispose();

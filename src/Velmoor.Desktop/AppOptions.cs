@@ -12,12 +12,17 @@ public sealed record AppOptions
     public bool Fullscreen { get; init; }
     /// <summary>"en" or "zh".</summary>
     public string Language { get; init; } = SystemLanguage();
-    public string DataDir { get; init; } = DefaultDataDir();
+    /// <summary>Folder for saves and logs; none means the XDG data folder.</summary>
+    public string? DataDir { get; init; }
     public AdsMode Ads { get; init; } = AdsMode.Simulated;
     public int? Seed { get; init; }
     /// <summary>Target frame rate; unset keeps the start-up settings' rate.</summary>
     public int? Fps { get; init; }
     public bool FrameTime { get; init; }
+    /// <summary>Show the demo scene of the window's drawing instead of the game.</summary>
+    public bool DemoScene { get; init; }
+    /// <summary>Show the UI framework's gallery instead of the game.</summary>
+    public bool Gallery { get; init; }
 
     public bool Chinese => Language == "zh";
 
@@ -26,14 +31,4 @@ public sealed record AppOptions
         CultureInfo.CurrentUICulture.TwoLetterISOLanguageName == "zh" ||
         (Environment.GetEnvironmentVariable("LANG") ?? "").StartsWith("zh", StringComparison.OrdinalIgnoreCase)
             ? "zh" : "en";
-
-    /// <summary>$XDG_DATA_HOME/velmoor, by default ~/.local/share/velmoor.</summary>
-    public static string DefaultDataDir()
-    {
-        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-        var root = string.IsNullOrEmpty(xdg)
-            ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share")
-            : xdg;
-        return Path.Combine(root, "velmoor");
-    }
 }

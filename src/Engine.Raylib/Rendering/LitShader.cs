@@ -12,14 +12,17 @@ internal sealed class LitShader : IDisposable
     private const string VertexSource = """
         #version 330
         in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
         in vec3 vertexNormal;
         in vec4 vertexColor;
         uniform mat4 mvp;
         uniform mat4 matNormal;
+        out vec2 fragTexCoord;
         out vec3 fragNormal;
         out vec4 fragColor;
         void main()
         {
+            fragTexCoord = vertexTexCoord;
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             fragColor = vertexColor;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
@@ -28,8 +31,10 @@ internal sealed class LitShader : IDisposable
 
     private const string FragmentSource = """
         #version 330
+        in vec2 fragTexCoord;
         in vec3 fragNormal;
         in vec4 fragColor;
+        uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 lightDirection;
         uniform vec3 lightColor;
@@ -39,7 +44,7 @@ internal sealed class LitShader : IDisposable
         out vec4 finalColor;
         void main()
         {
-            vec4 base = colDiffuse * fragColor;
+            vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
             vec3 n = normalize(fragNormal);
             float wrap = 0.25;
             float diffuse = max((dot(n, -lightDirection) + wrap) / (1.0 + wrap), 0.0);
@@ -74,7 +79,15 @@ internal sealed class LitShader : IDisposable
         RL.SetShaderValue(Shader, _groundAmbient, Rgb(lighting.GroundAmbient, 1f), ShaderUniformDataType.Vec3);
     }
 
-    public void SetUnlit(bool unlit) => RL.SetShaderValue(Shader, _unlit, unlit ? 1f : 0f, ShaderUniformDataType.Float);
+    private bool? _unlitSet;
+
+    /// <summary>Flat colour for the next draws; the uniform is only sent when it changes.</summary>
+    public void SetUnlit(bool unlit)
+    {
+        if (_unlitSet == unlit) return;
+        _unlitSet = unlit;
+        RL.SetShaderValue(Shader, _unlit, unlit ? 1f : 0f, ShaderUniformDataType.Float);
+    }
 
     private static Vector3 Rgb(Color c, float scale) => new(c.R * scale, c.G * scale, c.B * scale);
 
@@ -84,6 +97,18 @@ internal sealed class LitShader : IDisposable
 /// <summary>Light of the 3D pass, in engine coordinates.</summary>
 public readonly record struct Lighting(Vector3 Direction, Color LightColor, float Intensity, Color SkyAmbient, Color GroundAmbient)
 {
+    /// <summary>
+    /// The scene's own light: its main directional light with the ambient colour from the sky and a darker one
+    /// from the ground. A scene without a directional light is drawn in <see cref="Default"/>.
+    /// </summary>
+    public static Lighting For(RenderRegistry rendering)
+    {
+        if (rendering.MainLight is not { } sun) return Default;
+        var ambient = rendering.Settings.AmbientColor;
+        var ground = new Color(ambient.R * 0.7f, ambient.G * 0.66f, ambient.B * 0.68f);
+        return new Lighting(sun.Direction, sun.Color, sun.Intensity, ambient, ground);
+    }
+
     /// <summary>Warm sun from the upper left and behind the viewer, cool sky fill.</summary>
     public static readonly Lighting Default = new(
         new Vector3(0.45f, -1f, 0.55f), new Color(1f, 0.96f, 0.9f), 0.6f,

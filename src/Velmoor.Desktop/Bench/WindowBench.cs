@@ -1,59 +1,46 @@
 using System.Diagnostics;
 using Engine;
 using Engine.Raylib;
-using Velmoor.Desktop.Loading;
 
 namespace Velmoor.Desktop;
 
 /// <summary>
-/// Frame cost of the window, unthrottled: a bare raylib frame drawing the loading board's primitives, our pipeline
-/// drawing the same board, and the whole loading look. Prints a table; asserts nothing.
+/// Frame cost of the window on the demo scene, unthrottled (no vertical sync, no frame-rate cap, so no wait for
+/// the next frame is counted): a bare raylib loop drawing the same primitives and HUD rectangles and glyphs,
+/// then our whole frame (input, world update, scene, UI). Prints a table; asserts nothing.
 /// </summary>
 internal static class WindowBench
 {
     private const int Batches = 9;
 
-    private sealed class BoardOnly : IDrawLayer
-    {
-        public void DrawWorld(WorldPass pass)
-        {
-            foreach (var d in LoadingBoard.Pieces) pass.Draw(d.Primitive, d.Center, d.Size, d.Color);
-        }
-    }
-
     public static int Run(AppOptions options, int frames)
     {
-        using var session = Session.Start(options with { Fps = -1 }, vsync: false);
+        using var session = Session.Start(options with { Fps = -1, DemoScene = true }, vsync: false);
         var host = session.Host;
-        host.Run(30); // settle: first uploads, glyph atlases, camera fit
-        var camera = Camera.Main!;
-        var rows = new List<(string, double, double)>
-        {
-            Measure("bare raylib: board primitives", frames, () => BaselineFrame.Draw(camera, LoadingBoard.Pieces)),
-        };
-        host.RemoveLayer(session.Look);
-        var board = new BoardOnly();
-        host.AddLayer(board);
-        rows.Add(Measure("our pipeline: world frame + board", frames, () => host.Frame()));
-        host.RemoveLayer(board);
-        host.AddLayer(session.Look);
-        rows.Add(Measure("our pipeline: whole loading look", frames, () => host.Frame()));
+        host.Run(30); // settle: first uploads, glyph atlases, camera fit, lists grown
+        var world = session.World;
+        var baseline = new BaselineFrame(host, Camera.Main!, session.Demo!.Bare, UISystem.Of(world).BuildDrawList());
+        var bare = Measure("bare raylib: same primitives + HUD quads", frames, baseline.Draw);
+        var ours = Measure("our pipeline: demo scene, whole frame", frames, () => host.Frame());
 
-        Console.WriteLine($"{LoadingBoard.Pieces.Length} primitives, {host.Options.Width}x{host.Options.Height}, {Batches} batches of {frames} frames, median");
-        Console.WriteLine($"{"benchmark",-40} {"ms/frame",9} {"fps",7} {"bytes/frame",12}");
-        foreach (var (name, ms, bytes) in rows) Console.WriteLine($"{name,-40} {ms,9:F3} {1000 / ms,7:F0} {bytes,12:F1}");
+        Console.WriteLine($"{world.Rendering.Renderers.Count} renderers ({baseline.PrimitiveCount} meshes), {baseline.UiCount} UI graphics, " +
+                          $"{host.Options.Width}x{host.Options.Height}, {Batches} batches of {frames} frames, median");
+        Console.WriteLine($"{"benchmark",-44} {"ms/frame",9} {"fps",7} {"ratio",6} {"bytes/frame",12}");
+        foreach (var (name, ms, bytes) in new[] { bare, ours })
+            Console.WriteLine($"{name,-44} {ms,9:F3} {1000 / ms,7:F0} {ms / bare.Ms,6:F2} {bytes,12:F1}");
         return 0;
     }
 
-    private static (string, double, double) Measure(string name, int frames, Action frame)
+    private static (string Name, double Ms, double Bytes) Measure(string name, int frames, Action frame)
     {
         for (var i = 0; i < frames; i++) frame();
         var samples = new double[Batches];
         long allocated = 0;
+        var watch = new Stopwatch();
         for (var b = 0; b < Batches; b++)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
-            var watch = Stopwatch.StartNew();
+            watch.Restart();
             for (var i = 0; i < frames; i++) frame();
             samples[b] = watch.Elapsed.TotalMilliseconds / frames;
             allocated += GC.GetAllocatedBytesForCurrentThread() - before;
