@@ -5,8 +5,8 @@ namespace Velmoor;
 /// <summary>
 /// Headless bot play through the real game flow and screens: plays a number of levels of one mode from the save
 /// in a data folder (fresh when empty), each finish running the reward chain on the HUD and its panels (the bot
-/// taps what a player would) and starting the next level from the advanced counter; one line per level, one per
-/// chest opened, and a summary line. With a data folder the desktop host and ad network stand in, and the
+/// presses what a player would) and starting the next level from the advanced counter; one line per level, one
+/// per panel that paid gold after it, and a summary line. With a data folder the desktop host and ad network stand in, and the
 /// analytics reports are written there. The exit code is 0 only when every level was won.
 /// </summary>
 public static class HeadlessPlay
@@ -40,10 +40,11 @@ public static class HeadlessPlay
                 }
                 won++;
                 output.WriteLine($"level {number} won in {result.Attempts} attempt{(result.Attempts == 1 ? "" : "s")}, {result.Seconds:F1} game seconds, {result.Coins} coin{(result.Coins == 1 ? "" : "s")}");
-                var chests = screens.ChestGold;
+                var paid = new Dictionary<string, int>(screens.PanelGold);
                 // after the last level the run stops where the chain would start the next one, its rewards in
                 var next = screens.PlayUntil(i + 1 < levels ? () => host.Flow.startedCount > started : ChainDone(host.Flow), NextLevelSeconds);
-                if (screens.ChestGold > chests) output.WriteLine($"chest opened: {screens.ChestGold - chests} gold");
+                foreach (var (panel, gold) in screens.PanelGold)
+                    if (gold > paid.GetValueOrDefault(panel)) output.WriteLine($"{panel} paid {gold - paid.GetValueOrDefault(panel)} gold");
                 if (!next)
                 {
                     output.WriteLine("the finish did not lead to the next level");

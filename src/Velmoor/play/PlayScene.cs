@@ -50,7 +50,7 @@ public static class PlayScene
         var touch = new SceneObject(world, "TouchManager").AddComponent<TouchManager>();
         var islands = FieldTemplates.CreateIslands(world);
         var emoji = FieldTemplates.CreateEmojiManager(world, null);
-        var screens = PlayScreens.Build(world, flow, panels ?? PlayPanels.All());
+        var screens = PlayScreens.Build(world, flow, gameScene.m_ItemLayer, panels ?? PlayPanels.All());
         return new PlaySceneParts(camera, gameScene, touch, islands, emoji, flow, screens);
     }
 

@@ -8,12 +8,14 @@ namespace Velmoor.Tests.Flow;
 /// <summary>
 /// The play scene run by the flow controller under a recording host and ad network, with a HUD that records
 /// what the flow asks of it in place of the scene's own (or none), a store that notes each flush, and a local
-/// clock the test moves. Offered panels are <see cref="RecordingPanel"/>s in the scene's panel table. Unless
+/// clock the test moves. Offered panels are <see cref="RecordingPanel"/>s in the scene's panel table, missing
+/// ones are left out of it. Unless
 /// told otherwise, the first level has started when the constructor returns.
 /// </summary>
 internal sealed class FlowState : IDisposable
 {
-    public FlowState(GameType mode = GameType.Normal, bool withHud = true, bool waitForFirstLevel = true, string[]? offeredPanels = null)
+    public FlowState(GameType mode = GameType.Normal, bool withHud = true, bool waitForFirstLevel = true, string[]? offeredPanels = null,
+        string[]? missingPanels = null)
     {
         ResetStatics();
         GameServices.LocalNow = () => Now;
@@ -22,7 +24,7 @@ internal sealed class FlowState : IDisposable
             HostPlatform.Install(Analytics, Ads);
             AdsUtil.Init();
             DataStatisticsManager.Init();
-        }, waitForFirstLevel: false, panels: Panels(offeredPanels ?? []));
+        }, waitForFirstLevel: false, panels: Panels(offeredPanels ?? [], missingPanels ?? []));
         // no frame has run yet: the first level start already meets the stand-in
         GameHud.Current = withHud ? Hud : null;
         if (waitForFirstLevel) Host.StepUntilFirstLevel();
@@ -49,9 +51,10 @@ internal sealed class FlowState : IDisposable
 
     public IEnumerable<object[]> LevelEvents => Analytics.Calls.Where(c => c.method == "levelEvent").Select(c => c.args);
 
-    /// <summary>The game's panel table with the named panels as <see cref="RecordingPanel"/>s, replacing any of the same name.</summary>
-    private static UIPanelDetail[] Panels(string[] names) =>
-        PlayPanels.All().Where(p => !names.Contains(p.panelName)).Concat(names.Select(RecordingPanel.Detail)).ToArray();
+    /// <summary>The game's panel table less the missing ones, with the offered ones as <see cref="RecordingPanel"/>s in place of the game's.</summary>
+    private static UIPanelDetail[] Panels(string[] offered, string[] missing) =>
+        PlayPanels.All().Where(p => !offered.Contains(p.panelName) && !missing.Contains(p.panelName))
+            .Concat(offered.Select(RecordingPanel.Detail)).ToArray();
 
     public static RecordingPanel? Shown(string name) =>
         UIPanelManager.shownPanels.Select(s => s.panel).OfType<RecordingPanel>().LastOrDefault(p => p.poolName == name);

@@ -37,7 +37,7 @@ public sealed class RewardChainTests
     [Fact]
     public void A_reward_panel_that_does_not_exist_is_passed_as_if_it_had_closed_at_once()
     {
-        using var state = new FlowState();
+        using var state = new FlowState(missingPanels: [GameManager.OpenBoxPanel]);
         G.keyNum = 3;
         state.Flow.TriggerFinish();
         state.Host.StepSeconds(0.55f);

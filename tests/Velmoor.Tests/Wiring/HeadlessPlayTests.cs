@@ -11,24 +11,25 @@ public sealed partial class HeadlessPlayTests(ITestOutputHelper output) : IDispo
     private readonly string _data = Path.Combine(Path.GetTempPath(), "velmoor-flow-" + Guid.NewGuid().ToString("N"));
 
     [Fact]
-    public void Twelve_levels_through_the_real_screens_store_the_counters_the_coin_and_chest_gold_and_the_reports_and_a_second_run_continues()
+    public void Twelve_levels_through_the_real_screens_store_the_counters_the_coin_and_panel_gold_and_the_reports_and_a_second_run_continues()
     {
         var (code, lines) = Play(12);
         Assert.Equal(0, code);
         Assert.Equal("played 12 levels: 12 won, 0 not won", lines[^1]);
         var played = lines.SkipLast(1).ToArray();
-        Assert.All(played, l => Assert.True(WonLine().IsMatch(l) || ChestLine().IsMatch(l), l));
+        Assert.All(played, l => Assert.True(WonLine().IsMatch(l) || PaidLine().IsMatch(l), l));
         Assert.Equal(12, played.Count(l => WonLine().IsMatch(l)));
         var coins = played.Select(l => WonLine().Match(l)).Where(m => m.Success).Sum(m => int.Parse(m.Groups["coins"].Value));
-        var chests = played.Select(l => ChestLine().Match(l)).Where(m => m.Success).Select(m => int.Parse(m.Groups["gold"].Value)).ToArray();
+        var paid = played.Select(l => PaidLine().Match(l)).Where(m => m.Success).Select(m => (panel: m.Groups["panel"].Value, gold: int.Parse(m.Groups["gold"].Value))).ToArray();
         // the gold bar fills within twelve levels, and every chest pays five times 200 to 399
+        var chests = paid.Where(p => p.panel == GameManager.ProgChestPanel).Select(p => p.gold).ToArray();
         Assert.NotEmpty(chests);
         Assert.All(chests, gold => Assert.InRange(gold, 1000, 1995));
 
         var store = new FileKeyValueStore(DataFolder.Open(_data).SettingsFile);
         Assert.Equal("12", store.GetString(MG.m_LevelID));
         Assert.Equal(1 + 12, store.GetInt(GameDataUtil.PROGKEY));
-        Assert.Equal((GameManager.GoldPerCoin * coins + chests.Sum()).ToString(), store.GetString(MG.m_GoldID, "0"));
+        Assert.Equal((GameManager.GoldPerCoin * coins + paid.Sum(p => p.gold)).ToString(), store.GetString(MG.m_GoldID, "0"));
 
         var expected = new List<string> { "statUserInfo 0 1" };
         for (var n = 1; n <= 12; n++) expected.AddRange([$"statUserInfo 4 {n}", $"levelEvent {n} PASS"]);
@@ -44,7 +45,7 @@ public sealed partial class HeadlessPlayTests(ITestOutputHelper output) : IDispo
     {
         var (code, lines) = Play(4, AdsMode.Simulated);
         Assert.Equal(0, code);
-        Assert.Contains(lines, l => ChestLine().IsMatch(l));
+        Assert.Contains(lines, l => PaidLine().Match(l) is { Success: true } m && m.Groups["panel"].Value == GameManager.ProgChestPanel);
         Assert.Equal("played 4 levels: 4 won, 0 not won", lines[^1]);
     }
 
@@ -68,8 +69,8 @@ public sealed partial class HeadlessPlayTests(ITestOutputHelper output) : IDispo
     [GeneratedRegex(@"^level \d+ won in \d+ attempts?, [\d.]+ game seconds, (?<coins>\d+) coins?$")]
     private static partial Regex WonLine();
 
-    [GeneratedRegex(@"^chest opened: (?<gold>\d+) gold$")]
-    private static partial Regex ChestLine();
+    [GeneratedRegex(@"^(?<panel>UIPanel\w+) paid (?<gold>\d+) gold$")]
+    private static partial Regex PaidLine();
 
     public void Dispose()
     {

@@ -5,24 +5,27 @@ using Zorbel.UI;
 namespace Velmoor;
 
 /// <summary>
-/// Plays the screens between levels as a player would, by pointer taps on what is shown: takes the video of
-/// every chest offered and declines the chest only when no video plays; closes an advert once its reward is
-/// earned or its close button shows. Counts the chests it opened and the gold they paid.
+/// Plays the screens between levels as a player would, pressing buttons only where a tap would reach them
+/// (<see cref="ButtonPress"/>): on the panel on top it takes every chest video and every key the open-box panel
+/// offers, gets the free skin, and declines only when nothing else is left; it closes an advert once its reward
+/// is earned or its close button shows. Counts the gold each panel paid while it was on top.
 /// </summary>
-public sealed class ScreenPlayer
+public sealed partial class ScreenPlayer
 {
     private readonly HeadlessHost m_Host;
-    private UIPanelProgChest? m_Chest;
+    private readonly Dictionary<string, int> m_PanelGold = new();
+    private UIPanel? m_Panel;
     private bool m_VideoTried;
-    private int m_GoldBeforeChest;
+    private UIButton? m_VideoButton;
+    private int m_GoldBefore;
 
     public ScreenPlayer(HeadlessHost host) => m_Host = host;
 
-    public int ChestsOpened { get; private set; }
-    public int ChestGold { get; private set; }
+    /// <summary>Gold paid by each panel (by its name) since the player began, in the order the panels first paid.</summary>
+    public IReadOnlyDictionary<string, int> PanelGold => m_PanelGold;
 
     /// <summary>
-    /// Steps frames, tapping as it goes, until the condition holds and no advert is left on screen (an advert
+    /// Steps frames, pressing as it goes, until the condition holds and no advert is left on screen (an advert
     /// opened with the next level would hold the game), or the game seconds run out; tells which.
     /// </summary>
     public bool PlayUntil(Func<bool> done, float seconds)
@@ -31,63 +34,50 @@ public sealed class ScreenPlayer
         bool Settled() => done() && !AdvertShown;
         while (!Settled() && m_Host.GameSeconds < end)
         {
-            if (!TapWhatIsOffered()) m_Host.Step(1);
+            var button = NextButton();
+            if (ButtonPress.Tap(button) && button == m_VideoButton) m_VideoTried = true;
+            m_Host.Step(1);
         }
-        FollowChest();
+        FollowPanel();
         return Settled();
     }
 
     private bool AdvertShown => m_Host.Parts.Screens.AdOverlay?.Shown != null;
 
-    /// <summary>One tap on the first thing that wants one; false when nothing does.</summary>
-    private bool TapWhatIsOffered()
+    /// <summary>The button a player would press now, if any.</summary>
+    private UIButton? NextButton()
     {
-        if (AdvertClose() is { } close) return Tap(close);
-        FollowChest();
-        if (m_Chest == null || m_Chest.isLock) return false;
-        if (!m_VideoTried && Tappable(m_Chest.mBtnOpenVideo))
+        if (AdvertClose() is { } close) return close;
+        FollowPanel();
+        if (m_Panel == null || m_Panel.isLock) return null;
+        return m_Panel switch
         {
-            m_VideoTried = true;
-            return Tap(m_Chest.mBtnOpenVideo!);
-        }
-        return m_VideoTried && Tappable(m_Chest.mBtnNo) && Tap(m_Chest.mBtnNo!);
+            UIPanelProgChest chest => OnChest(chest),
+            UIPanelOpenBox boxes => OnBoxes(boxes),
+            UIPanelUnlockSkin unlock => OnUnlock(unlock),
+            _ => null,
+        };
     }
 
-    /// <summary>Notices a chest panel coming and going; a chest that paid on its way out counts as opened.</summary>
-    private void FollowChest()
+    /// <summary>Notices the panel on top changing; the gold paid while one was on top is put to its name.</summary>
+    private void FollowPanel()
     {
-        var shown = ShownChest();
-        if (shown == m_Chest) return;
-        if (m_Chest != null && MG.gold > m_GoldBeforeChest)
-        {
-            ChestsOpened++;
-            ChestGold += MG.gold - m_GoldBeforeChest;
-        }
-        m_Chest = shown;
+        var top = TopPanel();
+        if (top == m_Panel) return;
+        if (m_Panel != null && MG.gold > m_GoldBefore)
+            m_PanelGold[m_Panel.poolName] = m_PanelGold.GetValueOrDefault(m_Panel.poolName) + MG.gold - m_GoldBefore;
+        m_Panel = top;
         m_VideoTried = false;
-        m_GoldBeforeChest = MG.gold;
+        m_GoldBefore = MG.gold;
     }
 
-    private static UIPanelProgChest? ShownChest()
-    {
-        foreach (var shown in UIPanelManager.shownPanels)
-            if (shown.panel is UIPanelProgChest chest && chest.IsAlive()) return chest;
-        return null;
-    }
+    private static UIPanel? TopPanel() =>
+        UIPanelManager.shownPanels is { Count: > 0 } shown && shown[^1].panel.IsAlive() ? shown[^1].panel : null;
 
     private UIButton? AdvertClose()
     {
         if (m_Host.Parts.Screens.AdOverlay is not { Shown: { } advert, Parts: { } parts }) return null;
         var closable = advert.Format == AdFormat.Interstitial || advert.RewardEarned;
-        return closable && Tappable(parts.Close) ? parts.Close : null;
-    }
-
-    private static bool Tappable(UIButton? button) =>
-        button != null && button.IsActiveAndEnabled && button.interactable;
-
-    private bool Tap(UIButton button)
-    {
-        m_Host.Tap(((RectTransform)button.Transform).GetScreenRect().Center);
-        return true;
+        return closable && parts.Close.IsActiveAndEnabled ? parts.Close : null;
     }
 }

@@ -6,15 +6,17 @@ namespace Velmoor;
 /// <summary>The panel table of the play scene: every panel the HUD and the flow open by name.</summary>
 public static class PlayPanels
 {
-    /// <summary>
-    /// One line per panel. The open-box ("UIPanelOpenBox"), unlock-skin ("UIPanelUnlockSkin"), challenge,
-    /// trace and sign-in panels join here when they exist; until then the flow passes them as closed at once.
-    /// </summary>
+    /// <summary>One line per panel; a panel left out is passed by the flow as if it had closed at once.</summary>
     public static UIPanelDetail[] All() =>
     [
         FinishPanelBuilder.Detail(),
         ChestPanelBuilder.Detail(),
         ShopPanelLayout.Detail(),
         PausePanelLayout.Detail(),
+        OpenBoxPanelLayout.Detail(),
+        UnlockSkinPanelLayout.Detail(),
+        ChallengePanelLayout.Detail(),
+        TracePanelLayout.Detail(),
+        SignPanelLayout.Detail(),
     ];
 }

@@ -8,8 +8,9 @@ namespace Velmoor;
 /// </summary>
 public static class ScreenHooks
 {
-    public static void Connect(GameManager flow, InGameUI hud)
+    public static void Connect(GameManager flow, InGameUI hud, INewbieGuide guide)
     {
+        flow.guide = guide;
         GameHud.Current = hud;
         HudFlow.Current = flow;
         flow.undoBtn = hud.mObjUndo?.GetComponent<UndoBtn>();
