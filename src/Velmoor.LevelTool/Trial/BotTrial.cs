@@ -67,7 +67,8 @@ internal sealed class BotTrial : IDisposable
         var (routes, unrouted) = PlanRoutes();
         var started = host.Flow.startedCount;
         var result = new Bot(host).Play();
-        if (result.Won) host.StepUntil(() => host.Flow.startedCount > started, NextLevelSeconds);
+        // the finish goes through the real screens: press through them as a player would
+        if (result.Won) new ScreenPlayer(host).PlayUntil(() => host.Flow.startedCount > started, NextLevelSeconds);
         return new TrialResult(result, routes, unrouted);
     }
 

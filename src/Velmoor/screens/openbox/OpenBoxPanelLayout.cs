@@ -63,7 +63,8 @@ public static class OpenBoxPanelLayout
 
         panel.m_Keys = KeyRow(t);
         VideoOffer(panel, t);
-        var no = Rect(t, "m_NoThanksBtn", new Vector2(0f, -560f), new Vector2(360f, 80f));
+        // kept above the advert banner strip (the lowest 110 units), where a tap would not reach it
+        var no = Rect(t, "m_NoThanksBtn", new Vector2(0f, -490f), new Vector2(360f, 80f));
         var hit = AddImage(no, null);
         hit.Color = Color.Clear;
         hit.RaycastTarget = true;
@@ -107,7 +108,7 @@ public static class OpenBoxPanelLayout
     private static void VideoOffer(UIPanelOpenBox panel, Transform parent)
     {
         var world = parent.World;
-        var offer = Rect(parent, "m_GetKeyBtnLayer", new Vector2(0f, -400f), new Vector2(420f, 130f));
+        var offer = Rect(parent, "m_GetKeyBtnLayer", new Vector2(0f, -385f), new Vector2(420f, 130f));
         var confirm = Button(offer.Transform, "m_ConfirmBtn", Vector2.Zero, new Vector2(400f, 124f), SpriteOf(world, "btn_green"));
         Picture(confirm.Transform, "Video", new Vector2(-130f, 6f), new Vector2(70f, 70f), SpriteOf(world, "icon_skip"));
         for (var i = 0; i < UIPanelOpenBox.KeyUses; i++)
