@@ -9,6 +9,24 @@ internal static class DesktopApp
         return 0;
     }
 
+    /// <summary>The bot plays with no window; the exit code is 0 only when it won every level.</summary>
+    public static int PlayHeadless(AppOptions options, int levels, GameType mode)
+    {
+        if (!options.Bot)
+        {
+            Console.Error.WriteLine("play --headless needs --bot: with no window nobody else can play");
+            return 2;
+        }
+        if (levels < 1)
+        {
+            Console.Error.WriteLine("--levels must be at least 1");
+            return 2;
+        }
+        var ads = options.Ads == AdsMode.Simulated ? AdsMode.Instant : options.Ads;
+        if (ads != options.Ads) Console.WriteLine("adverts: instant (a simulated advert waits for real seconds a headless run does not have)");
+        return HeadlessPlay.Run(levels, mode, options.Seed ?? 1, options.DataDir, Console.Out, ads);
+    }
+
     /// <summary>Runs <paramref name="frames"/> frames and saves the last one; 0 when the file was written.</summary>
     public static int Screenshot(AppOptions options, string path, int frames)
     {
