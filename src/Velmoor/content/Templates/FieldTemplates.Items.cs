@@ -37,6 +37,7 @@ public static partial class FieldTemplates
         Volume(model.TouchTrigger);
         park.m_TouchTrigger = model.TouchTrigger.Node.SceneObject;
         park.mTfEmoji = model.Emoji;
+        TargetSymbol(model, park);
         return model.Root;
     });
 }

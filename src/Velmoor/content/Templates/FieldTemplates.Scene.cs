@@ -16,7 +16,9 @@ public static partial class FieldTemplates
         line.StartWidth = line.EndWidth = 0.15f;
         line.UseWorldSpace = true;
         line.Alignment = LineAlignment.View;
-        root.AddComponent<DrawLine>().m_Line = line;
+        var drawLine = root.AddComponent<DrawLine>();
+        drawLine.m_Line = line;
+        LineSymbol(root, drawLine, line);
         return root;
     });
 

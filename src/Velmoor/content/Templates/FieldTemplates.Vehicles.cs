@@ -16,10 +16,14 @@ public static partial class FieldTemplates
         return model.Root;
     });
 
+    public const string FigureNamePrefix = "Shooter";
+
     public static Template FigureTemplate(string skin, Func<World, FigureModel> build) => new(skin, w =>
     {
         var model = build(w);
         var root = model.Root;
+        // The tutorial finds figures under the item layer by this prefix, whatever the skin.
+        root.Name = skin.StartsWith(FigureNamePrefix, StringComparison.Ordinal) ? skin : FigureNamePrefix + skin;
         root.Layer = LayerMask.Item;
         var shooter = root.AddComponent<Shooter>();
         shooter.layer = model.Layer;
@@ -43,6 +47,7 @@ public static partial class FieldTemplates
         shooter.mTfEmoji = model.Emoji;
         // the shooter woke when it was added, before it had an anchor to find the arrow under
         shooter.arrow = model.Arrow;
+        FigureSymbol(model, shooter);
         return root;
     });
 }

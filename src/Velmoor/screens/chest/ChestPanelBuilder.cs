@@ -38,7 +38,7 @@ public static class ChestPanelBuilder
         reward.SetActive(false);
         panel.mObjReward = reward;
 
-        var open = Button<UIButton>(t, "mBtnOpenVideo", Centre, new(0f, -170f), new(380f, 120f), S("btn_green"));
+        var open = DefaultButton.Mark(Button<UIButton>(t, "mBtnOpenVideo", Centre, new(0f, -170f), new(380f, 120f), S("btn_green")));
         Picture(open.Transform, "Video", new(0f, 0.5f), new(56f, 6f), new(56f, 56f), S("icon_star"));
         panel.mImgOpen = Picture(open.Transform, "mImgOpen", Centre, new(24f, 6f), new(260f, 90f), null);
         panel.mBtnOpenVideo = open;

@@ -34,7 +34,7 @@ public static class FinishPanelBuilder
         Picture(t, "Coin", Centre, new(-90f, 50f), new(110f, 110f), S("icon_coin"));
         panel.m_AddGoldNum = Label(t, "m_AddGoldNum", Centre, new(60f, 50f), new(220f, 100f), "", 64, Ink);
 
-        var twice = Button<UIButton>(t, "m_GetGoldBtn", Centre, new(0f, -140f), new(360f, 120f), S("btn_green"));
+        var twice = DefaultButton.Mark(Button<UIButton>(t, "m_GetGoldBtn", Centre, new(0f, -140f), new(360f, 120f), S("btn_green")));
         panel.mImgDouble = Picture(twice.Transform, "mImgDouble", Centre, new(0f, 6f), new(300f, 100f), null);
         panel.m_GetGoldBtn = twice;
 

@@ -6,7 +6,7 @@ namespace Velmoor;
 /// <summary>
 /// Escape on the desktop: presses the HUD's pause button when no pause panel is shown (so it opens exactly as a
 /// click would, and not while the button is hidden or silenced), and closes the shown pause panel as its
-/// continue button does.
+/// continue button does. Nothing while an advert is open.
 /// </summary>
 public sealed class PauseKey : Behaviour
 {
@@ -15,7 +15,7 @@ public sealed class PauseKey : Behaviour
 
     protected override void Update()
     {
-        if (!World.Input.IsKeyPressed(Engine.Key.Escape)) return;
+        if (!World.Input.IsKeyPressed(Engine.Key.Escape) || ComfortKeys.AdvertOpen()) return;
         if (ShownPause() is { } shown)
         {
             shown.ClosePanel(null);

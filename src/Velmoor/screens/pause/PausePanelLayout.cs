@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Velmoor.Content;
 using Zorbel.UI;
 using static Velmoor.ScreenWidgets;
 
@@ -22,30 +23,34 @@ public static class PausePanelLayout
         panel.mImgTitle = Picture(root.Transform, "mImgTitle", new Vector2(0f, 200f), new Vector2(300f, 80f), null);
         panel.mImgTitle.PreserveAspect = true;
 
-        var sound = Toggle<UISoundBtn>(root.Transform, "m_SoundBtn", -100f, "icon_sound_on", "icon_sound_off", out var soundOn, out var soundOff);
+        var sound = Toggle<UISoundBtn>(root.Transform, "m_SoundBtn", -170f, Sprite(world, "icon_sound_on"), Sprite(world, "icon_sound_off"), out var soundOn, out var soundOff);
         sound.m_On = soundOn;
         sound.m_Off = soundOff;
         panel.m_SoundBtn = sound;
-        var vibration = Toggle<UIVibrationBtn>(root.Transform, "m_VibrationBtn", 100f, "icon_vibrate_on", "icon_vibrate_off", out var vibrateOn, out var vibrateOff);
+        var vibration = Toggle<UIVibrationBtn>(root.Transform, "m_VibrationBtn", 0f, Sprite(world, "icon_vibrate_on"), Sprite(world, "icon_vibrate_off"), out var vibrateOn, out var vibrateOff);
         vibration.m_On = vibrateOn;
         vibration.m_Off = vibrateOff;
         panel.m_VibrationBtn = vibration;
+        var symbols = Toggle<UISymbolBtn>(root.Transform, "m_SymbolBtn", 170f, SymbolIcons.On, SymbolIcons.Off, out var symbolsOn, out var symbolsOff);
+        symbols.m_On = symbolsOn;
+        symbols.m_Off = symbolsOff;
+        panel.m_SymbolBtn = symbols;
 
-        panel.m_ContinueBtn = Button<UIButton>(root.Transform, "m_ContinueBtn", new Vector2(0f, -170f), new Vector2(300f, 100f), Sprite(world, "btn_green"));
+        panel.m_ContinueBtn = DefaultButton.Mark(Button<UIButton>(root.Transform, "m_ContinueBtn", new Vector2(0f, -170f), new Vector2(300f, 100f), Sprite(world, "btn_green")));
         panel.mImgContinue = Picture(panel.m_ContinueBtn.Transform, "mImgContinue", new Vector2(0f, 6f), new Vector2(220f, 56f), null);
         panel.mImgContinue.PreserveAspect = true;
     });
 
     /// <summary>A switch whose on look is a green button with the "on" glyph and whose off look is a gray one with the "off" glyph.</summary>
-    private static T Toggle<T>(Transform parent, string name, float x, string onIcon, string offIcon, out SceneObject on, out SceneObject off)
+    private static T Toggle<T>(Transform parent, string name, float x, Sprite? onIcon, Sprite? offIcon, out SceneObject on, out SceneObject off)
         where T : UIButton, new()
     {
         var world = parent.World;
         var hit = Rect(parent, name, new Vector2(x, 20f), ToggleSize);
         // Clear but hit by the pointer: the two looks below carry the artwork.
         hit.SceneObject.AddComponent<Image>().Color = new Color(1f, 1f, 1f, 0f);
-        on = Look(hit, "m_On", Sprite(world, "btn_green"), Sprite(world, onIcon));
-        off = Look(hit, "m_Off", Sprite(world, "btn_gray"), Sprite(world, offIcon));
+        on = Look(hit, "m_On", Sprite(world, "btn_green"), onIcon);
+        off = Look(hit, "m_Off", Sprite(world, "btn_gray"), offIcon);
         off.SetActive(false);
         return hit.SceneObject.AddComponent<T>();
     }

@@ -4,8 +4,8 @@ using Zorbel.UI;
 namespace Velmoor;
 
 /// <summary>
-/// The pause panel: the sound and vibration switches and a continue button. The switches belong to
-/// <see cref="SoundManager"/> and <see cref="MMVibration"/>; the panel shows and flips them. It does not touch the time scale.
+/// The pause panel: the sound, vibration and colour-blind symbols switches and a continue button. The switches
+/// belong to <see cref="SoundManager"/>, <see cref="MMVibration"/> and <see cref="SymbolSettings"/>; the panel shows and flips them. It does not touch the time scale.
 /// </summary>
 public sealed class UIPanelPause : UIPanel
 {
@@ -16,6 +16,7 @@ public sealed class UIPanelPause : UIPanel
     public UIButton? m_ContinueBtn;
     public UISoundBtn? m_SoundBtn;
     public UIVibrationBtn? m_VibrationBtn;
+    public UISymbolBtn? m_SymbolBtn;
     public Image? mImgTitle, mImgContinue;
 
     /// <summary>The live pause panel, found in the current world on first use.</summary>
@@ -43,6 +44,7 @@ public sealed class UIPanelPause : UIPanel
     {
         if (m_SoundBtn != null) m_SoundBtn.mute = SoundManager.mute;
         if (m_VibrationBtn != null) m_VibrationBtn.active = MMVibration.active;
+        if (m_SymbolBtn != null) m_SymbolBtn.symbols = SymbolSettings.on;
     }
 
     private static void SetSprite(Image? image, string key)

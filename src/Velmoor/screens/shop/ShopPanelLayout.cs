@@ -35,7 +35,7 @@ public static class ShopPanelLayout
         panel.mImgTitle.PreserveAspect = true;
         Picture(b, "GoldIcon", new Vector2(-290f, 500f), new Vector2(56f, 56f), Sprite(world, "icon_coin"));
         panel.m_GoldNum = Label(b, "m_GoldNum", "0", new Vector2(-190f, 500f), new Vector2(140f, 56f), 32);
-        panel.mBtnClose = Button<UIButton>(b, "mBtnClose", new Vector2(300f, 500f), new Vector2(76f, 76f), ShopSprites.Get(ShopSprites.Close));
+        panel.mBtnClose = DefaultButton.Mark(Button<UIButton>(b, "mBtnClose", new Vector2(300f, 500f), new Vector2(76f, 76f), ShopSprites.Get(ShopSprites.Close)));
 
         var preview = Rect(b, "Preview", new Vector2(0f, 335f), new Vector2(250f, 250f)).SceneObject.AddComponent<RawImage>();
         preview.RaycastTarget = false;

@@ -7,8 +7,16 @@ public sealed class ResidentJson
     public string adName = "";
     public string url = "";
 
-    /// <summary>Reads a message; malformed text raises <see cref="JsonException"/>, as the video panel expects.</summary>
-    public static ResidentJson? Parse(string text) => JsonSerializer.Deserialize(text, ResidentJsonContext.Default.ResidentJson);
+    /// <summary>Reads a message; malformed text raises <see cref="JsonException"/>, as the video panel expects.
+    /// A member sent as null reads as empty: no title, no video.</summary>
+    public static ResidentJson? Parse(string text)
+    {
+        var message = JsonSerializer.Deserialize(text, ResidentJsonContext.Default.ResidentJson);
+        if (message == null) return null;
+        message.adName ??= "";
+        message.url ??= "";
+        return message;
+    }
 }
 
 [JsonSourceGenerationOptions(IncludeFields = true)]

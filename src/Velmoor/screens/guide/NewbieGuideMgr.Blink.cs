@@ -1,0 +1,28 @@
+using Engine;
+
+// The hint's blink: the guide's canvas group fades out and in, a second each way, on real time.
+public sealed partial class NewbieGuideMgr
+{
+    public const float BlinkSeconds = 1f;
+
+    public void StartDoTween()
+    {
+        t.Kill();
+        if (canvasGroup == null) return;
+        canvasGroup.Alpha = 1f;
+        DoTwenn();
+    }
+
+    public void StopDoTween()
+    {
+        t.Kill();
+        if (canvasGroup != null) canvasGroup.Alpha = 0f;
+    }
+
+    public void DoTwenn()
+    {
+        if (canvasGroup == null) return;
+        t = canvasGroup.DOFade(0f, BlinkSeconds).SetEase(Ease.Linear).SetUpdate(true).OnComplete(() =>
+            t = canvasGroup.DOFade(1f, BlinkSeconds).SetEase(Ease.Linear).SetUpdate(true).OnComplete(DoTwenn));
+    }
+}
