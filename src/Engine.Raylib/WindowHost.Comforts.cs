@@ -33,8 +33,18 @@ public sealed partial class WindowHost
     private void HandleWindowKeys()
     {
         if (RL.IsKeyPressed(KeyboardKey.F11)) RL.ToggleBorderlessWindowed();
-        if (RL.IsKeyPressed(KeyboardKey.F12) && Options.ScreenshotFolder is { } folder)
-            RequestScreenshot(LastSavedScreenshot = ScreenshotName(folder, DateTime.Now));
+        if (ScreenshotKey && RL.IsKeyPressed(KeyboardKey.F12)) SaveScreenshot();
+    }
+
+    /// <summary>Whether the window answers F12 itself; off when the scene asks for screenshots its own way.</summary>
+    public bool ScreenshotKey { get; set; } = true;
+
+    /// <summary>Saves the next frame into the screenshot folder under a time-stamped name; none when there is no folder.</summary>
+    public string? SaveScreenshot()
+    {
+        if (Options.ScreenshotFolder is not { } folder) return null;
+        RequestScreenshot(LastSavedScreenshot = ScreenshotName(folder, DateTime.Now));
+        return LastSavedScreenshot;
     }
 
     /// <summary>"velmoor-YYYYMMDD-HHMMSS-mmm.png" in <paramref name="folder"/>: sorts by time, never collides within a run.</summary>
