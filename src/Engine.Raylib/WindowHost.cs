@@ -28,7 +28,7 @@ public sealed partial class WindowHost : IDisposable
         _world = world;
         Options = options;
         ShowFrameTime = options.ShowFrameTime;
-        if (world.Clock is not RealClock) EngineLog.Warning("window: the world does not run on a real clock; game time will not follow the window");
+        if (world.Clock is not RealClock && !(options.FixedStep > 0 && world.Clock is SimulatedClock)) EngineLog.Warning("window: the world does not run on a real clock; game time will not follow the window");
     }
 
     public WindowOptions Options { get; }
@@ -101,7 +101,11 @@ public sealed partial class WindowHost : IDisposable
         UpdateScreen();
         InputBridge.Feed(_world.Input, View, PointerDriver, FrameCount);
         UpdateFocus();
-        if (!Paused) _world.RunFrame();
+        if (!Paused)
+        {
+            if (Options.FixedStep > 0 && _world.Clock is SimulatedClock clock) clock.Advance(Options.FixedStep);
+            _world.RunFrame();
+        }
         Audio?.Update();
         UpdateCursor();
         _meter.Add(RL.GetFrameTime());

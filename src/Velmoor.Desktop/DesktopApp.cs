@@ -27,7 +27,10 @@ internal static class DesktopApp
         return HeadlessPlay.Run(levels, mode, options.Seed ?? 1, options.DataDir, Console.Out, ads);
     }
 
-    /// <summary>Runs <paramref name="frames"/> frames and saves the last one; 0 when the file was written.</summary>
+    /// <summary>
+    /// Runs <paramref name="frames"/> frames and saves the last one; 0 when the file was written. Each frame is
+    /// 1/60 s of game and real time for the world however long it took, so frame N always shows the same moment.
+    /// </summary>
     public static int Screenshot(AppOptions options, string path, int frames)
     {
         if (frames < 1)
@@ -35,7 +38,7 @@ internal static class DesktopApp
             Console.Error.WriteLine("--frames must be at least 1");
             return 2;
         }
-        using var session = Session.Start(options);
+        using var session = Session.Start(options, fixedStep: 1f / 60f);
         session.Host.Run(frames - 1);
         session.Host.RequestScreenshot(path);
         session.Host.Frame();

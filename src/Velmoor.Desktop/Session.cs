@@ -31,7 +31,8 @@ internal sealed class Session : IDisposable
     public FileKeyValueStore Settings { get; }
     public DemoScene? Demo { get; }
 
-    public static Session Start(AppOptions options, bool vsync = true)
+    /// <param name="fixedStep">Seconds of game time per frame, whatever the frame took (screenshots); 0 runs on the real clock.</param>
+    public static Session Start(AppOptions options, bool vsync = true, float fixedStep = 0f)
     {
         var folder = DataFolder.Open(options.DataDir);
         ILogSink[] sinks = [new ConsoleLogSink(includeInfo: true), new FileLogSink(folder.LogFile)];
@@ -39,10 +40,11 @@ internal sealed class Session : IDisposable
         EngineLog.Info($"data folder: {folder.Path}");
         EngineLog.Info($"language: {options.Language}, adverts: {options.Ads.ToString().ToLowerInvariant()}, seed: {options.Seed?.ToString() ?? "from the clock"}");
         var settings = new FileKeyValueStore(folder.SettingsFile);
-        var world = new World(new RealClock(), settings, random: options.Seed is int seed ? new SeededRandom(seed) : null);
+        IClock clock = fixedStep > 0 ? new SimulatedClock() : new RealClock();
+        var world = new World(clock, settings, random: options.Seed is int seed ? new SeededRandom(seed) : null);
         if (options.Fps is int fps) world.Time.TargetFrameRate = fps;
 
-        var host = new WindowHost(world, WindowOptionsFor(options, settings, folder.Path) with { VSync = vsync });
+        var host = new WindowHost(world, WindowOptionsFor(options, settings, folder.Path) with { VSync = vsync, FixedStep = fixedStep });
         host.Open();
         var audio = new RaylibAudioService(GameAudio.Effects(), [GameAudio.Music()]);
         world.Audio = audio;
