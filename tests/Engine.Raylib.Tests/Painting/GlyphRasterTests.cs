@@ -32,7 +32,7 @@ public class GlyphRasterTests
         var small = raster.Measure("连环挑战", 30, FontStyle.Bold);
         var big = raster.Measure("连环挑战", 60, FontStyle.Bold);
         Assert.InRange(small, 30 * 4 * 0.6f, 30 * 4 * 1.05f); // square glyphs a little under the line height each
-        Assert.Equal(small * 2, big, 1f);
+        Assert.InRange(big / small, 1.9f, 2.1f); // advances are whole pixels
         var mask = new AlphaMask(200, 60);
         raster.Draw(mask, "连环", 0, 0, 40, FontStyle.Bold);
         Assert.True(mask.CoveredShare() > 0.05, "the glyphs expected inked");
