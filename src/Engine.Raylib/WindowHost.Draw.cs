@@ -78,9 +78,14 @@ public sealed partial class WindowHost
         public void Blit(Letterbox view)
         {
             var texture = _target.Texture;
+            // copied as it is: translucent draws lowered the texture's alpha, which must not show the bars through
+            RlGl.DrawRenderBatchActive();
+            RlGl.DisableColorBlend();
             // render textures are stored upside down
             RL.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height),
                 new Rectangle(view.X, view.Y, view.Width, view.Height), Vector2.Zero, 0f, Raylib_cs.Color.White);
+            RlGl.DrawRenderBatchActive();
+            RlGl.EnableColorBlend();
         }
 
         public void Dispose()
