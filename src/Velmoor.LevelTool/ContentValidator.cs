@@ -78,7 +78,7 @@ internal static class ContentValidator
         {
             var folder = Path.Combine(files.Root, Path.GetDirectoryName(prefix)!);
             if (!Directory.Exists(folder)) continue;
-            foreach (var full in Directory.GetFiles(folder, Path.GetFileName(prefix) + "*.json").Order(StringComparer.Ordinal))
+            foreach (var full in LevelFiles(folder, Path.GetFileName(prefix)))
             {
                 levels++;
                 var path = Path.GetRelativePath(files.Root, full)[..^".json".Length].Replace(Path.DirectorySeparatorChar, '/');
@@ -89,4 +89,10 @@ internal static class ContentValidator
         }
         return (levels, valid);
     }
+
+    // An id may name a file in a folder ("Gen/N001" is D_Gen/N001.json), so folders of the prefix are walked too.
+    private static IEnumerable<string> LevelFiles(string folder, string prefix) =>
+        Directory.GetFiles(folder, prefix + "*.json")
+            .Concat(Directory.GetDirectories(folder, prefix + "*").SelectMany(d => Directory.GetFiles(d, "*.json", SearchOption.AllDirectories)))
+            .Order(StringComparer.Ordinal);
 }

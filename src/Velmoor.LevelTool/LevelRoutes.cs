@@ -110,7 +110,10 @@ internal sealed class LevelRoutes
 
     private bool HasRoute(ItemProperty car, List<ItemProperty> targets)
     {
-        bool Cross(ItemProperty other) => other == car || targets.Contains(other) || Crossable.Contains(other.type);
+        // a pusher can walk off and shove the boxes aside, so with one on the board neither closes a way
+        var pushers = _level.items.Any(i => i.type == HitabledObjectType.truck);
+        bool Cross(ItemProperty other) => other == car || targets.Contains(other) || Crossable.Contains(other.type)
+            || (pushers && other.type is HitabledObjectType.box or HitabledObjectType.truck);
         var torches = _level.items.Where(i => i.type == HitabledObjectType.torch).Select(_board.CellOf).ToList();
         var at = _board.CellOf(car);
         var burning = false;

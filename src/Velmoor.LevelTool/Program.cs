@@ -11,5 +11,5 @@ var contentArgument = new Argument<string>("content")
 var validate = new Command("validate", "check every level, list, board, chest table and skin catalogue") { contentArgument };
 validate.SetAction(parse => Validate.Run(parse.GetValue(contentArgument)!, Console.Out));
 
-var root = new RootCommand("Velmoor level tool") { validate };
+var root = new RootCommand("Velmoor level tool") { validate, GenerateOptionsParser.Command(), PoolOptionsParser.Command(), SolveOptionsParser.Command(), PrintOptionsParser.Command() };
 return root.Parse(args).Invoke();

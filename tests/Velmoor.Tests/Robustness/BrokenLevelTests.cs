@@ -146,14 +146,16 @@ public sealed class BrokenLevelTests : IDisposable
     [Fact]
     public void The_random_pool_draws_around_broken_levels_and_reports_each_once()
     {
-        var broken = Enumerable.Range(4, 11).Select(n => $"N{n:00}").ToList();
+        // every level of the pool but its last is broken; a counter past the list draws from the pool
+        var pool = _content.ListedIds("DataLevels.json", randomOnly: true);
+        var (broken, survivor) = (pool[..^1], pool[^1]);
         foreach (var id in broken) Injections["unknown template"](_content, $"Levels/D_{id}.json");
-        MG.level = 40;
+        MG.level = _content.ListedIds("DataLevels.json").Count + 25;
         var logic = Logic.Instance;
         for (var i = 0; i < 20; i++)
         {
             logic.OnInit();
-            Assert.Same(_content.Level(DataAssets.LevelPrefix + "N15"), logic.currentLevel);
+            Assert.Same(_content.Level(DataAssets.LevelPrefix + survivor), logic.currentLevel);
         }
         Assert.True(_content.Faults.Count <= broken.Count);
         Assert.All(_content.Faults, line => Assert.Contains("template 'car-9'", line));
@@ -183,8 +185,10 @@ public sealed class BrokenLevelTests : IDisposable
     [Fact]
     public void Difficult_levels_broken_up_to_the_end_of_the_list_give_no_level_and_a_line_each()
     {
-        foreach (var id in new[] { "H15", "H16" }) _content.Write($"Levels/D_{id}.json", "{");
-        MG.difflevel = 15;
+        // the counter names the last but one level; it and the last are broken
+        var listed = _content.ListedIds("DataDiffLevels.json");
+        foreach (var id in listed[^2..]) _content.Write($"Levels/D_{id}.json", "{");
+        MG.difflevel = listed.Count - 1;
         var logic = Logic.Instance;
         logic.gameType = GameType.Difficult;
         logic.OnInit();

@@ -41,6 +41,14 @@ internal sealed class ContentCopy : IDisposable
 
     public static JsonObject Item(JsonObject level, int index) => level["items"]![index]!.AsObject();
 
+    /// <summary>The ids a level list of the copy names, in its order; with <paramref name="randomOnly"/> those of its random pool.</summary>
+    public List<string> ListedIds(string listFile, bool randomOnly = false) =>
+        JsonNode.Parse(File.ReadAllText(PathOf(listFile)))!["levels"]!.AsArray()
+            .Select(e => e!.AsObject())
+            .Where(e => !randomOnly || e["isRandom"]?.GetValue<bool>() == true)
+            .Select(e => e["id"]!.GetValue<string>())
+            .ToList();
+
     /// <summary>The level asset as the game's store gives it, to compare a choice with.</summary>
     public DataLevel? Level(string resourcePath) => Resources.Load<DataLevel>(resourcePath);
 

@@ -7,7 +7,7 @@ namespace Velmoor;
 public static partial class FieldTemplates
 {
     public static readonly string[] EmojiNames = [.. EmojiBubbles.Names];
-    public const string EmptyCellTag = "PlatEmpty";
+    public const string EmptyCellTag = Box.EmptyCellTag;
 
     public static Template DrawLineTemplate() => new(DrawLineId, w =>
     {

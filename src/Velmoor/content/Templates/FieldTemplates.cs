@@ -27,7 +27,8 @@ public static partial class FieldTemplates
             {
                 case HitabledObjectType.car: Add(CarTemplate(template.Name, content.Items[template.Name])); break;
                 case HitabledObjectType.carPark: break; // spawned by monster skin below
-                case HitabledObjectType.box or HitabledObjectType.truck: break; // pushers and boxes come with their own task
+                case HitabledObjectType.truck: Add(TruckTemplate(template.Name)); break;
+                case HitabledObjectType.box: Add(BoxTemplate(template.Name)); break;
                 default: Add(StaticTemplate(template, content.Items[template.Name])); break;
             }
         }

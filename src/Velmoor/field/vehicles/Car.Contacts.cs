@@ -114,7 +114,8 @@ public sealed partial class Car
 
     public override void OnHitEnter(Shooter other)
     {
-        if (Logic.Instance.gameOver || other == shooter) return;
+        // a pusher's figure is hidden and only takes the press that starts its path
+        if (Logic.Instance.gameOver || other == shooter || other.vehicle is Truck) return;
         other.KnockBack(World.Random.Range(150, 250), Transform.Position);
         if (other.vehicle != null)
         {

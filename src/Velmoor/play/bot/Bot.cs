@@ -9,14 +9,14 @@ public sealed record BotResult(bool Won, int Attempts, float Seconds, string Rea
 /// <summary>
 /// Plays the built level of a headless host as a player would: for each car, a press on its figure, pointer
 /// moves along its planned route, a release on its target; then waits for the cars, and undoes and draws again
-/// (with another car order) when the level is not won.
+/// (with another car order) when the level is not won. When boxes close every way, a pusher clears one first.
 /// </summary>
 public sealed class Bot
 {
     /// <summary>Pointer travel per frame: above the recording distance per sampling tick, so every tick records.</summary>
     public const float PointerStep = 0.15f;
     public const int MaxAttempts = 4;
-    private const float SettleSeconds = 4f;
+    public const float SettleSeconds = 4f;
 
     private readonly HeadlessHost m_Host;
 
@@ -32,6 +32,9 @@ public sealed class Bot
         if (level.platIndex < 0 || level.platIndex >= plats.Length) return new(false, 0, 0f, "no board for the level");
         var cars = Logic.Instance.allVehicles.OfType<Car>().ToList();
         var book = new RouteBook(plats[level.platIndex].plat, level.items, Logic.dataGame?.carSpeed ?? 2f);
+        var trucks = Logic.Instance.allVehicles.OfType<Truck>().ToList();
+        if (trucks.Count > 0 && !CanRouteAsBuilt(book, cars))
+            return new PusherSearch(this, m_Host, plats[level.platIndex].plat, level).Play(cars, trucks, start, finishes);
         var reason = "";
         for (var attempt = 1; attempt <= MaxAttempts; attempt++)
         {
@@ -53,11 +56,26 @@ public sealed class Bot
         return new(false, MaxAttempts, m_Host.GameSeconds - start, reason);
     }
 
-    private static List<Car> Rotate(List<Car> cars, int by) =>
+    /// <summary>Whether some car order finds every car a way around the boxes and pushers where they stand.</summary>
+    private static bool CanRouteAsBuilt(RouteBook book, List<Car> cars) =>
+        Enumerable.Range(0, Math.Max(1, cars.Count)).Any(turn =>
+        {
+            book.Plan(Rotate(cars, turn), avoidOthersInFlight: true, out var unrouted);
+            return unrouted.Count == 0;
+        });
+
+    public static List<Car> Rotate(List<Car> cars, int by) =>
         cars.Count == 0 ? cars : cars.Skip(by % cars.Count).Concat(cars.Take(by % cars.Count)).ToList();
 
     /// <summary>Draws one route with the pointer: down on the figure, moves, up; then lets the returns finish.</summary>
     public void Draw(Vehicle vehicle, IReadOnlyList<Vector2> route)
+    {
+        DrawAndRelease(vehicle, route);
+        m_Host.StepSeconds(ReturnSeconds);
+    }
+
+    /// <summary>Draws one route with the pointer and stops in the frame of the release, when the drive begins.</summary>
+    public void DrawAndRelease(Vehicle vehicle, IReadOnlyList<Vector2> route)
     {
         var points = Polyline.Resample(route, PointerStep);
         m_Host.Pointer(At(points[0]), true);
@@ -66,7 +84,6 @@ public sealed class Bot
         foreach (var p in points.Skip(1)) m_Host.Pointer(At(p), true);
         m_Host.Pointer(At(points[^1]), true);
         m_Host.Pointer(At(points[^1]), false);
-        m_Host.StepSeconds(ReturnSeconds);
     }
 
     private static float ReturnSeconds => (Logic.dataGame?.carReturnTime ?? 0.5f) + 0.1f;
@@ -78,6 +95,6 @@ public sealed class Bot
 
     private static Vector3 At(Vector2 p) => new(p.X, 0f, p.Y);
 
-    private bool WaitForFinish(int finishesBefore, float seconds) =>
+    public bool WaitForFinish(int finishesBefore, float seconds) =>
         m_Host.StepUntil(() => m_Host.Flow.finishedCount > finishesBefore, seconds);
 }

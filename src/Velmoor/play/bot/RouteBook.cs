@@ -29,14 +29,16 @@ public sealed class RouteBook
     public static Vector2 Flat(Vector3 p) => new(p.X, p.Z);
 
     /// <summary>Routes for the cars in the given order, or the cars whose route could not be found.</summary>
-    public Dictionary<Car, List<Vector2>> Plan(IReadOnlyList<Car> cars, bool avoidOthersInFlight, out List<Car> unrouted)
+    /// <param name="movers">What else moves on the board from the release on (a pusher and its boxes); the cars keep clear of them.</param>
+    public Dictionary<Car, List<Vector2>> Plan(IReadOnlyList<Car> cars, bool avoidOthersInFlight, out List<Car> unrouted,
+        IReadOnlyList<RoutePlanner.IMover>? movers = null)
     {
         var routes = new Dictionary<Car, List<Vector2>>();
-        var flights = new List<RoutePlanner.Flight>();
+        var flights = new List<RoutePlanner.IMover>(movers ?? []);
         unrouted = new List<Car>();
         foreach (var car in cars)
         {
-            var route = PlanCar(car, cars, avoidOthersInFlight ? flights : []);
+            var route = PlanCar(car, cars, avoidOthersInFlight ? flights : movers ?? []);
             if (route == null)
             {
                 unrouted.Add(car);
@@ -48,7 +50,7 @@ public sealed class RouteBook
         return routes;
     }
 
-    private List<Vector2>? PlanCar(Car car, IReadOnlyList<Car> cars, IReadOnlyList<RoutePlanner.Flight> flights)
+    private List<Vector2>? PlanCar(Car car, IReadOnlyList<Car> cars, IReadOnlyList<RoutePlanner.IMover> flights)
     {
         var targets = Logic.Instance.gameType == GameType.Challenge
             ? car.boundItems.OfType<CarPark>().ToList()
@@ -89,7 +91,7 @@ public sealed class RouteBook
     }
 
     private List<Vector2>? Chain(Car car, IReadOnlyList<Car> cars, List<CarPark> targets, Vector2? torch,
-        List<(Vector2 at, float reach)> stops, IReadOnlyList<RoutePlanner.Flight> flights)
+        List<(Vector2 at, float reach)> stops, IReadOnlyList<RoutePlanner.IMover> flights)
     {
         var grid = GridFor(car, cars, targets, torch);
         var route = new List<Vector2> { Flat(car.m_StartPoint) };
@@ -104,25 +106,41 @@ public sealed class RouteBook
 
     private BoardGrid GridFor(Car car, IReadOnlyList<Car> cars, List<CarPark> targets, Vector2? torch)
     {
-        var grid = new BoardGrid(m_Plat);
         var ownStart = Flat(car.m_StartPoint);
         var ownTargets = targets.Select(t => Flat(t.m_StartPoint)).ToList();
+        bool Passable(ItemProperty item)
+        {
+            var p = Flat(item.position);
+            return item.type switch
+            {
+                HitabledObjectType.car => Vector2.Distance(p, ownStart) <= 0.01f,
+                HitabledObjectType.carPark => ownTargets.Any(o => Vector2.Distance(o, p) < 0.01f),
+                HitabledObjectType.torch => torch is { } t && Vector2.Distance(t, p) < 0.01f,
+                _ => false,
+            };
+        }
+        return GridWithout(Passable);
+    }
+
+    /// <summary>The board with every item blocked but those the caller may pass and the pickups.</summary>
+    public BoardGrid GridWithout(Func<ItemProperty, bool> passable)
+    {
+        var grid = new BoardGrid(m_Plat);
         foreach (var item in m_Items)
         {
+            if (passable(item)) continue;
             var p = Flat(item.position);
             var template = ItemTemplates.Find(ItemTemplates.NameOf(item));
             var half = template == null ? Unit * 0.6f : new Vector2(template.Width, template.Depth) * 0.5f;
             switch (item.type)
             {
                 case HitabledObjectType.car:
-                    if (Vector2.Distance(p, ownStart) > 0.01f) grid.Block(p, Vector2.Zero, 0.8f);
+                    grid.Block(p, Vector2.Zero, 0.8f);
                     break;
                 case HitabledObjectType.carPark:
-                    if (!ownTargets.Any(o => Vector2.Distance(o, p) < 0.01f)) grid.Block(p, Vector2.Zero, 0.85f);
+                    grid.Block(p, Vector2.Zero, 0.85f);
                     break;
                 case HitabledObjectType.coin or HitabledObjectType.key or HitabledObjectType.door:
-                    break;
-                case HitabledObjectType.torch when torch is { } t && Vector2.Distance(t, p) < 0.01f:
                     break;
                 case HitabledObjectType.wall:
                     grid.Block(p, half, 0.5f);

@@ -9,8 +9,15 @@ namespace Velmoor;
 /// </summary>
 public static class RoutePlanner
 {
+    /// <summary>Something moving on the board from the release on: where it is at a given time, and whether it still counts.</summary>
+    public interface IMover
+    {
+        Vector2 At(float seconds);
+        bool InFlight(float seconds);
+    }
+
     /// <summary>A planned route flown at a speed: where its car is at a given time.</summary>
-    public sealed record Flight(IReadOnlyList<Vector2> Points, float Speed)
+    public sealed record Flight(IReadOnlyList<Vector2> Points, float Speed) : IMover
     {
         private readonly float m_Length = Polyline.Length(Points);
 
@@ -23,7 +30,7 @@ public static class RoutePlanner
     public const float Separation = 1.0f;
 
     public static List<Vector2>? FindPath(BoardGrid grid, Vector2 start, Vector2 goal, float goalReach,
-        IReadOnlyList<Flight> others, float speed, float startDistance)
+        IReadOnlyList<IMover> others, float speed, float startDistance)
     {
         var (sc, sr) = grid.CellOf(start);
         var open = new PriorityQueue<(int c, int r), float>();
@@ -57,7 +64,7 @@ public static class RoutePlanner
         return null;
     }
 
-    private static bool Crowded(Vector2 p, float seconds, IReadOnlyList<Flight> others)
+    private static bool Crowded(Vector2 p, float seconds, IReadOnlyList<IMover> others)
     {
         foreach (var other in others)
             if (other.InFlight(seconds) && Vector2.Distance(other.At(seconds), p) < Separation) return true;
@@ -80,7 +87,7 @@ public static class RoutePlanner
     }
 
     /// <summary>Drops the points a straight line can skip, keeping the route clear of obstacles and of the other cars in flight.</summary>
-    private static List<Vector2> Pull(BoardGrid grid, List<Vector2> points, IReadOnlyList<Flight> others, float speed, float startDistance)
+    private static List<Vector2> Pull(BoardGrid grid, List<Vector2> points, IReadOnlyList<IMover> others, float speed, float startDistance)
     {
         var result = new List<Vector2> { points[0] };
         var travelled = startDistance;
@@ -96,7 +103,7 @@ public static class RoutePlanner
         return result;
     }
 
-    private static bool SegmentUncrowded(Vector2 a, Vector2 b, float travelled, float speed, IReadOnlyList<Flight> others)
+    private static bool SegmentUncrowded(Vector2 a, Vector2 b, float travelled, float speed, IReadOnlyList<IMover> others)
     {
         var length = Vector2.Distance(a, b);
         var steps = Math.Max(1, (int)MathF.Ceiling(length / 0.1f));

@@ -5,7 +5,7 @@ namespace Velmoor.Tests.Field.EndToEnd;
 
 public sealed class BotPlayTests(ITestOutputHelper output)
 {
-    public static TheoryData<int> RoutedLevels => new(Enumerable.Range(0, 14));
+    public static TheoryData<int> RoutedLevels => new(Enumerable.Range(0, 21));
 
     [Theory]
     [MemberData(nameof(RoutedLevels))]
@@ -20,8 +20,23 @@ public sealed class BotPlayTests(ITestOutputHelper output)
         Assert.Equal(index + 1, MG.level);
     }
 
-    [Fact(Skip = "the bot's grid keeps cars 0.5 from walls, which closes the one-cell gap all three cars of level 15 must pass")]
-    public void The_bot_wins_level_15() => The_bot_wins_the_authored_normal_level_through_the_pointer(14);
+    [Fact]
+    public void Headless_play_wins_the_first_eighteen_normal_levels_from_a_fresh_save()
+    {
+        FieldState.ResetStatics();
+        var writer = new StringWriter();
+        try
+        {
+            var code = HeadlessPlay.Run(18, GameType.Normal, 5, null, writer);
+            output.WriteLine(writer.ToString());
+            Assert.Equal("played 18 levels: 18 won, 0 not won", writer.ToString().Trim().Split('\n')[^1].Trim());
+            Assert.Equal(0, code);
+        }
+        finally
+        {
+            FieldState.ResetStatics();
+        }
+    }
 
     [Fact]
     public void Headless_play_prints_a_line_per_level_and_a_summary()

@@ -1,0 +1,29 @@
+using Velmoor.LevelTool;
+
+namespace Velmoor.Tests.LevelGen;
+
+public sealed class BotTrialTests
+{
+    [Fact]
+    public void A_generated_batch_is_won_again_by_the_bot_in_a_fresh_game()
+    {
+        var batch = GenerationRun.Generate(21, GenerationRun.Torchlit, 4).Levels.Select(l => l.Level).ToList();
+        Assert.Equal(4, batch.Count);
+        var results = GenerationRun.InCleanState(trial => batch.Select(level => trial.Play(level, challenge: false)).ToList());
+        Assert.All(results, r => Assert.True(r.Won, r.Bot.Reason));
+    }
+
+    [Fact]
+    public void A_level_walled_off_from_its_target_is_not_won_and_the_next_level_still_plays()
+    {
+        var content = GenerationRun.Content();
+        var walled = Fixtures.Level(1, Fixtures.Car(0, -3, 0, "t"), Fixtures.Target(0, 3, 0, "t"),
+            Fixtures.Wall("3", -2, 1), Fixtures.Wall("3", 1, 1), Fixtures.Wall("1", 3, 1));
+        var open = Fixtures.Level(1, Fixtures.Car(0, -3, 0, "t"), Fixtures.Target(0, 3, 0, "t"));
+        var results = GenerationRun.InCleanState(trial => new[] { walled, open }.Select(l => trial.Play(l, challenge: false)).ToList());
+        Assert.False(results[0].Won);
+        Assert.NotEmpty(results[0].Unrouted);
+        Assert.True(results[1].Won, results[1].Bot.Reason);
+        Assert.Equal("car", Assert.Single(results[1].Routes).CarId);
+    }
+}
