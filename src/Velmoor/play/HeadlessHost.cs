@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Zorbel.UI;
 
 namespace Velmoor;
 
@@ -17,8 +18,9 @@ public sealed class HeadlessHost : IDisposable
 
     /// <param name="installPlatform">Installs the host activity and ad network into the new world before the scene is built.</param>
     /// <param name="waitForFirstLevel">Steps until the flow has started the first level; otherwise no frame has run yet.</param>
+    /// <param name="panels">The panel table of the scene; the game's own unless given.</param>
     public HeadlessHost(IKeyValueStore settings, int seed, GameType mode = GameType.Normal, ResourceStore? resources = null,
-        Action<World>? installPlatform = null, bool waitForFirstLevel = true)
+        Action<World>? installPlatform = null, bool waitForFirstLevel = true, UIPanelDetail[]? panels = null)
     {
         World = new World(m_Clock, settings, resources, new SeededRandom(seed));
         World.Screen.Width = 540;
@@ -28,8 +30,8 @@ public sealed class HeadlessHost : IDisposable
         GameServices.Random = World.Random;
         installPlatform?.Invoke(World);
         Logic.Instance.gameType = mode;
-        Parts = PlayScene.Build(World);
-        if (waitForFirstLevel) StepUntil(() => Flow.startedCount > 0, FirstLevelSeconds);
+        Parts = PlayScene.Build(World, panels);
+        if (waitForFirstLevel) StepUntilFirstLevel();
     }
 
     public World World { get; }
@@ -54,6 +56,9 @@ public sealed class HeadlessHost : IDisposable
         }
     }
 
+    /// <summary>Steps until the flow has started its first level (it does shortly after the first frame).</summary>
+    public bool StepUntilFirstLevel() => StepUntil(() => Flow.startedCount > 0, FirstLevelSeconds);
+
     public void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds / FrameTime - 1e-4f));
 
     /// <summary>Steps frames until the condition holds or the game seconds run out; tells which.</summary>
@@ -72,5 +77,20 @@ public sealed class HeadlessHost : IDisposable
         Step(1);
     }
 
-    public void Dispose() => FieldHost.Current = null;
+    /// <summary>Presses and releases the pointer at a window pixel (origin lower left), as a mouse click does: three frames.</summary>
+    public void Tap(Vector2 screen)
+    {
+        World.Input.SetPointer(screen, false);
+        Step(1);
+        World.Input.SetPointer(screen, true);
+        Step(1);
+        World.Input.SetPointer(screen, false);
+        Step(1);
+    }
+
+    public void Dispose()
+    {
+        FieldHost.Current = null;
+        ScreenHooks.Disconnect(Flow, Parts.Screens.Hud);
+    }
 }

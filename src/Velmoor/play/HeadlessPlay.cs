@@ -3,10 +3,11 @@ using Engine;
 namespace Velmoor;
 
 /// <summary>
-/// Headless bot play through the real game flow: plays a number of levels of one mode from the save in a data
-/// folder (fresh when empty), each finish running the reward chain and starting the next level from the
-/// advanced counter; one line per level and a summary line. With a data folder the desktop host writes the
-/// analytics reports there. The exit code is 0 only when every level was won.
+/// Headless bot play through the real game flow and screens: plays a number of levels of one mode from the save
+/// in a data folder (fresh when empty), each finish running the reward chain on the HUD and its panels (the bot
+/// presses what a player would) and starting the next level from the advanced counter; one line per level, one
+/// per panel that paid gold after it, and a summary line. With a data folder the desktop host and ad network stand in, and the
+/// analytics reports are written there. The exit code is 0 only when every level was won.
 /// </summary>
 public static class HeadlessPlay
 {
@@ -25,6 +26,7 @@ public static class HeadlessPlay
         {
             using var host = new HeadlessHost(store, seed, mode, installPlatform: folder == null ? null : w => InstallPlatform(w, folder.Path, ads, seed));
             var bot = new Bot(host);
+            var screens = new ScreenPlayer(host);
             for (var i = 0; i < levels; i++)
             {
                 var number = LevelNumber(mode);
@@ -38,8 +40,12 @@ public static class HeadlessPlay
                 }
                 won++;
                 output.WriteLine($"level {number} won in {result.Attempts} attempt{(result.Attempts == 1 ? "" : "s")}, {result.Seconds:F1} game seconds, {result.Coins} coin{(result.Coins == 1 ? "" : "s")}");
+                var paid = new Dictionary<string, int>(screens.PanelGold);
                 // after the last level the run stops where the chain would start the next one, its rewards in
-                if (!host.StepUntil(i + 1 < levels ? () => host.Flow.startedCount > started : ChainDone(host.Flow), NextLevelSeconds))
+                var next = screens.PlayUntil(i + 1 < levels ? () => host.Flow.startedCount > started : ChainDone(host.Flow), NextLevelSeconds);
+                foreach (var (panel, gold) in screens.PanelGold)
+                    if (gold > paid.GetValueOrDefault(panel)) output.WriteLine($"{panel} paid {gold - paid.GetValueOrDefault(panel)} gold");
+                if (!next)
                 {
                     output.WriteLine("the finish did not lead to the next level");
                     break;

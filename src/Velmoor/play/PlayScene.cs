@@ -1,24 +1,31 @@
 using System.Numerics;
 using Engine;
+using Velmoor.Content;
+using Zorbel.UI;
 
 namespace Velmoor;
 
-/// <summary>The objects of the play scene that the field needs, as the scene builder finds them.</summary>
-public sealed record PlaySceneParts(Camera Camera, GameScene GameScene, TouchManager Touch, IsLand Islands, EmoJiMgr Emoji, GameManager Flow);
+/// <summary>The objects of the play scene that the field and the hosts need, as the scene builder finds them.</summary>
+public sealed record PlaySceneParts(Camera Camera, GameScene GameScene, TouchManager Touch, IsLand Islands, EmoJiMgr Emoji, GameManager Flow,
+    PlayScreenParts Screens);
 
 /// <summary>
-/// Builds the play scene: first the flow controller with the skin catalogues (it starts the first level shortly
-/// after its first frame), then the templates of every pooled id, which need the catalogues' skins; then the
-/// top-down camera fitted to the screen, the board, item and line layers, touch input, the islands, the emoji
-/// manager and a light.
+/// Builds the play scene: the sprites and the UI framework's resources; the flow controller with the skin
+/// catalogues and chest tables (it starts the first level shortly after its first frame), then the templates
+/// of every pooled id, which need the catalogues' skins; the top-down camera fitted to the screen (blind to the
+/// skin previews' layer), the board, item and line layers, touch input, the islands, the emoji manager and a
+/// light; last the screens, connected to the flow before any frame runs.
 /// </summary>
 public static class PlayScene
 {
     public const float CameraHeight = 20f;
     public const float CameraSize = 8.8f;
 
-    public static PlaySceneParts Build(World world)
+    /// <param name="panels">The panel table; the game's own (<see cref="PlayPanels.All"/>) unless given.</param>
+    public static PlaySceneParts Build(World world, UIPanelDetail[]? panels = null)
     {
+        GameSprites.RegisterAll(world.Resources);
+        UIResources.Register(world);
         var flow = BuildFlow(world);
         FieldTemplates.Register(world);
         var cameraObject = new SceneObject(world, "Main Camera") { Tag = "MainCamera" };
@@ -27,6 +34,7 @@ public static class PlayScene
         var camera = cameraObject.AddComponent<Camera>();
         camera.Orthographic = true;
         camera.OrthographicSize = CameraSize;
+        camera.HideLayer(LayerMask.SkinPreview);
         cameraObject.AddComponent<CameraManager>();
 
         var light = new SceneObject(world, "Light").AddComponent<Light>();
@@ -42,7 +50,8 @@ public static class PlayScene
         var touch = new SceneObject(world, "TouchManager").AddComponent<TouchManager>();
         var islands = FieldTemplates.CreateIslands(world);
         var emoji = FieldTemplates.CreateEmojiManager(world, null);
-        return new PlaySceneParts(camera, gameScene, touch, islands, emoji, flow);
+        var screens = PlayScreens.Build(world, flow, gameScene.m_ItemLayer, panels ?? PlayPanels.All());
+        return new PlaySceneParts(camera, gameScene, touch, islands, emoji, flow, screens);
     }
 
     private static GameManager BuildFlow(World world)

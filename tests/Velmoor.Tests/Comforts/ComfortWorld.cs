@@ -10,9 +10,8 @@ using Zorbel.UI.Panel;
 namespace Velmoor.Tests.Comforts;
 
 /// <summary>
-/// The headless play scene on its first level with the HUD over it, the pause, shop, finish and chest panels in
-/// a panel container, the desktop ad network (simulated, rewarded videos loaded) with its advert overlay, and
-/// the keyboard comforts and Escape key in the scene. Taps and keys go through the world's input, frame by frame.
+/// The headless play scene on its first level with its own HUD, panels, keyboard comforts and Escape key, and
+/// the desktop ad network (simulated, rewarded videos loaded) with its advert overlay. Taps and keys go through the world's input, frame by frame.
 /// </summary>
 internal sealed class ComfortWorld : IDisposable
 {
@@ -22,22 +21,11 @@ internal sealed class ComfortWorld : IDisposable
     {
         ResetStatics();
         _field = FieldFixture.FirstLevel();
-        UIResources.Register(World);
-        GameSprites.RegisterAll(World.Resources);
         Ads = new DesktopAdNetwork(new AdNetworkSettings { Mode = AdsMode.Simulated, LoadSeconds = 0.5f, RewardSeconds = 3f }, World);
         Host = RecordingHost.Install(Ads);
         AdsUtil.Init();
-        var layer = UICanvas.CreateUI().uiLayer!;
-        var container = new SceneObject(World, "PanelContainer", null, rect: true);
-        container.SetActive(false);
-        container.AddComponent<UIPanelContainer>().panelList =
-            [PausePanelLayout.Detail(), ShopPanelLayout.Detail(), FinishPanelBuilder.Detail(), ChestPanelBuilder.Detail()];
-        container.SetActive(true);
-        Hud = HudBuilder.Build(layer, World.Resources);
+        Hud = _field.Host.Parts.Screens.Hud;
         Overlay = AdOverlayView.Install(World, Ads);
-        var keys = new SceneObject(World, "Keys");
-        keys.AddComponent<ComfortKeys>();
-        keys.AddComponent<PauseKey>().pauseButton = Hud.mObjPause!.GetComponent<UIButton>();
         AdsUtil.CacheAds(AdsType.Reward, AdsUtil.RWD_SKIP);
         StepSeconds(1f);
     }

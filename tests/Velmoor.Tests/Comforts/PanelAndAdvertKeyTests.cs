@@ -74,6 +74,8 @@ public sealed class PanelAndAdvertKeyTests : IDisposable
     public void No_key_reaches_the_game_while_an_advert_is_open_and_all_do_again_once_it_has_closed()
     {
         var clicks = 0;
+        // the flow shows undo once something has been drawn
+        _w.Hud.RefreshUndoUI(true);
         _w.Undo.onClick.AddListener(() => clicks++);
         _w.Skip.onClick.AddListener(() => clicks++);
         AdsPlacement.Skip.Display(_ => { });

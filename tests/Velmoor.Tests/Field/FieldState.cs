@@ -1,5 +1,7 @@
 using Engine;
+using Velmoor.UI;
 using Zorbel;
+using Zorbel.UI;
 
 namespace Velmoor.Tests.Field;
 
@@ -37,6 +39,20 @@ internal sealed class FieldState : IDisposable
         Zorbel.PoolManager.PoolController.ResetForTests();
         SingletonHolders.ResetAllForTests();
         FieldHost.Current = null;
+        ResetScreens();
         Trace.enable = true;
+    }
+
+    /// <summary>The class-level state of the play scene's screens: UI root, panel table, HUD and its hooks.</summary>
+    private static void ResetScreens()
+    {
+        MComponent.ResetRegistryForTests();
+        UIComponent.ResetRegistryForTests();
+        UIPanelManager.ResetForTests();
+        UICanvas.ResetForTests();
+        InGameUI.ResetForTests();
+        UIPanelSkin.ResetStatics();
+        HudFlow.Reset();
+        GameHud.Current = null;
     }
 }

@@ -7,22 +7,27 @@ namespace Velmoor.Tests.Flow;
 
 /// <summary>
 /// The play scene run by the flow controller under a recording host and ad network, with a HUD that records
-/// what the flow asks of it (or none), a store that notes each flush, and a local clock the test moves.
-/// Unless told otherwise, the first level has started when the constructor returns.
+/// what the flow asks of it in place of the scene's own (or none), a store that notes each flush, and a local
+/// clock the test moves. Offered panels are <see cref="RecordingPanel"/>s in the scene's panel table, missing
+/// ones are left out of it. Unless
+/// told otherwise, the first level has started when the constructor returns.
 /// </summary>
 internal sealed class FlowState : IDisposable
 {
-    public FlowState(GameType mode = GameType.Normal, bool withHud = true, bool waitForFirstLevel = true)
+    public FlowState(GameType mode = GameType.Normal, bool withHud = true, bool waitForFirstLevel = true, string[]? offeredPanels = null,
+        string[]? missingPanels = null)
     {
         ResetStatics();
         GameServices.LocalNow = () => Now;
-        if (withHud) GameHud.Current = Hud;
         Host = new HeadlessHost(Store, 3, mode, installPlatform: _ =>
         {
             HostPlatform.Install(Analytics, Ads);
             AdsUtil.Init();
             DataStatisticsManager.Init();
-        }, waitForFirstLevel: waitForFirstLevel);
+        }, waitForFirstLevel: false, panels: Panels(offeredPanels ?? [], missingPanels ?? []));
+        // no frame has run yet: the first level start already meets the stand-in
+        GameHud.Current = withHud ? Hud : null;
+        if (waitForFirstLevel) Host.StepUntilFirstLevel();
     }
 
     public DateTime Now { get; set; } = new(2026, 5, 1, 10, 0, 0);
@@ -46,16 +51,10 @@ internal sealed class FlowState : IDisposable
 
     public IEnumerable<object[]> LevelEvents => Analytics.Calls.Where(c => c.method == "levelEvent").Select(c => c.args);
 
-    /// <summary>Makes the named panels openable; each is a <see cref="RecordingPanel"/>.</summary>
-    public void OfferPanels(params string[] names)
-    {
-        UIResources.Register(Host.World);
-        var container = new SceneObject(Host.World, "PanelContainer", null, rect: true);
-        container.SetActive(false);
-        container.AddComponent<Zorbel.UI.Panel.UIPanelContainer>().panelList = names.Select(RecordingPanel.Detail).ToArray();
-        container.SetActive(true);
-        Host.Step(1);
-    }
+    /// <summary>The game's panel table less the missing ones, with the offered ones as <see cref="RecordingPanel"/>s in place of the game's.</summary>
+    private static UIPanelDetail[] Panels(string[] offered, string[] missing) =>
+        PlayPanels.All().Where(p => !offered.Contains(p.panelName) && !missing.Contains(p.panelName))
+            .Concat(offered.Select(RecordingPanel.Detail)).ToArray();
 
     public static RecordingPanel? Shown(string name) =>
         UIPanelManager.shownPanels.Select(s => s.panel).OfType<RecordingPanel>().LastOrDefault(p => p.poolName == name);
@@ -73,8 +72,5 @@ internal sealed class FlowState : IDisposable
         HostPlatform.Reset();
         AdsUtil.ResetStatics();
         DataStatisticsManager.ResetStatics();
-        UIPanelManager.ResetForTests();
-        UICanvas.ResetForTests();
-        GameHud.Current = null;
     }
 }

@@ -5,8 +5,7 @@ public sealed class RewardChainTests
     [Fact]
     public void With_two_keys_the_finish_overlay_follows_half_a_second_after_the_finish()
     {
-        using var state = new FlowState();
-        state.OfferPanels(GameManager.OpenBoxPanel);
+        using var state = new FlowState(offeredPanels: [GameManager.OpenBoxPanel]);
         G.keyNum = 2;
         state.Flow.TriggerFinish();
         state.Host.StepSeconds(0.45f);
@@ -19,8 +18,7 @@ public sealed class RewardChainTests
     [Fact]
     public void With_three_keys_the_open_box_panel_comes_first_and_the_overlay_a_second_after_it_starts_closing()
     {
-        using var state = new FlowState();
-        state.OfferPanels(GameManager.OpenBoxPanel);
+        using var state = new FlowState(offeredPanels: [GameManager.OpenBoxPanel]);
         G.keyNum = 3;
         state.Flow.TriggerFinish();
         state.Host.StepSeconds(0.55f);
@@ -39,7 +37,7 @@ public sealed class RewardChainTests
     [Fact]
     public void A_reward_panel_that_does_not_exist_is_passed_as_if_it_had_closed_at_once()
     {
-        using var state = new FlowState();
+        using var state = new FlowState(missingPanels: [GameManager.OpenBoxPanel]);
         G.keyNum = 3;
         state.Flow.TriggerFinish();
         state.Host.StepSeconds(0.55f);
@@ -52,8 +50,7 @@ public sealed class RewardChainTests
     [Fact]
     public void A_full_skin_chest_opens_the_unlock_skin_panel_and_the_chain_waits_for_it_to_close()
     {
-        using var state = new FlowState();
-        state.OfferPanels(GameManager.UnlockSkinPanel);
+        using var state = new FlowState(offeredPanels: [GameManager.UnlockSkinPanel]);
         GameDataUtil.progDay = 3;
         state.Flow.TriggerFinish();
         var panel = FlowState.Shown(GameManager.UnlockSkinPanel);
@@ -74,8 +71,7 @@ public sealed class RewardChainTests
     [InlineData(GameType.Challenge)]
     public void A_difficult_or_challenge_finish_never_opens_the_unlock_skin_panel(GameType mode)
     {
-        using var state = new FlowState(mode);
-        state.OfferPanels(GameManager.UnlockSkinPanel);
+        using var state = new FlowState(mode, offeredPanels: [GameManager.UnlockSkinPanel]);
         GameDataUtil.progDay = 3;
         state.Flow.TriggerFinish();
         state.Host.StepSeconds(0.6f);

@@ -70,8 +70,7 @@ public class PausePanelTests
         obj.AddComponent<Image>();
         var button = obj.AddComponent<UIButton>();
         button.onClick.AddListener(() => UIPanelManager.Show<UIPanel>(UIPanelPause.PanelName));
-        var key = new SceneObject(world.World, "PauseKey").AddComponent<PauseKey>();
-        key.pauseButton = button;
+        world.Scene.Screens.PauseKey.pauseButton = button;
         return button;
     }
 

@@ -1,17 +1,14 @@
 using System.Numerics;
 using Engine;
-using Velmoor.Content;
 using Velmoor.Tests.Field;
 using Velmoor.Tests.Services;
 using Zorbel.UI;
-using Zorbel.UI.Panel;
 
 namespace Velmoor.Tests.Shop;
 
 /// <summary>
-/// The headless play scene with the shop and pause panels registered in a panel container, the game's sprites
-/// and the framework's UI resources in place, a recording ad SDK and analytics, and helpers that click and
-/// drag with the pointer through the event system.
+/// The headless play scene (its panel table holds the shop and pause panels), a recording ad SDK and
+/// analytics, and helpers that click and drag with the pointer through the event system.
 /// </summary>
 internal sealed class ShopWorld : IDisposable
 {
@@ -25,20 +22,15 @@ internal sealed class ShopWorld : IDisposable
         _field = new FieldState(store: store);
         World.Screen.Width = width;
         World.Screen.Height = height;
-        UIResources.Register(World);
-        GameSprites.RegisterAll(World.Resources);
         Ads = new RecordingAdNetwork();
         HostPlatform.Install(new RecordingHost(), Ads);
         DataStatisticsManager.dataStatistics = Analytics;
         AdsUtil.Init();
-        var obj = new SceneObject(World, "PanelContainer", null, rect: true);
-        obj.SetActive(false);
-        obj.AddComponent<UIPanelContainer>().panelList = [ShopPanelLayout.Detail(), PausePanelLayout.Detail()];
-        obj.SetActive(true);
         Step();
     }
 
     public World World => _field.Host.World;
+    public PlaySceneParts Scene => _field.Host.Parts;
     public IKeyValueStore Store => _field.Store;
     public RecordingAdNetwork Ads { get; }
     public RecordingAnalytics Analytics { get; } = new();

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine;
+using Velmoor.UI;
 
 namespace Velmoor;
 
@@ -8,7 +9,7 @@ namespace Velmoor;
 /// finishes it (counters, rewards, analytics, the chain of reward screens) and starts the next. Every wait is
 /// a delayed call of one of its named steps, in game seconds. The field reaches it as its <see cref="IFieldHost"/>.
 /// </summary>
-public sealed partial class GameManager : MGameManager, IFieldHost
+public sealed partial class GameManager : MGameManager, IFieldHost, IHudFlow
 {
     public const float FirstLevelDelay = 0.02f;
 
@@ -21,7 +22,7 @@ public sealed partial class GameManager : MGameManager, IFieldHost
     public INewbieGuide? guide;
     public ITipShower? tips;
 
-    public bool isSkip;
+    public bool isSkip { get; set; }
     public long _startTime;
     public long _endTime;
     public bool bLoadOver;

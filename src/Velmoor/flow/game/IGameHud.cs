@@ -2,7 +2,7 @@ namespace Velmoor;
 
 /// <summary>
 /// The HUD operations the game flow calls: the visibility refreshers, the key row, the progress box, the idle
-/// video hooks and the finish overlay. The HUD installs itself as <see cref="GameHud.Current"/> when created.
+/// video hooks and the finish overlay. The play scene connects its HUD as <see cref="GameHud.Current"/>.
 /// </summary>
 public interface IGameHud
 {

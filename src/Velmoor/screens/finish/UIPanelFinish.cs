@@ -33,7 +33,7 @@ public sealed class UIPanelFinish : UIPanel
         get
         {
             if (_instance.IsAlive() && _instance.World == World.Current) return _instance;
-            return _instance = SceneFind.Live<UIPanelFinish>();
+            return _instance = LiveInstance.Find<UIPanelFinish>();
         }
     }
 

@@ -11,7 +11,7 @@ public interface IHudFlow
 }
 
 /// <summary>
-/// The flow controller installs itself as <see cref="Current"/>; the idle video sets <see cref="closeResident"/>
+/// The play scene connects its flow controller as <see cref="Current"/>; the idle video sets <see cref="closeResident"/>
 /// while it exists. With neither installed the HUD's buttons still work on the rules and report nothing further.
 /// </summary>
 public static class HudFlow

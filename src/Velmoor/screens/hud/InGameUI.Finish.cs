@@ -22,7 +22,7 @@ public sealed partial class InGameUI
     public Text? mTxtPrgo;
 
     /// <summary>Runs when the overlay closes; set by the flow before <see cref="ShowFinish"/>.</summary>
-    public Action? action_end;
+    public Action? action_end { get; set; }
 
     private float m_Prgo;
     private float m_PrgoTo;
@@ -39,7 +39,7 @@ public sealed partial class InGameUI
     }
 
     /// <summary>The gold of a finish: 5 a coin, or the fixed reward of a skipped level.</summary>
-    public static int FinishGold() => HudFlow.isSkip ? 10 : Logic.Instance.goldGet * 5;
+    public static int FinishGold() => HudFlow.isSkip ? GameManager.SkipGold : Logic.Instance.goldGet * GameManager.GoldPerCoin;
 
     public void ShowFinish()
     {

@@ -9,7 +9,7 @@ namespace Velmoor.UI;
 /// and undo buttons, and the level-complete overlay. The flow drives it through the refreshers; it never decides
 /// when a level starts or ends. Its own state is <see cref="bShowOver"/>, <see cref="action_end"/> and <see cref="prgo"/>.
 /// </summary>
-public sealed partial class InGameUI : Behaviour
+public sealed partial class InGameUI : Behaviour, IGameHud
 {
     public static InGameUI? Instance { get; private set; }
 

@@ -4,7 +4,7 @@ using Zorbel.UI;
 namespace Velmoor.UI;
 
 /// <summary>Undoes the attempt; <see cref="Shake"/> draws attention to it until it is used.</summary>
-public sealed class UndoBtn : UIButton
+public sealed class UndoBtn : UIButton, IUndoButton
 {
     /// <summary>Plays the shake while enabled.</summary>
     public Animator? animator;

@@ -35,8 +35,8 @@ public sealed class UIPanelPause : UIPanel
         _instance = this;
         m_ContinueBtn?.onClick.AddListener(() => ClosePanel(null));
         onOpenStart.AddListener(OnOpenStart);
-        SetSprite(mImgContinue, "_continue");
-        SetSprite(mImgTitle, "_pause");
+        Localised.SetSprite(mImgContinue, "_continue");
+        Localised.SetSprite(mImgTitle, "_pause");
     }
 
     /// <summary>Shows the settings as they are now, whoever changed them last.</summary>
@@ -45,12 +45,5 @@ public sealed class UIPanelPause : UIPanel
         if (m_SoundBtn != null) m_SoundBtn.mute = SoundManager.mute;
         if (m_VibrationBtn != null) m_VibrationBtn.active = MMVibration.active;
         if (m_SymbolBtn != null) m_SymbolBtn.symbols = SymbolSettings.on;
-    }
-
-    private static void SetSprite(Image? image, string key)
-    {
-        if (image == null) return;
-        image.Sprite = LanguageMgr.I?.getSpr(key);
-        image.Enabled = image.Sprite != null;
     }
 }

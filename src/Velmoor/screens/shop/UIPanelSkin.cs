@@ -17,9 +17,9 @@ public sealed partial class UIPanelSkin : UIPanel
     public const string SpendKey = "spend";
     public const float TallScreen = 1.7777778f;
 
-    /// <summary>Refreshes the HUD's gold after the shop closes; the HUD installs it.</summary>
+    /// <summary>Refreshes the HUD's gold after the shop closes; the play scene connects it.</summary>
     public static Action? refreshHudGold;
-    /// <summary>Rebuilds the current level with the chosen skins after the shop closes; the game flow installs it (its RefreshLevel).</summary>
+    /// <summary>Rebuilds the current level with the chosen skins after the shop closes; the play scene connects it (the flow's RefreshLevel).</summary>
     public static Action? onSkinsChanged;
 
     private static UIPanelSkin? _instance;
@@ -94,12 +94,12 @@ public sealed partial class UIPanelSkin : UIPanel
         mBtnRandom?.onClick.AddListener(OnBtnRandomClick);
         mBtnVideo?.onClick.AddListener(OnBtnVideoClick);
         RefreshSpendNum();
-        SetSprite(mImgTitle, "_skinshop");
-        SetSprite(mImgRandom, "_randomskin");
-        SetSprite(mImgVideoRandom, "_getgold");
-        SetText(mTxtDesc, "_inbox");
-        SetText(mTxtSkin, "_roleskin");
-        SetText(mTxtMonster, "_monster");
+        Localised.SetSprite(mImgTitle, "_skinshop");
+        Localised.SetSprite(mImgRandom, "_randomskin");
+        Localised.SetSprite(mImgVideoRandom, "_getgold");
+        Localised.SetText(mTxtDesc, "_inbox");
+        Localised.SetText(mTxtSkin, "_roleskin");
+        Localised.SetText(mTxtMonster, "_monster");
     }
 
     protected override void Start() => FitScreen();
@@ -154,18 +154,6 @@ public sealed partial class UIPanelSkin : UIPanel
     private void SetTabSprite(Image? tab, bool selected)
     {
         if (tab != null && btn_sprites.Count > 1) tab.Sprite = btn_sprites[selected ? 1 : 0];
-    }
-
-    private static void SetSprite(Image? image, string key)
-    {
-        if (image == null) return;
-        image.Sprite = LanguageMgr.I?.getSpr(key);
-        image.Enabled = image.Sprite != null;
-    }
-
-    private static void SetText(Text? text, string key)
-    {
-        if (text != null) text.Value = LanguageMgr.I?.getText(key) ?? key;
     }
 
     internal static void ResetStatics()

@@ -29,7 +29,7 @@ public sealed class UIPanelSign : UIPanel
         get
         {
             if (_instance.IsAlive() && _instance.World == World.Current) return _instance;
-            return _instance = SceneFind.Live<UIPanelSign>();
+            return _instance = LiveInstance.Find<UIPanelSign>();
         }
     }
 

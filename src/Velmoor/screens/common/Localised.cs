@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Velmoor.UI;
+namespace Velmoor;
 
 /// <summary>Localised texts and lettered images for the screens; without a language manager a text shows its key.</summary>
 internal static class Localised

@@ -4,24 +4,32 @@ using Engine;
 using Velmoor.Tests.Field;
 using Xunit.Abstractions;
 
-namespace Velmoor.Tests.Flow;
+namespace Velmoor.Tests.Wiring;
 
 public sealed partial class HeadlessPlayTests(ITestOutputHelper output) : IDisposable
 {
     private readonly string _data = Path.Combine(Path.GetTempPath(), "velmoor-flow-" + Guid.NewGuid().ToString("N"));
 
     [Fact]
-    public void Twelve_levels_through_the_real_flow_store_the_counters_the_gold_and_the_reports_and_a_second_run_continues()
+    public void Twelve_levels_through_the_real_screens_store_the_counters_the_coin_and_panel_gold_and_the_reports_and_a_second_run_continues()
     {
         var (code, lines) = Play(12);
         Assert.Equal(0, code);
         Assert.Equal("played 12 levels: 12 won, 0 not won", lines[^1]);
-        var coins = lines.SkipLast(1).Select(l => int.Parse(WonLine().Match(l).Groups["coins"].Value)).Sum();
+        var played = lines.SkipLast(1).ToArray();
+        Assert.All(played, l => Assert.True(WonLine().IsMatch(l) || PaidLine().IsMatch(l), l));
+        Assert.Equal(12, played.Count(l => WonLine().IsMatch(l)));
+        var coins = played.Select(l => WonLine().Match(l)).Where(m => m.Success).Sum(m => int.Parse(m.Groups["coins"].Value));
+        var paid = played.Select(l => PaidLine().Match(l)).Where(m => m.Success).Select(m => (panel: m.Groups["panel"].Value, gold: int.Parse(m.Groups["gold"].Value))).ToArray();
+        // the gold bar fills within twelve levels, and every chest pays five times 200 to 399
+        var chests = paid.Where(p => p.panel == GameManager.ProgChestPanel).Select(p => p.gold).ToArray();
+        Assert.NotEmpty(chests);
+        Assert.All(chests, gold => Assert.InRange(gold, 1000, 1995));
 
         var store = new FileKeyValueStore(DataFolder.Open(_data).SettingsFile);
         Assert.Equal("12", store.GetString(MG.m_LevelID));
         Assert.Equal(1 + 12, store.GetInt(GameDataUtil.PROGKEY));
-        Assert.Equal((5 * coins).ToString(), store.GetString(MG.m_GoldID, "0"));
+        Assert.Equal((GameManager.GoldPerCoin * coins + paid.Sum(p => p.gold)).ToString(), store.GetString(MG.m_GoldID, "0"));
 
         var expected = new List<string> { "statUserInfo 0 1" };
         for (var n = 1; n <= 12; n++) expected.AddRange([$"statUserInfo 4 {n}", $"levelEvent {n} PASS"]);
@@ -32,11 +40,20 @@ public sealed partial class HeadlessPlayTests(ITestOutputHelper output) : IDispo
         Assert.StartsWith("level 13 won", next[0]);
     }
 
-    private (int code, string[] lines) Play(int levels)
+    [Fact]
+    public void With_simulated_adverts_the_bot_watches_the_chest_video_and_closes_each_advert_on_the_overlay()
+    {
+        var (code, lines) = Play(4, AdsMode.Simulated);
+        Assert.Equal(0, code);
+        Assert.Contains(lines, l => PaidLine().Match(l) is { Success: true } m && m.Groups["panel"].Value == GameManager.ProgChestPanel);
+        Assert.Equal("played 4 levels: 4 won, 0 not won", lines[^1]);
+    }
+
+    private (int code, string[] lines) Play(int levels, AdsMode ads = AdsMode.Instant)
     {
         FieldState.ResetStatics();
         var writer = new StringWriter();
-        var code = HeadlessPlay.Run(levels, GameType.Normal, 5, _data, writer, AdsMode.Instant);
+        var code = HeadlessPlay.Run(levels, GameType.Normal, 5, _data, writer, ads);
         output.WriteLine(writer.ToString());
         return (code, writer.ToString().Trim().Split('\n').Select(l => l.Trim()).ToArray());
     }
@@ -51,6 +68,9 @@ public sealed partial class HeadlessPlayTests(ITestOutputHelper output) : IDispo
 
     [GeneratedRegex(@"^level \d+ won in \d+ attempts?, [\d.]+ game seconds, (?<coins>\d+) coins?$")]
     private static partial Regex WonLine();
+
+    [GeneratedRegex(@"^(?<panel>UIPanel\w+) paid (?<gold>\d+) gold$")]
+    private static partial Regex PaidLine();
 
     public void Dispose()
     {

@@ -1,0 +1,83 @@
+using Engine;
+using Velmoor.UI;
+using Zorbel.UI;
+
+namespace Velmoor;
+
+/// <summary>
+/// Plays the screens between levels as a player would, pressing buttons only where a tap would reach them
+/// (<see cref="ButtonPress"/>): on the panel on top it takes every chest video and every key the open-box panel
+/// offers, gets the free skin, and declines only when nothing else is left; it closes an advert once its reward
+/// is earned or its close button shows. Counts the gold each panel paid while it was on top.
+/// </summary>
+public sealed partial class ScreenPlayer
+{
+    private readonly HeadlessHost m_Host;
+    private readonly Dictionary<string, int> m_PanelGold = new();
+    private UIPanel? m_Panel;
+    private bool m_VideoTried;
+    private UIButton? m_VideoButton;
+    private int m_GoldBefore;
+
+    public ScreenPlayer(HeadlessHost host) => m_Host = host;
+
+    /// <summary>Gold paid by each panel (by its name) since the player began, in the order the panels first paid.</summary>
+    public IReadOnlyDictionary<string, int> PanelGold => m_PanelGold;
+
+    /// <summary>
+    /// Steps frames, pressing as it goes, until the condition holds and no advert is left on screen (an advert
+    /// opened with the next level would hold the game), or the game seconds run out; tells which.
+    /// </summary>
+    public bool PlayUntil(Func<bool> done, float seconds)
+    {
+        var end = m_Host.GameSeconds + seconds;
+        bool Settled() => done() && !AdvertShown;
+        while (!Settled() && m_Host.GameSeconds < end)
+        {
+            var button = NextButton();
+            if (ButtonPress.Tap(button) && button == m_VideoButton) m_VideoTried = true;
+            m_Host.Step(1);
+        }
+        FollowPanel();
+        return Settled();
+    }
+
+    private bool AdvertShown => m_Host.Parts.Screens.AdOverlay?.Shown != null;
+
+    /// <summary>The button a player would press now, if any.</summary>
+    private UIButton? NextButton()
+    {
+        if (AdvertClose() is { } close) return close;
+        FollowPanel();
+        if (m_Panel == null || m_Panel.isLock) return null;
+        return m_Panel switch
+        {
+            UIPanelProgChest chest => OnChest(chest),
+            UIPanelOpenBox boxes => OnBoxes(boxes),
+            UIPanelUnlockSkin unlock => OnUnlock(unlock),
+            _ => null,
+        };
+    }
+
+    /// <summary>Notices the panel on top changing; the gold paid while one was on top is put to its name.</summary>
+    private void FollowPanel()
+    {
+        var top = TopPanel();
+        if (top == m_Panel) return;
+        if (m_Panel != null && MG.gold > m_GoldBefore)
+            m_PanelGold[m_Panel.poolName] = m_PanelGold.GetValueOrDefault(m_Panel.poolName) + MG.gold - m_GoldBefore;
+        m_Panel = top;
+        m_VideoTried = false;
+        m_GoldBefore = MG.gold;
+    }
+
+    private static UIPanel? TopPanel() =>
+        UIPanelManager.shownPanels is { Count: > 0 } shown && shown[^1].panel.IsAlive() ? shown[^1].panel : null;
+
+    private UIButton? AdvertClose()
+    {
+        if (m_Host.Parts.Screens.AdOverlay is not { Shown: { } advert, Parts: { } parts }) return null;
+        var closable = advert.Format == AdFormat.Interstitial || advert.RewardEarned;
+        return closable && parts.Close.IsActiveAndEnabled ? parts.Close : null;
+    }
+}
