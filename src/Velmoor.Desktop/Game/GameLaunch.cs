@@ -35,20 +35,18 @@ internal static class GameLaunch
         AdOverlayView.Install(world, ads);
 
         var painter = new LetteringPainter(GlyphRaster.For(window.Fonts!));
-        GameStartup.Start(world, scene => BuildPlayScene(world, scene), painter.Paint);
+        GameStartup.Start(world, _ => BuildPlayScene(world), painter.Paint);
         // the play scene's keys decide when F12 may shoot (never under an advert)
         window.ScreenshotKey = false;
         ComfortKeys.screenshotRequested += () => window.SaveScreenshot();
         if (options.Bot) window.PointerDriver = new WindowBot(world, () => window.View);
     }
 
-    private static void BuildPlayScene(World world, Scene scene)
+    private static void BuildPlayScene(World world)
     {
         // the board templates are registered from the level data, which the level logic loads when first used
         _ = Logic.Instance;
         PlayScene.Build(world);
-        if (!scene.GetRootGameObjects().Any(r => r.GetComponentInChildren<ComfortKeys>(includeInactive: true) != null))
-            new SceneObject(world, "ComfortKeys").AddComponent<ComfortKeys>();
     }
 
     /// <summary>The host's idle-video message, {"adName": title, "url": video}, when a video was given.</summary>

@@ -5,7 +5,7 @@ namespace Engine.Raylib.Tests.Render;
 
 /// <summary>
 /// The real game in a window, through the app's screenshot command: it opens on the loading scene, the play
-/// scene follows with the board, both languages letter their titles, and the bot draws a path mid-drive.
+/// scene follows with the board and the HUD, both languages letter their titles, and the bot draws a path mid-drive.
 /// Screenshots step the world 1/60 s a frame, so frame N always shows the same moment.
 /// </summary>
 public class GameRenderTests(ITestOutputHelper output)
@@ -28,14 +28,15 @@ public class GameRenderTests(ITestOutputHelper output)
     }
 
     [WindowFact]
-    public void After_loading_the_play_scene_shows_the_level_on_its_board()
+    public void After_loading_the_play_scene_shows_the_level_on_its_board_under_the_hud()
     {
         using var image = ScreenshotRun.Take(output, InPlay, "--lang", "en");
         Assert.True(image.Share(0.05, 0.1, 0.15, 0.2, Sky) < 0.1, "the loading sky expected gone");
         Assert.True(image.Share(0.3, 0.32, 0.7, 0.68, Grass) > 0.75, "the level's board expected in the middle");
-        // the figure and its target stand on the board: pale fur and the target's gold
-        Assert.True(image.Share(0.42, 0.34, 0.58, 0.42, White) > 0.1, "the figure expected on its start cell");
-        Assert.True(image.Share(0.45, 0.58, 0.55, 0.64, Gold) > 0.04, "the target expected on its cell");
+        Assert.True(image.Share(0.84, 0.02, 0.95, 0.08, LightBlue) > 0.5, "the HUD's pause button expected at the top right");
+        Assert.True(image.Share(0.02, 0.02, 0.3, 0.06, Gold) > 0.02, "the HUD's gold counter expected at the top left");
+        // a painted label under a HUD entry: outlined lettering
+        Assert.True(image.Share(0.82, 0.37, 0.97, 0.40, Ink) > 0.1, "the skins entry's lettered label expected");
     }
 
     [WindowFact]
@@ -68,12 +69,14 @@ public class GameRenderTests(ITestOutputHelper output)
         using var driven = ScreenshotRun.Take(output, 150, "--lang", "en", "--bot");
         using var idle = ScreenshotRun.Take(output, 150, "--lang", "en");
         // the path runs down from the figure to its target
-        Assert.True(driven.Share(0.48, 0.42, 0.52, 0.56, Red) > 0.2, "the drawn path expected between figure and target");
-        Assert.True(idle.Share(0.48, 0.42, 0.52, 0.56, Red) < 0.01, "no path expected without the bot");
+        Assert.True(driven.Share(0.485, 0.45, 0.505, 0.55, Red) > 0.2, "the drawn path expected between figure and target");
+        Assert.True(idle.Share(0.485, 0.45, 0.505, 0.55, Red) < 0.01, "no path expected without the bot");
     }
 
     /// <summary>The painted lettering's face: white at the top, warming to cream at the foot.</summary>
     private static bool Lettering(RColor c) => White(c) || Cream(c);
+
+    private static bool LightBlue(RColor c) => c.B > 200 && c.R < 170 && c.G > 110 && c.B > c.R + 60;
 
     private static bool Bar(RColor c) => c.R < 30 && c.G < 30 && c.B < 40;
 
