@@ -20,8 +20,10 @@ internal static class GameLaunch
         GameServices.Settings = world.Settings;
         GameServices.Resources = world.Resources;
         GameServices.Random = world.Random;
+        var watch = System.Diagnostics.Stopwatch.StartNew();
         GameSprites.RegisterAll(world.Resources);
         Zorbel.UI.UIResources.Register(world);
+        var sprites = watch.Elapsed.TotalMilliseconds;
 
         var host = new DesktopHostSettings
         {
@@ -35,7 +37,9 @@ internal static class GameLaunch
         AdOverlayView.Install(world, ads);
 
         var painter = new LetteringPainter(GlyphRaster.For(window.Fonts!));
+        watch.Restart();
         GameStartup.Start(world, _ => BuildPlayScene(world), painter.Paint);
+        EngineLog.Info($"start-up: game sprites painted in {sprites:F0} ms, loading scene with its lettering in {watch.Elapsed.TotalMilliseconds:F0} ms");
         // the play scene's keys decide when F12 may shoot (never under an advert)
         window.ScreenshotKey = false;
         ComfortKeys.screenshotRequested += () => window.SaveScreenshot();
@@ -46,7 +50,9 @@ internal static class GameLaunch
     {
         // the board templates are registered from the level data, which the level logic loads when first used
         _ = Logic.Instance;
+        var watch = System.Diagnostics.Stopwatch.StartNew();
         PlayScene.Build(world);
+        EngineLog.Info($"start-up: play scene built in {watch.Elapsed.TotalMilliseconds:F0} ms");
     }
 
     /// <summary>The host's idle-video message, {"adName": title, "url": video}, when a video was given.</summary>
