@@ -38,21 +38,21 @@ internal static class GameLaunch
 
         var painter = new LetteringPainter(GlyphRaster.For(window.Fonts!));
         watch.Restart();
-        GameStartup.Start(world, _ => BuildPlayScene(world), painter.Paint);
+        GameStartup.Start(world, _ => BuildPlayScene(world, window), painter.Paint);
         EngineLog.Info($"start-up: game sprites painted in {sprites:F0} ms, loading scene with its lettering in {watch.Elapsed.TotalMilliseconds:F0} ms");
-        // the play scene's keys decide when F12 may shoot (never under an advert)
-        window.ScreenshotKey = false;
-        ComfortKeys.screenshotRequested += () => window.SaveScreenshot();
         if (options.Bot) window.PointerDriver = new WindowBot(world, () => window.View);
     }
 
-    private static void BuildPlayScene(World world)
+    private static void BuildPlayScene(World world, WindowHost window)
     {
         // the board templates are registered from the level data, which the level logic loads when first used
         _ = Logic.Instance;
         var watch = System.Diagnostics.Stopwatch.StartNew();
         PlayScene.Build(world);
         EngineLog.Info($"start-up: play scene built in {watch.Elapsed.TotalMilliseconds:F0} ms");
+        // from now on the play scene's keys decide when F12 may shoot (never under an advert)
+        window.ScreenshotKey = false;
+        ComfortKeys.screenshotRequested += () => window.SaveScreenshot();
     }
 
     /// <summary>The host's idle-video message, {"adName": title, "url": video}, when a video was given.</summary>
