@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Engine.Raylib;
 
-/// <summary>Copies the mouse and the game's keys into the world's input, once a frame before it runs.</summary>
+/// <summary>Copies the pointer (the mouse, or a driver standing in for it) and the game's keys into the world's input, once a frame before it runs.</summary>
 internal static class InputBridge
 {
     private static readonly (Key Key, KeyboardKey Raylib)[] Keys =
@@ -14,14 +14,19 @@ internal static class InputBridge
         (Key.F11, KeyboardKey.F11), (Key.F12, KeyboardKey.F12),
     ];
 
-    public static void Feed(PointerInput input)
+    public static void Feed(PointerInput input, Letterbox view, IPointerDriver? driver, int frame)
     {
-        input.SetPointer(ToEngine(RL.GetMousePosition(), RL.GetScreenHeight()), RL.IsMouseButtonDown(MouseButton.Left));
+        if (driver == null || !driver.TryGet(frame, out var window, out var held))
+        {
+            window = RL.GetMousePosition();
+            held = RL.IsMouseButtonDown(MouseButton.Left);
+        }
+        input.SetPointer(ToEngine(view.FromWindow(window), view.Height), held);
         var wheel = RL.GetMouseWheelMove();
         if (wheel != 0) input.AddScroll(wheel);
         foreach (var (key, raylib) in Keys) input.SetKey(key, RL.IsKeyDown(raylib));
     }
 
-    /// <summary>A window pixel (origin top left) as the engine's screen point (origin lower left).</summary>
+    /// <summary>A pixel of the drawn area (origin top left) as the engine's screen point (origin lower left).</summary>
     public static Vector2 ToEngine(Vector2 window, int screenHeight) => new(window.X, screenHeight - window.Y);
 }

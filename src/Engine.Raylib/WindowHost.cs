@@ -3,12 +3,14 @@ using Raylib_cs;
 namespace Engine.Raylib;
 
 /// <summary>
-/// The desktop window and its main loop. Each frame: read the mouse and keys into <see cref="World.Input"/>, keep
-/// <see cref="World.Screen"/> and the focus current, run one world frame, then draw: cameras with target textures
-/// into them, clear, background layers, the world's renderers through each screen camera (and the layers' world
-/// drawing through the main one), the UI, screen layers, the frame-time read-out. Everything runs on the calling thread.
+/// The desktop window and its main loop. Each frame: the window keys (F11, F12), read the pointer and keys into
+/// <see cref="World.Input"/>, keep <see cref="World.Screen"/> and the focus current, run one world frame (none
+/// while the window is out of focus), then draw: cameras with target textures into them, clear, background
+/// layers, the world's renderers through each screen camera (and the layers' world drawing through the main
+/// one), the UI, screen layers, the frame-time read-out — into the letterboxed area when the window is too wide.
+/// Everything runs on the calling thread.
 /// </summary>
-public sealed class WindowHost : IDisposable
+public sealed partial class WindowHost : IDisposable
 {
     private readonly World _world;
     private readonly TextureCache _textures = new();
@@ -18,7 +20,6 @@ public sealed class WindowHost : IDisposable
     private ScreenPass? _screenPass;
     private SceneRenderer? _scene;
     private UiPass? _ui;
-    private bool _focused = true; // a new world starts focused
     private int _appliedFrameRate = int.MinValue;
     private string? _screenshotPath;
 
@@ -27,7 +28,7 @@ public sealed class WindowHost : IDisposable
         _world = world;
         Options = options;
         ShowFrameTime = options.ShowFrameTime;
-        if (world.Clock is not RealClock) EngineLog.Warning("window: the world does not run on a real clock; game time will not follow the window");
+        if (world.Clock is not RealClock && !(options.FixedStep > 0 && world.Clock is SimulatedClock)) EngineLog.Warning("window: the world does not run on a real clock; game time will not follow the window");
     }
 
     public WindowOptions Options { get; }
@@ -39,6 +40,12 @@ public sealed class WindowHost : IDisposable
     public WorldPass World3D => _worldPass ?? throw new InvalidOperationException("the window is not open");
     public SceneRenderer Scene => _scene ?? throw new InvalidOperationException("the window is not open");
     public UiPass Ui => _ui ?? throw new InvalidOperationException("the window is not open");
+    /// <summary>Frames run so far; the next frame is number <see cref="FrameCount"/> + 1.</summary>
+    public int FrameCount { get; private set; }
+    /// <summary>Where the game is drawn this frame.</summary>
+    public Letterbox View { get; private set; }
+    /// <summary>Drives the pointer instead of the mouse on the frames it claims.</summary>
+    public IPointerDriver? PointerDriver { get; set; }
 
     /// <summary>Raised when the window gains (true) or loses (false) the keyboard focus.</summary>
     public event Action<bool>? FocusChanged;
@@ -57,6 +64,7 @@ public sealed class WindowHost : IDisposable
         RL.SetConfigFlags(flags);
         RL.InitWindow(Options.Width, Options.Height, Options.Title);
         RL.SetWindowMinSize(270, 480);
+        if (Options.Position is { } at) RL.SetWindowPosition(at.X, at.Y);
         RL.SetExitKey(KeyboardKey.Null); // Escape belongs to the game (pause)
         if (Options.Fullscreen) RL.ToggleBorderlessWindowed();
         IsOpen = true;
@@ -87,72 +95,41 @@ public sealed class WindowHost : IDisposable
     public bool Frame()
     {
         if (RL.WindowShouldClose()) return false;
+        FrameCount++;
         ApplyFrameRate();
-        if (RL.IsKeyPressed(KeyboardKey.F11)) RL.ToggleBorderlessWindowed();
+        HandleWindowKeys();
         UpdateScreen();
-        InputBridge.Feed(_world.Input);
+        InputBridge.Feed(_world.Input, View, PointerDriver, FrameCount);
         UpdateFocus();
-        _world.RunFrame();
+        if (!Paused)
+        {
+            if (Options.FixedStep > 0 && _world.Clock is SimulatedClock clock) clock.Advance(Options.FixedStep);
+            _world.RunFrame();
+        }
         Audio?.Update();
+        UpdateCursor();
         _meter.Add(RL.GetFrameTime());
         Draw();
         return true;
     }
 
-    private void Draw()
-    {
-        var scene = _scene!;
-        var lighting = Lighting.For(_world.Rendering);
-        scene.SetLighting(lighting);
-        _worldPass!.Lighting = lighting;
-        RL.BeginDrawing();
-        scene.DrawTargets(_world);
-        var cameras = scene.ScreenCameras(_world);
-        var main = Camera.Main;
-        RL.ClearBackground(Space.ToRaylib(cameras.Count > 0 ? cameras[0].BackgroundColor : main?.BackgroundColor ?? Color.Black));
-        foreach (var layer in _layers) layer.DrawBackground(_screenPass!);
-        for (var i = 0; i < cameras.Count; i++)
-        {
-            var camera = cameras[i];
-            _worldPass.Begin(camera);
-            scene.Draw(_world, camera);
-            if (camera == main)
-                foreach (var layer in _layers) layer.DrawWorld(_worldPass);
-            _worldPass.End();
-        }
-        _ui!.Draw(_world, RL.GetScreenHeight());
-        foreach (var layer in _layers) layer.DrawScreen(_screenPass!);
-        if (ShowFrameTime) FrameTimeOverlay.Draw(_screenPass!, _meter);
-        if (_screenshotPath != null)
-        {
-            LastScreenshotSaved = Screenshot.Save(_screenshotPath);
-            _screenshotPath = null;
-        }
-        RL.EndDrawing();
-    }
-
-    private void UpdateFocus()
-    {
-        // Only on a change: World.SetFocus builds its callbacks on every call, even one that changes nothing.
-        var focused = RL.IsWindowFocused();
-        if (focused == _focused) return;
-        _focused = focused;
-        _world.SetFocus(focused);
-        FocusChanged?.Invoke(focused);
-    }
-
     private void UpdateScreen()
     {
+        View = Letterbox.For(RL.GetScreenWidth(), RL.GetScreenHeight(), Options.WidestAspect);
         var screen = _world.Screen;
-        screen.Width = RL.GetScreenWidth();
-        screen.Height = RL.GetScreenHeight();
-        screen.Fullscreen = RL.IsWindowState(ConfigFlags.BorderlessWindowMode) || RL.IsWindowFullscreen();
+        screen.Width = View.Width;
+        screen.Height = View.Height;
+        screen.Fullscreen = IsFullscreen;
+        RememberWindowed();
         screen.Dpi = 96f * RL.GetWindowScaleDPI().X;
+        _screenPass?.Resize(View.Width, View.Height);
     }
+
+    private static bool IsFullscreen => RL.IsWindowState(ConfigFlags.BorderlessWindowMode) || RL.IsWindowFullscreen();
 
     private void ApplyFrameRate()
     {
-        var target = _world.Time.TargetFrameRate;
+        var target = Paused ? PausedFrameRate : _world.Time.TargetFrameRate;
         if (target == _appliedFrameRate) return;
         _appliedFrameRate = target;
         RL.SetTargetFPS(target > 0 ? target : 0);
@@ -161,6 +138,7 @@ public sealed class WindowHost : IDisposable
     public void Dispose()
     {
         if (!IsOpen) return;
+        _frame?.Dispose();
         _ui?.Dispose();
         _scene?.Dispose();
         _textures.Dispose();

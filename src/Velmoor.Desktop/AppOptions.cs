@@ -2,19 +2,26 @@ using System.Globalization;
 
 namespace Velmoor.Desktop;
 
-public enum AdsMode { Simulated, Instant, None }
-
-/// <summary>What the command line asked for. Values the game does not use yet are kept here for it.</summary>
+/// <summary>What the command line asked for.</summary>
 public sealed record AppOptions
 {
-    public int Width { get; init; } = 540;
-    public int Height { get; init; } = 960;
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
+
+    /// <summary>Window size asked for on the command line; none means the remembered size (or the default).</summary>
+    public int? Width { get; init; }
+    public int? Height { get; init; }
     public bool Fullscreen { get; init; }
     /// <summary>"en" or "zh".</summary>
     public string Language { get; init; } = SystemLanguage();
     /// <summary>Folder for saves and logs; none means the XDG data folder.</summary>
     public string? DataDir { get; init; }
     public AdsMode Ads { get; init; } = AdsMode.Simulated;
+    /// <summary>The host's "isTest" answer: adverts use the test unit ids.</summary>
+    public bool Test { get; init; }
+    /// <summary>The idle video (a file or an address) and its title, sent as the host's idle-video message.</summary>
+    public string? IdleVideo { get; init; }
+    public string? IdleTitle { get; init; }
     public int? Seed { get; init; }
     /// <summary>Target frame rate; unset keeps the start-up settings' rate.</summary>
     public int? Fps { get; init; }
@@ -23,6 +30,10 @@ public sealed record AppOptions
     public bool DemoScene { get; init; }
     /// <summary>Show the UI framework's gallery instead of the game.</summary>
     public bool Gallery { get; init; }
+    /// <summary>The bot plays the game in the window, driving the pointer.</summary>
+    public bool Bot { get; init; }
+    /// <summary>Taps and drags played into the window at given frames; see <see cref="PointerScript"/>.</summary>
+    public string? Script { get; init; }
 
     public bool Chinese => Language == "zh";
 

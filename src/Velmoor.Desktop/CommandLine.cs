@@ -1,53 +1,90 @@
 using System.CommandLine;
+using Engine.Raylib;
 
 namespace Velmoor.Desktop;
 
-/// <summary>The commands: play (default), screenshot, bench. Window and game options apply to all three.</summary>
+/// <summary>The commands: the game (default), play (headless bot play), screenshot, bench. Window and game options apply to all.</summary>
 internal static class CommandLine
 {
-    private static readonly Option<int> Width = new("--width") { Description = "window width in pixels", DefaultValueFactory = _ => 540, Recursive = true };
-    private static readonly Option<int> Height = new("--height") { Description = "window height in pixels", DefaultValueFactory = _ => 960, Recursive = true };
+    private static readonly Option<int?> Width = new("--width") { Description = "window width in pixels (default: the last size, or 540)", Recursive = true };
+    private static readonly Option<int?> Height = new("--height") { Description = "window height in pixels (default: the last size, or 960)", Recursive = true };
     private static readonly Option<bool> Fullscreen = new("--fullscreen") { Description = "start full screen (F11 toggles)", Recursive = true };
     private static readonly Option<string> Lang = new Option<string>("--lang") { Description = "text language: en or zh (default: the system's)", DefaultValueFactory = _ => AppOptions.SystemLanguage(), Recursive = true }.AcceptOnlyFromAmong("en", "zh");
     private static readonly Option<string?> DataDir = new("--data-dir") { Description = "folder for saves and logs (default: $XDG_DATA_HOME/velmoor or ~/.local/share/velmoor)", Recursive = true };
-    private static readonly Option<string> Ads = new Option<string>("--ads") { Description = "adverts: simulated, instant or none", DefaultValueFactory = _ => "simulated", Recursive = true }.AcceptOnlyFromAmong("simulated", "instant", "none");
+    private static readonly Option<string> Ads = new Option<string>("--ads") { Description = "adverts: simulated, instant, none or scripted", DefaultValueFactory = _ => "simulated", Recursive = true };
+    private static readonly Option<bool> Test = new("--test") { Description = "the host reports a test device: adverts use the test unit ids", Recursive = true };
+    private static readonly Option<string?> IdleVideo = new("--idle-video") { Description = "idle promotional video: a file or an address", Recursive = true };
+    private static readonly Option<string?> IdleTitle = new("--idle-title") { Description = "title shown with the idle video", Recursive = true };
     private static readonly Option<int?> Seed = new("--seed") { Description = "seed of the random source", Recursive = true };
     private static readonly Option<int?> Fps = new("--fps") { Description = "target frame rate", Recursive = true };
     private static readonly Option<bool> FrameTime = new("--frame-time") { Description = "show frame time and frame rate at the lower right", Recursive = true };
     private static readonly Option<bool> DemoScene = new("--demo-scene") { Description = "show the demo scene of the window's drawing", Recursive = true };
     private static readonly Option<bool> Gallery = new("--gallery") { Description = "show the UI framework's gallery", Recursive = true };
+    private static readonly Option<bool> Bot = new("--bot") { Description = "the bot plays, driving the pointer (with play --headless: no window)", Recursive = true };
+    private static readonly Option<string?> Script = new("--script") { Description = "pointer script in window pixels from the top left: \"tap X,Y@F; drag X1,Y1>X2,Y2@F1..F2\"", Recursive = true };
     private static readonly Option<FileInfo> Out = new("--out") { Description = "PNG file to write", Required = true };
     private static readonly Option<int> Frames = new("--frames") { Description = "frames to run before the picture is taken", DefaultValueFactory = _ => 60 };
     private static readonly Option<int> BenchFrames = new("--frames") { Description = "frames per measured batch", DefaultValueFactory = _ => 60 };
+    private static readonly Option<bool> Headless = new("--headless") { Description = "no window: step the game as fast as it goes" };
+    private static readonly Option<int> Levels = new("--levels") { Description = "levels the bot plays", DefaultValueFactory = _ => 1 };
+    private static readonly Option<string> Mode = new Option<string>("--mode") { Description = "normal, difficult or challenge", DefaultValueFactory = _ => "normal" }.AcceptOnlyFromAmong("normal", "difficult", "challenge");
 
     public static RootCommand Build()
     {
         var root = new RootCommand("Velmoor: draw each figure's path; every projectile flies at once.");
-        foreach (var option in new Option[] { Width, Height, Fullscreen, Lang, DataDir, Ads, Seed, Fps, FrameTime, DemoScene, Gallery }) root.Options.Add(option);
-        root.SetAction(result => DesktopApp.Play(Read(result)));
+        foreach (var option in new Option[] { Width, Height, Fullscreen, Lang, DataDir, Ads, Test, IdleVideo, IdleTitle, Seed, Fps, FrameTime, DemoScene, Gallery, Bot, Script })
+            root.Options.Add(option);
+        root.SetAction(result => Run(result, DesktopApp.Play));
+
+        var play = new Command("play", "play the game; with --headless --bot, the bot plays levels with no window and the exit code says if all were won") { Headless, Levels, Mode };
+        play.SetAction(result => result.GetValue(Headless)
+            ? Run(result, o => DesktopApp.PlayHeadless(o, result.GetValue(Levels), HeadlessPlay.ParseMode(result.GetValue(Mode))))
+            : Run(result, DesktopApp.Play));
+        root.Subcommands.Add(play);
 
         var screenshot = new Command("screenshot", "open the window, run some frames, save a PNG and exit") { Out, Frames };
-        screenshot.SetAction(result => DesktopApp.Screenshot(Read(result), result.GetValue(Out)!.FullName, result.GetValue(Frames)));
+        screenshot.SetAction(result => Run(result, o => DesktopApp.Screenshot(o, result.GetValue(Out)!.FullName, result.GetValue(Frames))));
         root.Subcommands.Add(screenshot);
 
-        var bench = new Command("bench", "print the window's frame cost and allocations") { BenchFrames };
-        bench.SetAction(result => WindowBench.Run(Read(result), result.GetValue(BenchFrames)));
+        var bench = new Command("bench", "print the window's frame cost, allocations and headless game speed") { BenchFrames };
+        bench.SetAction(result => Run(result, o => WindowBench.Run(o, result.GetValue(BenchFrames))));
         root.Subcommands.Add(bench);
         return root;
     }
 
-    private static AppOptions Read(ParseResult r) => new()
+    /// <summary>Reads the options and runs; a bad value is an error message and exit code 2, not a stack trace.</summary>
+    private static int Run(ParseResult result, Func<AppOptions, int> action)
     {
-        Width = r.GetValue(Width),
-        Height = r.GetValue(Height),
-        Fullscreen = r.GetValue(Fullscreen),
-        Language = r.GetValue(Lang) ?? AppOptions.SystemLanguage(),
-        DataDir = r.GetValue(DataDir),
-        Ads = Enum.Parse<AdsMode>(r.GetValue(Ads) ?? "simulated", ignoreCase: true),
-        Seed = r.GetValue(Seed),
-        Fps = r.GetValue(Fps),
-        FrameTime = r.GetValue(FrameTime),
-        DemoScene = r.GetValue(DemoScene),
-        Gallery = r.GetValue(Gallery),
-    };
+        var ads = result.GetValue(Ads);
+        if (!AdNetworkSettings.TryParseMode(ads, out var mode))
+        {
+            Console.Error.WriteLine($"--ads: unknown advert mode '{ads}': use simulated, instant, none or scripted");
+            return 2;
+        }
+        var script = result.GetValue(Script);
+        if (script != null && !PointerScript.TryParse(script, out _, out var error))
+        {
+            Console.Error.WriteLine("--script: " + error);
+            return 2;
+        }
+        return action(new AppOptions
+        {
+            Width = result.GetValue(Width),
+            Height = result.GetValue(Height),
+            Fullscreen = result.GetValue(Fullscreen),
+            Language = result.GetValue(Lang) ?? AppOptions.SystemLanguage(),
+            DataDir = result.GetValue(DataDir),
+            Ads = mode,
+            Test = result.GetValue(Test),
+            IdleVideo = result.GetValue(IdleVideo),
+            IdleTitle = result.GetValue(IdleTitle),
+            Seed = result.GetValue(Seed),
+            Fps = result.GetValue(Fps),
+            FrameTime = result.GetValue(FrameTime),
+            DemoScene = result.GetValue(DemoScene),
+            Gallery = result.GetValue(Gallery),
+            Bot = result.GetValue(Bot),
+            Script = script,
+        });
+    }
 }

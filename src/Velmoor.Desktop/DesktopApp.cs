@@ -9,7 +9,28 @@ internal static class DesktopApp
         return 0;
     }
 
-    /// <summary>Runs <paramref name="frames"/> frames and saves the last one; 0 when the file was written.</summary>
+    /// <summary>The bot plays with no window; the exit code is 0 only when it won every level.</summary>
+    public static int PlayHeadless(AppOptions options, int levels, GameType mode)
+    {
+        if (!options.Bot)
+        {
+            Console.Error.WriteLine("play --headless needs --bot: with no window nobody else can play");
+            return 2;
+        }
+        if (levels < 1)
+        {
+            Console.Error.WriteLine("--levels must be at least 1");
+            return 2;
+        }
+        var ads = options.Ads == AdsMode.Simulated ? AdsMode.Instant : options.Ads;
+        if (ads != options.Ads) Console.WriteLine("adverts: instant (a simulated advert waits for real seconds a headless run does not have)");
+        return HeadlessPlay.Run(levels, mode, options.Seed ?? 1, options.DataDir, Console.Out, ads);
+    }
+
+    /// <summary>
+    /// Runs <paramref name="frames"/> frames and saves the last one; 0 when the file was written. Each frame is
+    /// 1/60 s of game and real time for the world however long it took, so frame N always shows the same moment.
+    /// </summary>
     public static int Screenshot(AppOptions options, string path, int frames)
     {
         if (frames < 1)
@@ -17,7 +38,7 @@ internal static class DesktopApp
             Console.Error.WriteLine("--frames must be at least 1");
             return 2;
         }
-        using var session = Session.Start(options);
+        using var session = Session.Start(options, fixedStep: 1f / 60f);
         session.Host.Run(frames - 1);
         session.Host.RequestScreenshot(path);
         session.Host.Frame();

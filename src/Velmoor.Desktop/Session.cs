@@ -2,27 +2,26 @@ using Engine;
 using Engine.Raylib;
 using Velmoor.Content;
 using Velmoor.Desktop.Demo;
-using Velmoor.Desktop.Loading;
+using Velmoor.Desktop.Game;
 
 namespace Velmoor.Desktop;
 
 /// <summary>
-/// One run of the game in a window: the data folder with its settings and log, the world, its sprites and sounds,
-/// the window and the scene shown (the loading look, the demo scene or the UI gallery). The settings are written when the window
-/// loses the focus and when the session ends.
+/// One run in a window: the data folder with its settings and log, the world, the window (at its remembered
+/// size and place), its sounds, and the scene shown: the game, the demo scene or the UI gallery. The settings
+/// and the window's placement are written when the window loses the focus and when the session ends.
 /// </summary>
 internal sealed class Session : IDisposable
 {
     private readonly ILogSink[] _sinks;
 
-    private Session(World world, WindowHost host, RaylibAudioService audio, FileKeyValueStore settings, ILogSink[] sinks, IDrawLayer? look, DemoScene? demo)
+    private Session(World world, WindowHost host, RaylibAudioService audio, FileKeyValueStore settings, ILogSink[] sinks, DemoScene? demo)
     {
         World = world;
         Host = host;
         Audio = audio;
         Settings = settings;
         _sinks = sinks;
-        Look = look;
         Demo = demo;
     }
 
@@ -30,78 +29,82 @@ internal sealed class Session : IDisposable
     public WindowHost Host { get; }
     public RaylibAudioService Audio { get; }
     public FileKeyValueStore Settings { get; }
-    /// <summary>The loading look, when it is what the window shows.</summary>
-    public IDrawLayer? Look { get; }
     public DemoScene? Demo { get; }
 
-    public static Session Start(AppOptions options, bool vsync = true)
+    /// <param name="fixedStep">Seconds of game time per frame, whatever the frame took (screenshots); 0 runs on the real clock.</param>
+    public static Session Start(AppOptions options, bool vsync = true, float fixedStep = 0f)
     {
         var folder = DataFolder.Open(options.DataDir);
         ILogSink[] sinks = [new ConsoleLogSink(includeInfo: true), new FileLogSink(folder.LogFile)];
         foreach (var sink in sinks) EngineLog.AddSink(sink);
         EngineLog.Info($"data folder: {folder.Path}");
-        ReportPendingOptions(options);
+        EngineLog.Info($"language: {options.Language}, adverts: {options.Ads.ToString().ToLowerInvariant()}, seed: {options.Seed?.ToString() ?? "from the clock"}");
         var settings = new FileKeyValueStore(folder.SettingsFile);
-        var world = new World(new RealClock(), settings, random: options.Seed is int seed ? new SeededRandom(seed) : null);
+        IClock clock = fixedStep > 0 ? new SimulatedClock() : new RealClock();
+        var world = new World(clock, settings, random: options.Seed is int seed ? new SeededRandom(seed) : null);
         if (options.Fps is int fps) world.Time.TargetFrameRate = fps;
-        GameSprites.RegisterAll(world.Resources);
 
-        var host = new WindowHost(world, new WindowOptions
-        {
-            Width = options.Width,
-            Height = options.Height,
-            Fullscreen = options.Fullscreen,
-            ShowFrameTime = options.FrameTime,
-            VSync = vsync,
-        });
+        var host = new WindowHost(world, WindowOptionsFor(options, settings, folder.Path) with { VSync = vsync, FixedStep = fixedStep });
         host.Open();
-        host.FocusChanged += focused =>
-        {
-            if (!focused) settings.Flush();
-        };
-        var (look, demo) = BuildScene(world, host, options);
-
         var audio = new RaylibAudioService(GameAudio.Effects(), [GameAudio.Music()]);
         world.Audio = audio;
         host.Audio = audio;
+        host.FocusChanged += focused =>
+        {
+            if (focused) return;
+            host.Placement.Save(settings);
+            settings.Flush();
+        };
+        var demo = BuildScene(world, host, options, folder.Path);
+        if (options.Script != null && PointerScript.TryParse(options.Script, out var script, out _)) host.PointerDriver = script;
         audio.PlayMusic(MusicLoop.Name);
-        return new Session(world, host, audio, settings, sinks, look, demo);
+        return new Session(world, host, audio, settings, sinks, demo);
     }
 
-    private static (IDrawLayer? Look, DemoScene? Demo) BuildScene(World world, WindowHost host, AppOptions options)
+    /// <summary>The size asked for on the command line wins over the remembered one; full screen if either asks.</summary>
+    private static WindowOptions WindowOptionsFor(AppOptions options, IKeyValueStore settings, string dataFolder)
+    {
+        var remembered = WindowPlacement.Load(settings, AppOptions.DefaultWidth, AppOptions.DefaultHeight);
+        var sized = options.Width != null || options.Height != null;
+        return new WindowOptions
+        {
+            Width = options.Width ?? (sized ? AppOptions.DefaultWidth : remembered.Width),
+            Height = options.Height ?? (sized ? AppOptions.DefaultHeight : remembered.Height),
+            Position = sized ? null : remembered.Position,
+            Fullscreen = options.Fullscreen || (!sized && remembered.Fullscreen),
+            ShowFrameTime = options.FrameTime,
+            ScreenshotFolder = Path.Combine(dataFolder, "screenshots"),
+        };
+    }
+
+    private static DemoScene? BuildScene(World world, WindowHost host, AppOptions options, string dataFolder)
     {
         if (options.Gallery)
         {
+            GameSprites.RegisterAll(world.Resources);
             Gallery.Build(world);
-            return (null, null);
+            return null;
         }
         if (options.DemoScene)
         {
+            GameSprites.RegisterAll(world.Resources);
             var demo = DemoScene.Build(world, options.Chinese);
             host.Fonts!.Preload(demo.Texts);
             host.AddLayer(demo.Backdrop);
-            return (null, demo);
+            return demo;
         }
-        var look = LoadingScene.Build(world, options);
-        host.Fonts!.Preload(look.Texts);
-        host.AddLayer(look);
-        return (look, null);
-    }
-
-    /// <summary>Options whose subsystems are not built yet are kept and said aloud, never dropped in silence.</summary>
-    private static void ReportPendingOptions(AppOptions o)
-    {
-        EngineLog.Info($"language: {o.Language} (the localisation tables will use it; the loading text does already)");
-        EngineLog.Info($"adverts: {o.Ads.ToString().ToLowerInvariant()} (kept for the advert stand-in)");
-        EngineLog.Info($"seed: {(o.Seed?.ToString() ?? "from the clock")}");
+        GameLaunch.Start(world, host, options, dataFolder);
+        return null;
     }
 
     public void Dispose()
     {
         World.Quit();
+        Host.Placement.Save(Settings);
         Settings.Flush();
         Audio.Dispose();
         Host.Dispose();
+        HostPlatform.Reset();
         foreach (var sink in _sinks)
         {
             EngineLog.RemoveSink(sink);

@@ -18,8 +18,11 @@ public sealed class ScreenPass
     }
 
     public TextPainter Text { get; }
-    public int Width => RL.GetScreenWidth();
-    public int Height => RL.GetScreenHeight();
+    /// <summary>Size of the area drawn into: the window, or its letterboxed part.</summary>
+    public int Width { get; private set; } = RL.GetScreenWidth();
+    public int Height { get; private set; } = RL.GetScreenHeight();
+
+    internal void Resize(int width, int height) => (Width, Height) = (width, height);
 
     public void Sprite(Sprite sprite, float x, float y, float width, float height, Color tint) =>
         Sprite(sprite, x, y, width, height, tint, 0f, Vector2.Zero);

@@ -31,6 +31,8 @@ public sealed class FontLibrary : IDisposable
         new(FontFinder.Latin(FontStyle.Regular), FontFinder.Latin(FontStyle.Bold), FontFinder.Chinese());
 
     public bool HasLatin => _latin[0] != null;
+    public string? LatinPath(FontStyle style) => _latin[(int)style]?.Path;
+    public string? ChinesePath => _chinese?.Path;
     public bool HasChinese => _chinese != null;
     /// <summary>Times any atlas was built; grows only when a text brings a new codepoint.</summary>
     public int AtlasBuilds => _latin.Distinct().Sum(f => f?.Reloads ?? 0) + (_chinese?.Reloads ?? 0);

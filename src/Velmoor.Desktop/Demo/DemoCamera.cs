@@ -11,6 +11,8 @@ internal sealed class DemoCamera : Behaviour
 {
     /// <summary>Canvas units the HUD covers at the top and at the bottom of the window.</summary>
     public const float HudTop = 400f, HudBottom = 250f;
+    /// <summary>Looking down at this angle from the horizontal: steep enough to read the board, shallow enough to show depth.</summary>
+    public const float Tilt = 42f;
 
     public Vector3 Target { get; set; }
     /// <summary>Width and on-screen height of the board, in world units.</summary>

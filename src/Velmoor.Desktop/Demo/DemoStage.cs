@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine;
-using Velmoor.Desktop.Loading;
 
 namespace Velmoor.Desktop.Demo;
 
@@ -21,11 +20,11 @@ internal static class DemoStage
         camera.Orthographic = true;
         camera.BackgroundColor = Sky;
         camera.HideLayer(PreviewLayer);
-        cameraObject.Transform.Rotation = Rotations.ToQuaternion(new Vector3(BoardCamera.Tilt, 0, 0));
+        cameraObject.Transform.Rotation = Rotations.ToQuaternion(new Vector3(DemoCamera.Tilt, 0, 0));
         var fit = cameraObject.AddComponent<DemoCamera>();
         fit.Target = new Vector3(0, 0.3f, 0);
         // The frame is a unit wider than the grass; its depth shows foreshortened by the tilt, plus the figures' height.
-        fit.Board = new Vector2((DemoBoard.Columns + 1) / 0.9f, (DemoBoard.Rows + 1) * MathF.Sin(BoardCamera.Tilt * Mathf.Deg2Rad) + 1.6f);
+        fit.Board = new Vector2((DemoBoard.Columns + 1) / 0.9f, (DemoBoard.Rows + 1) * MathF.Sin(DemoCamera.Tilt * Mathf.Deg2Rad) + 1.6f);
 
         var sun = new SceneObject(world, "Sun");
         sun.Transform.Rotation = Rotations.ToQuaternion(new Vector3(52, -35, 0));

@@ -55,13 +55,24 @@ public class DemoSceneRenderTests(ITestOutputHelper output)
     }
 
     [WindowFact]
-    public void A_resized_window_keeps_the_hud_at_its_edges_and_the_board_in_the_middle()
+    public void A_window_wider_than_the_layout_shows_the_game_in_a_centred_column_as_a_window_of_its_size_would()
     {
-        using var image = ScreenshotRun.Take(output, 40, "--demo-scene", "--width", "720", "--height", "900", "--lang", "zh");
-        Assert.Equal((720, 900), (image.Width, image.Height));
-        Assert.True(image.Share(0.1, 0.02, 0.9, 0.08, Ink) > 0.5, "the top bar expected across the top of the wider window");
-        Assert.True(image.Share(0.08, 0.84, 0.3, 0.89, Gold) > 0.25, "the undo button expected at the lower left");
-        Assert.True(image.Share(0.4, 0.5, 0.6, 0.6, Grass) > 0.3, "the board expected in the middle");
-        Assert.True(image.Share(0.1, 0.26, 0.2, 0.33, Blue) > 0.1, "the skin preview expected in its card");
+        using var wide = ScreenshotRun.Take(output, 40, "--demo-scene", "--width", "720", "--height", "900", "--lang", "zh");
+        using var column = ScreenshotRun.Take(output, 40, "--demo-scene", "--width", "540", "--height", "900", "--lang", "zh");
+        Assert.Equal((720, 900), (wide.Width, wide.Height));
+        // 720 × 900 is wider than the portrait layout takes: the game is drawn 540 wide from x = 90, bars beside it
+        Assert.True(wide.Share(0, 0, 0.12, 1, c => c.R < 30 && c.G < 30 && c.B < 40) > 0.99, "a bar expected at the left");
+        Assert.True(wide.Share(0.88, 0, 1, 1, c => c.R < 30 && c.G < 30 && c.B < 40) > 0.99, "a bar expected at the right");
+        Assert.True(column.Share(0.08, 0.87, 0.3, 0.92, Gold) > 0.25, "the undo button expected at the lower left");
+        // the copy into the column keeps every pixel, translucent labels included
+        int differing = 0, total = 0;
+        for (var y = 0; y < 900; y += 2)
+            for (var x = 0; x < 540; x += 2)
+            {
+                RColor a = wide[x + 90, y], b = column[x, y];
+                total++;
+                if (Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 45) differing++;
+            }
+        Assert.True(differing < total * 0.02, $"the column expected to match the narrow window: {differing} of {total} pixels differ");
     }
 }

@@ -34,3 +34,26 @@ public class GalleryAndDataFolderTests(ITestOutputHelper output)
         }
     }
 }
+
+/// <summary>The window's size is kept in the data folder's settings from one run to the next.</summary>
+public class WindowMemoryRenderTests(ITestOutputHelper output)
+{
+    [WindowFact]
+    public void A_run_without_a_size_opens_at_the_size_the_last_run_had_and_one_with_a_size_takes_it()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), $"velmoor-render-{Guid.NewGuid():N}");
+        try
+        {
+            using (var first = ScreenshotRun.Take(output, 3, folder, ["--gallery", "--width", "600", "--height", "1000"]))
+                Assert.Equal((600, 1000), (first.Width, first.Height));
+            using (var again = ScreenshotRun.Take(output, 3, folder, ["--gallery"]))
+                Assert.Equal((600, 1000), (again.Width, again.Height));
+            using (var asked = ScreenshotRun.Take(output, 3, folder, ["--gallery", "--width", "500"]))
+                Assert.Equal((500, 960), (asked.Width, asked.Height));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}

@@ -1,0 +1,73 @@
+using System.Text;
+using System.Text.Json;
+using Engine;
+using Engine.Raylib;
+using Velmoor.Content;
+using Velmoor.Desktop.Art;
+
+namespace Velmoor.Desktop.Game;
+
+/// <summary>
+/// Starts the real game in an open window, in the order the game expects: its services, sprites and UI
+/// resources; the host activity and the ad network with the advert overlay; then the loading scene, which
+/// paints the localised pictures with the window's fonts and opens the play scene when its bar is full.
+/// </summary>
+internal static class GameLaunch
+{
+    public static void Start(World world, WindowHost window, AppOptions options, string dataFolder)
+    {
+        world.MakeCurrent();
+        GameServices.Settings = world.Settings;
+        GameServices.Resources = world.Resources;
+        GameServices.Random = world.Random;
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        GameSprites.RegisterAll(world.Resources);
+        Zorbel.UI.UIResources.Register(world);
+        var sprites = watch.Elapsed.TotalMilliseconds;
+
+        var host = new DesktopHostSettings
+        {
+            DataFolder = dataFolder,
+            Language = options.Language,
+            IsTest = options.Test,
+            ResidentMessage = ResidentMessage(options),
+        };
+        var ads = new DesktopAdNetwork(new AdNetworkSettings { Mode = options.Ads, Seed = options.Seed ?? 0 }, world);
+        HostPlatform.Install(new DesktopHostActivity(host, world), ads);
+        AdOverlayView.Install(world, ads);
+
+        var painter = new LetteringPainter(GlyphRaster.For(window.Fonts!));
+        watch.Restart();
+        GameStartup.Start(world, _ => BuildPlayScene(world, window), painter.Paint);
+        EngineLog.Info($"start-up: game sprites painted in {sprites:F0} ms, loading scene with its lettering in {watch.Elapsed.TotalMilliseconds:F0} ms");
+        if (options.Bot) window.PointerDriver = new WindowBot(world, () => window.View);
+    }
+
+    private static void BuildPlayScene(World world, WindowHost window)
+    {
+        // the board templates are registered from the level data, which the level logic loads when first used
+        _ = Logic.Instance;
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        PlayScene.Build(world);
+        EngineLog.Info($"start-up: play scene built in {watch.Elapsed.TotalMilliseconds:F0} ms");
+        // from now on the play scene's keys decide when F12 may shoot (never under an advert)
+        window.ScreenshotKey = false;
+        ComfortKeys.screenshotRequested += () => window.SaveScreenshot();
+    }
+
+    /// <summary>The host's idle-video message, {"adName": title, "url": video}, when a video was given.</summary>
+    internal static string? ResidentMessage(AppOptions options)
+    {
+        if (string.IsNullOrWhiteSpace(options.IdleVideo)) return null;
+        var url = options.IdleVideo.Contains("://", StringComparison.Ordinal) ? options.IdleVideo : new Uri(Path.GetFullPath(options.IdleVideo)).AbsoluteUri;
+        using var buffer = new MemoryStream();
+        using (var json = new Utf8JsonWriter(buffer))
+        {
+            json.WriteStartObject();
+            json.WriteString("adName", options.IdleTitle ?? "");
+            json.WriteString("url", url);
+            json.WriteEndObject();
+        }
+        return Encoding.UTF8.GetString(buffer.ToArray());
+    }
+}

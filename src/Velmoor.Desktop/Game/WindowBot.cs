@@ -1,0 +1,109 @@
+using System.Numerics;
+using Engine;
+using Engine.Raylib;
+
+namespace Velmoor.Desktop.Game;
+
+/// <summary>
+/// The bot playing in the window, one pointer state a frame: it waits for a level in play, plans a route for
+/// every car (the headless bot's planner), presses on the figure, draws the route at the headless bot's pace,
+/// lets go, and waits for the finish; when the cars miss it undoes and tries the next car order. Screenshots
+/// taken on the way show a drive in progress.
+/// </summary>
+internal sealed class WindowBot(World world, Func<Letterbox> view) : IPointerDriver
+{
+    private const int MaxAttempts = Bot.MaxAttempts;
+    private const float SettleSeconds = 4f;
+    private const float NextLevelSeconds = 40f;
+
+    private readonly record struct Touch(Vector3 At, bool Held);
+
+    private IEnumerator<Touch?>? _drive;
+    private Touch _last;
+
+    public bool TryGet(int frame, out Vector2 window, out bool held)
+    {
+        _drive ??= Drive().GetEnumerator();
+        if (_drive.MoveNext() && _drive.Current is { } touch) _last = touch;
+        else _last = _last with { Held = false };
+        held = _last.Held;
+        window = ToWindow(_last.At);
+        return true;
+    }
+
+    private Vector2 ToWindow(Vector3 point)
+    {
+        var box = view();
+        var screen = Camera.Main?.WorldToScreenPoint(point) ?? Vector3.Zero;
+        return new Vector2(box.X + screen.X, box.Y + box.Height - screen.Y);
+    }
+
+    private IEnumerable<Touch?> Drive()
+    {
+        while (true)
+        {
+            foreach (var wait in Until(() => InPlay(out _), float.PositiveInfinity)) yield return wait;
+            InPlay(out var flow);
+            var started = flow!.startedCount;
+            foreach (var touch in PlayLevel(flow)) yield return touch;
+            foreach (var wait in Until(() => flow.startedCount > started, NextLevelSeconds)) yield return wait;
+        }
+    }
+
+    private IEnumerable<Touch?> PlayLevel(GameManager flow)
+    {
+        var level = Logic.Instance.currentLevel!;
+        var book = new RouteBook(Logic.dataPlats[level.platIndex].plat, level.items, Logic.dataGame?.carSpeed ?? 2f);
+        var cars = Logic.Instance.allVehicles.OfType<Car>().ToList();
+        var finishes = flow.finishedCount;
+        for (var attempt = 0; attempt < MaxAttempts; attempt++)
+        {
+            var order = cars.Skip(attempt % Math.Max(1, cars.Count)).Concat(cars.Take(attempt % Math.Max(1, cars.Count))).ToList();
+            var routes = book.Plan(order, avoidOthersInFlight: attempt < MaxAttempts - 1, out var unrouted);
+            if (unrouted.Count > 0) continue;
+            foreach (var car in order)
+                foreach (var touch in DrawRoute(routes[car])) yield return touch;
+            var longest = routes.Values.Select(Polyline.Length).DefaultIfEmpty(0f).Max();
+            foreach (var wait in Until(() => flow.finishedCount > finishes, longest / book.Speed + SettleSeconds)) yield return wait;
+            if (flow.finishedCount > finishes) yield break;
+            Logic.Instance.Undo();
+            foreach (var wait in Until(() => false, 1f)) yield return wait;
+        }
+        EngineLog.Warning("bot: the level was not won; skipping it is left to the player");
+    }
+
+    private IEnumerable<Touch?> DrawRoute(IReadOnlyList<Vector2> route)
+    {
+        var points = Polyline.Resample(route, Bot.PointerStep);
+        var start = At(points[0]);
+        // the press sends the cars already drawn back to their starts; let them arrive before drawing on
+        for (var t = 0f; t < ReturnSeconds; t += world.Time.UnscaledDeltaTime > 0 ? world.Time.UnscaledDeltaTime : 1f / 60f)
+            yield return new Touch(start, true);
+        foreach (var p in points.Skip(1)) yield return new Touch(At(p), true);
+        yield return new Touch(At(points[^1]), true);
+        yield return new Touch(At(points[^1]), false);
+        foreach (var wait in Until(() => false, ReturnSeconds)) yield return wait;
+    }
+
+    /// <summary>Frames with the pointer up until the condition holds or the game seconds run out.</summary>
+    private IEnumerable<Touch?> Until(Func<bool> done, float seconds)
+    {
+        var end = world.Time.Time + seconds;
+        while (!done() && world.Time.Time < end) yield return null;
+    }
+
+    /// <summary>A level is in play when the flow has started it, every car stands ready and no panel covers the board.</summary>
+    private static bool InPlay(out GameManager? flow)
+    {
+        flow = GameManager.Instance;
+        var level = Logic.Instance.currentLevel;
+        if (flow == null || flow.startedCount == 0 || level == null) return false;
+        if (level.platIndex < 0 || level.platIndex >= Logic.dataPlats.Length) return false;
+        var cars = Logic.Instance.allVehicles.OfType<Car>().ToList();
+        return cars.Count > 0 && cars.All(c => c.isReady && !c.hasPath) && Zorbel.UI.UIPanelManager.shownPanels.Count == 0;
+    }
+
+    private static float ReturnSeconds => (Logic.dataGame?.carReturnTime ?? 0.5f) + 0.1f;
+
+    private static Vector3 At(Vector2 p) => new(p.X, 0f, p.Y);
+}

@@ -1,0 +1,96 @@
+using Xunit.Abstractions;
+using static Engine.Raylib.Tests.Render.Hues;
+
+namespace Engine.Raylib.Tests.Render;
+
+/// <summary>
+/// The real game in a window, through the app's screenshot command: it opens on the loading scene, the play
+/// scene follows with the board and the HUD, both languages letter their titles, and the bot draws a path mid-drive.
+/// Screenshots step the world 1/60 s a frame, so frame N always shows the same moment.
+/// </summary>
+public class GameRenderTests(ITestOutputHelper output)
+{
+    /// <summary>Frames until the play scene has started its first level (loading takes about a second and a half).</summary>
+    private const int InPlay = 240;
+
+    [WindowFact]
+    public void The_game_opens_on_the_loading_scene_with_its_title_board_and_bar()
+    {
+        using var image = ScreenshotRun.Take(output, 30, "--width", "540", "--height", "960", "--lang", "en");
+        Assert.Equal((540, 960), (image.Width, image.Height));
+        Assert.True(image.DistinctColours() > 500, "the picture has too few colours to be the drawn scene");
+        Assert.True(image.Share(0, 0, 0.15, 0.05, Sky) > 0.9, "sky expected at the top");
+        // the painted title: white letters with a dark outline
+        Assert.True(image.Share(0.15, 0.29, 0.85, 0.37, Lettering) > 0.06, "white title letters expected under the logo");
+        Assert.True(image.Share(0.15, 0.29, 0.85, 0.37, Ink) > 0.05, "the title's dark outline expected");
+        Assert.True(image.Share(0.3, 0.45, 0.7, 0.7, Grass) > 0.85, "the empty board expected in the middle");
+        Assert.True(image.Share(0.2, 0.88, 0.3, 0.9, Grass) > 0.5, "the bar's green fill expected at its left end");
+    }
+
+    [WindowFact]
+    public void After_loading_the_play_scene_shows_the_level_on_its_board_under_the_hud()
+    {
+        using var image = ScreenshotRun.Take(output, InPlay, "--lang", "en");
+        Assert.True(image.Share(0.05, 0.1, 0.15, 0.2, Sky) < 0.1, "the loading sky expected gone");
+        Assert.True(image.Share(0.3, 0.32, 0.7, 0.68, Grass) > 0.75, "the level's board expected in the middle");
+        Assert.True(image.Share(0.84, 0.02, 0.95, 0.08, LightBlue) > 0.5, "the HUD's pause button expected at the top right");
+        Assert.True(image.Share(0.02, 0.02, 0.3, 0.06, Gold) > 0.02, "the HUD's gold counter expected at the top left");
+        // a painted label under a HUD entry: outlined lettering
+        Assert.True(image.Share(0.82, 0.37, 0.97, 0.40, Ink) > 0.1, "the skins entry's lettered label expected");
+    }
+
+    [WindowFact]
+    public void Chinese_and_English_letter_the_title_each_in_its_own_script()
+    {
+        using var english = ScreenshotRun.Take(output, 30, "--lang", "en");
+        using var chinese = ScreenshotRun.Take(output, 30, "--lang", "zh");
+        foreach (var image in new[] { english, chinese })
+        {
+            Assert.True(image.Share(0.15, 0.29, 0.85, 0.37, Lettering) > 0.06, "white title letters expected");
+            Assert.True(image.Share(0.15, 0.29, 0.85, 0.37, Ink) > 0.03, "the title's outline expected");
+        }
+        Assert.True(Differing(english, chinese, 0.1, 0.1, 0.9, 0.4) > 0.1, "the two languages expected to letter differently");
+        Assert.True(Differing(english, chinese, 0.3, 0.5, 0.7, 0.65) < 0.02, "the board under the titles expected the same");
+    }
+
+    [WindowFact]
+    public void A_window_wider_than_the_portrait_layout_gets_bars_at_the_sides()
+    {
+        using var image = ScreenshotRun.Take(output, 30, "--width", "1000", "--height", "600", "--lang", "en");
+        Assert.Equal((1000, 600), (image.Width, image.Height));
+        Assert.True(image.Share(0, 0, 0.25, 1, Bar) > 0.99, "a bar expected on the left");
+        Assert.True(image.Share(0.75, 0, 1, 1, Bar) > 0.99, "a bar expected on the right");
+        Assert.True(image.Share(0.35, 0, 0.65, 0.05, Sky) > 0.9, "the game's sky expected in the column");
+    }
+
+    [WindowFact]
+    public void The_bot_in_the_window_draws_the_path_of_the_first_level()
+    {
+        using var driven = ScreenshotRun.Take(output, 150, "--lang", "en", "--bot");
+        using var idle = ScreenshotRun.Take(output, 150, "--lang", "en");
+        // the path runs down from the figure to its target
+        Assert.True(driven.Share(0.485, 0.45, 0.505, 0.55, Red) > 0.2, "the drawn path expected between figure and target");
+        Assert.True(idle.Share(0.485, 0.45, 0.505, 0.55, Red) < 0.01, "no path expected without the bot");
+    }
+
+    /// <summary>The painted lettering's face: white at the top, warming to cream at the foot.</summary>
+    private static bool Lettering(RColor c) => White(c) || Cream(c);
+
+    private static bool LightBlue(RColor c) => c.B > 200 && c.R < 170 && c.G > 110 && c.B > c.R + 60;
+
+    private static bool Bar(RColor c) => c.R < 30 && c.G < 30 && c.B < 40;
+
+    /// <summary>Share of the pixels in the box whose colours differ clearly between the pictures.</summary>
+    private static double Differing(PngImage a, PngImage b, double x0, double y0, double x1, double y1)
+    {
+        int differing = 0, total = 0;
+        for (var y = (int)(y0 * a.Height); y < (int)(y1 * a.Height); y += 2)
+            for (var x = (int)(x0 * a.Width); x < (int)(x1 * a.Width); x += 2)
+            {
+                RColor p = a[x, y], q = b[x, y];
+                total++;
+                if (Math.Abs(p.R - q.R) + Math.Abs(p.G - q.G) + Math.Abs(p.B - q.B) > 60) differing++;
+            }
+        return differing / (double)total;
+    }
+}

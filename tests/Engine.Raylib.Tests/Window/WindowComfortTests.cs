@@ -1,0 +1,71 @@
+using System.Numerics;
+
+namespace Engine.Raylib.Tests.Window;
+
+public class WindowComfortTests
+{
+    [Theory]
+    [InlineData(540, 960, 0, 0, 540, 960)]    // tall enough: the whole window
+    [InlineData(600, 1000, 0, 0, 600, 1000)]  // exactly the widest shape
+    [InlineData(1000, 600, 320, 0, 360, 600)] // landscape: a centred column
+    [InlineData(1920, 1080, 636, 0, 648, 1080)]
+    public void The_game_fills_a_portrait_window_and_takes_a_centred_column_of_a_wide_one(int w, int h, int x, int y, int vw, int vh)
+    {
+        var box = Letterbox.For(w, h, 0.6f);
+        Assert.Equal(new Letterbox(x, y, vw, vh), box);
+        Assert.Equal(x == 0, box.IsFullWindow(w, h));
+    }
+
+    [Fact]
+    public void A_window_pixel_maps_into_the_column_and_keeps_its_height()
+    {
+        var box = Letterbox.For(1000, 600, 0.6f);
+        Assert.Equal(new Vector2(0, 100), box.FromWindow(new Vector2(320, 100)));
+        Assert.Equal(new Vector2(0, 600 - 100), InputBridge.ToEngine(box.FromWindow(new Vector2(320, 100)), box.Height));
+    }
+
+    [Fact]
+    public void The_placement_round_trips_through_the_settings()
+    {
+        var store = new MemoryKeyValueStore();
+        new WindowPlacement(700, 1100, (40, -20), true).Save(store);
+        Assert.Equal(new WindowPlacement(700, 1100, (40, -20), true), WindowPlacement.Load(store, 540, 960));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(100, 960)]       // narrower than the window's minimum
+    [InlineData(540, -5)]
+    [InlineData(99999, 960)]     // beyond any screen
+    public void A_damaged_size_falls_back_to_the_default(int width, int height)
+    {
+        var store = new MemoryKeyValueStore();
+        store.SetInt(WindowPlacement.WidthKey, width);
+        store.SetInt(WindowPlacement.HeightKey, height);
+        var placement = WindowPlacement.Load(store, 540, 960);
+        Assert.Equal((540, 960), (placement.Width, placement.Height));
+    }
+
+    [Fact]
+    public void A_fresh_store_gives_the_default_size_and_lets_the_system_place_the_window()
+    {
+        Assert.Equal(new WindowPlacement(540, 960, null, false), WindowPlacement.Load(new MemoryKeyValueStore(), 540, 960));
+    }
+
+    [Fact]
+    public void A_position_far_off_every_screen_is_not_restored()
+    {
+        var store = new MemoryKeyValueStore();
+        new WindowPlacement(600, 900, (int.MaxValue, 10), false).Save(store);
+        Assert.Null(WindowPlacement.Load(store, 540, 960).Position);
+    }
+
+    [Fact]
+    public void Screenshot_names_sort_by_time_inside_the_folder()
+    {
+        var first = WindowHost.ScreenshotName("/data/screenshots", new DateTime(2026, 3, 4, 5, 6, 7, 8));
+        var later = WindowHost.ScreenshotName("/data/screenshots", new DateTime(2026, 3, 4, 5, 6, 7, 9));
+        Assert.Equal("/data/screenshots/velmoor-20260304-050607-008.png", first);
+        Assert.True(string.CompareOrdinal(first, later) < 0);
+    }
+}
