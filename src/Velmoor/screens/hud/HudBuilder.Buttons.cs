@@ -41,13 +41,15 @@ public static partial class HudBuilder
     private static void BuildBottomButtons(InGameUI ui, Transform root, Func<string, Sprite?> s)
     {
         var size = new Vector2(210f, 120f);
-        var skip = Button<SkipBtn>(root, "mObjSkip", Bottom, new(-140f, 120f), size, s("btn_yellow"));
+        // Centred above the advert banner strip, so a tap on them never lands on the banner.
+        var y = AdOverlayView.BannerHeight + size.Y / 2f + 15f;
+        var skip = Button<SkipBtn>(root, "mObjSkip", Bottom, new(-140f, y), size, s("btn_yellow"));
         Picture(skip.Transform, "Icon", new(0f, 0.5f), new(58f, 6f), new(64f, 64f), s("icon_skip"));
         Picture(skip.Transform, "Video", TopRight, new(-22f, -22f), new(40f, 40f), s("icon_star"));
         ui.mImgSkip = Picture(skip.Transform, "mImgSkip", Centre, new(30f, 6f), LabelSize, null);
         ui.mObjSkip = skip.SceneObject;
 
-        var undo = Button<UndoBtn>(root, "mObjUndo", Bottom, new(140f, 120f), size, s("btn_blue"));
+        var undo = Button<UndoBtn>(root, "mObjUndo", Bottom, new(140f, y), size, s("btn_blue"));
         var face = Stretch(undo.Transform, "Face");
         Picture(face.Transform, "Icon", new(0f, 0.5f), new(58f, 6f), new(64f, 64f), s("icon_undo"));
         ui.mImgUndo = Picture(face.Transform, "mImgUndo", Centre, new(30f, 6f), LabelSize, null);
