@@ -125,7 +125,12 @@ public sealed partial class World
     /// <summary>Tells every active behaviour that the window gained or lost focus.</summary>
     public void SetFocus(bool hasFocus)
     {
-        if (HasFocus == hasFocus) return;
+        // The change itself lives apart: its callbacks capture the flag, which would allocate on every call.
+        if (HasFocus != hasFocus) ChangeFocus(hasFocus);
+    }
+
+    private void ChangeFocus(bool hasFocus)
+    {
         HasFocus = hasFocus;
         ForEachActiveBehaviour(b => Lifecycle.Guard(b, "OnApplicationFocus", x => x.CallOnApplicationFocus(hasFocus)));
         ForEachActiveBehaviour(b => Lifecycle.Guard(b, "OnApplicationPause", x => x.CallOnApplicationPause(!hasFocus)));
