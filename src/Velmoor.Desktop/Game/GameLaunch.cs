@@ -45,8 +45,6 @@ internal static class GameLaunch
 
     private static void BuildPlayScene(World world, WindowHost window)
     {
-        // the board templates are registered from the level data, which the level logic loads when first used
-        _ = Logic.Instance;
         var watch = System.Diagnostics.Stopwatch.StartNew();
         PlayScene.Build(world);
         EngineLog.Info($"start-up: play scene built in {watch.Elapsed.TotalMilliseconds:F0} ms");

@@ -17,6 +17,8 @@ public static partial class FieldTemplates
 
     public static void Register(World world)
     {
+        // the palette and the boards come from the level logic, which loads them when first used
+        _ = Logic.Instance;
         var content = Content();
         var details = new List<PoolDetail>();
         void Add(Template t) => details.Add(PoolDetail.SetData(t.Name, t));
