@@ -35,6 +35,8 @@ public sealed class ResourceStore
 
     public void Register(string path, object asset) => _registered[path] = asset;
 
+    public bool IsRegistered(string path) => _registered.ContainsKey(path);
+
     public void RegisterJson<T>(JsonTypeInfo<T> contract) => _contracts[typeof(T)] = contract;
 
     public T? Load<T>(string path) where T : class

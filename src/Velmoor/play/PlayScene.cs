@@ -24,7 +24,7 @@ public static class PlayScene
     /// <param name="panels">The panel table; the game's own (<see cref="PlayPanels.All"/>) unless given.</param>
     public static PlaySceneParts Build(World world, UIPanelDetail[]? panels = null)
     {
-        GameSprites.RegisterAll(world.Resources);
+        GameSprites.EnsureRegistered(world.Resources);
         UIResources.Register(world);
         var flow = BuildFlow(world);
         FieldTemplates.Register(world);

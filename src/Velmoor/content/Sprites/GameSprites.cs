@@ -14,4 +14,10 @@ public static class GameSprites
         foreach (var sprite in sprites) resources.Register(sprite.Name, sprite);
         return sprites;
     }
+
+    /// <summary>Paints and registers the set unless it is registered already (painting takes a noticeable moment).</summary>
+    public static void EnsureRegistered(ResourceStore resources)
+    {
+        if (!resources.IsRegistered(LogoSprite.Name)) RegisterAll(resources);
+    }
 }

@@ -8,7 +8,9 @@ namespace Velmoor.Content;
 /// <summary>The game's badge: a little board with a dashed path from a red figure to its red target.</summary>
 internal static class LogoSprite
 {
-    public static Sprite Create() => Icon("logo", Paint, 256);
+    public const string Name = "logo";
+
+    public static Sprite Create() => Icon(Name, Paint, 256);
 
     private static void Paint(Painter p)
     {
