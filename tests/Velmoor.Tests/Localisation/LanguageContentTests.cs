@@ -6,7 +6,8 @@ namespace Velmoor.Tests.Localisation;
 public sealed class LanguageContentTests
 {
     private static readonly string[] TextKeys =
-        ["_nothanks", "_level", "_play", "_unlocklv", "_inbox", "_roleskin", "_monster", "_unlockmode", "_get", "_drawline"];
+        ["_nothanks", "_level", "_play", "_unlocklv", "_inbox", "_roleskin", "_monster", "_unlockmode", "_get", "_drawline",
+         "_ad_label", "_ad_tagline", "_ad_rewardin", "_ad_rewarded", "_ad_closein"];
 
     private static readonly string[] ImageKeys =
     [
