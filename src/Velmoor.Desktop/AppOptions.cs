@@ -26,6 +26,8 @@ public sealed record AppOptions
     /// <summary>Target frame rate; unset keeps the start-up settings' rate.</summary>
     public int? Fps { get; init; }
     public bool FrameTime { get; init; }
+    /// <summary>Colour symbols on the field for this run, whatever the stored switch says.</summary>
+    public bool Symbols { get; init; }
     /// <summary>Show the demo scene of the window's drawing instead of the game.</summary>
     public bool DemoScene { get; init; }
     /// <summary>Show the UI framework's gallery instead of the game.</summary>

@@ -17,6 +17,7 @@ internal static class CommandLine
     private static readonly Option<string?> IdleTitle = new("--idle-title") { Description = "title shown with the idle video", Recursive = true };
     private static readonly Option<int?> Seed = new("--seed") { Description = "seed of the random source", Recursive = true };
     private static readonly Option<int?> Fps = new("--fps") { Description = "target frame rate", Recursive = true };
+    private static readonly Option<bool> Symbols = new("--symbols") { Description = "show a symbol for each colour on the field for this run (the pause panel keeps the stored choice)", Recursive = true };
     private static readonly Option<bool> FrameTime = new("--frame-time") { Description = "show frame time and frame rate at the lower right", Recursive = true };
     private static readonly Option<bool> DemoScene = new("--demo-scene") { Description = "show the demo scene of the window's drawing", Recursive = true };
     private static readonly Option<bool> Gallery = new("--gallery") { Description = "show the UI framework's gallery", Recursive = true };
@@ -32,7 +33,7 @@ internal static class CommandLine
     public static RootCommand Build()
     {
         var root = new RootCommand("Velmoor: draw each figure's path; every projectile flies at once.");
-        foreach (var option in new Option[] { Width, Height, Fullscreen, Lang, DataDir, Ads, Test, IdleVideo, IdleTitle, Seed, Fps, FrameTime, DemoScene, Gallery, Bot, Script })
+        foreach (var option in new Option[] { Width, Height, Fullscreen, Lang, DataDir, Ads, Test, IdleVideo, IdleTitle, Seed, Fps, Symbols, FrameTime, DemoScene, Gallery, Bot, Script })
             root.Options.Add(option);
         root.SetAction(result => Run(result, DesktopApp.Play));
 
@@ -81,6 +82,7 @@ internal static class CommandLine
             Seed = result.GetValue(Seed),
             Fps = result.GetValue(Fps),
             FrameTime = result.GetValue(FrameTime),
+            Symbols = result.GetValue(Symbols),
             DemoScene = result.GetValue(DemoScene),
             Gallery = result.GetValue(Gallery),
             Bot = result.GetValue(Bot),

@@ -20,6 +20,7 @@ internal static class GameLaunch
         GameServices.Settings = world.Settings;
         GameServices.Resources = world.Resources;
         GameServices.Random = world.Random;
+        if (options.Symbols) SymbolSettings.ForceOn();
         var watch = System.Diagnostics.Stopwatch.StartNew();
         GameSprites.RegisterAll(world.Resources);
         Zorbel.UI.UIResources.Register(world);

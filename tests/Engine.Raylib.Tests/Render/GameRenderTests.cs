@@ -87,9 +87,8 @@ public class GameRenderTests(ITestOutputHelper output)
         for (var y = (int)(y0 * a.Height); y < (int)(y1 * a.Height); y += 2)
             for (var x = (int)(x0 * a.Width); x < (int)(x1 * a.Width); x += 2)
             {
-                RColor p = a[x, y], q = b[x, y];
                 total++;
-                if (Math.Abs(p.R - q.R) + Math.Abs(p.G - q.G) + Math.Abs(p.B - q.B) > 60) differing++;
+                if (PngImage.Differs(a[x, y], b[x, y])) differing++;
             }
         return differing / (double)total;
     }

@@ -30,6 +30,19 @@ internal sealed class PngImage : IDisposable
         return total == 0 ? 0 : hits / (double)total;
     }
 
+    /// <summary>Whether two pixels differ clearly, beyond the noise of blending and rounding.</summary>
+    public static bool Differs(RColor p, RColor q) => Math.Abs(p.R - q.R) + Math.Abs(p.G - q.G) + Math.Abs(p.B - q.B) > 60;
+
+    /// <summary>Every pixel whose colour differs clearly from the same pixel of a picture of the same size.</summary>
+    public List<(int X, int Y)> DifferingPixels(PngImage other)
+    {
+        var found = new List<(int, int)>();
+        for (var y = 0; y < Height; y++)
+            for (var x = 0; x < Width; x++)
+                if (Differs(this[x, y], other[x, y])) found.Add((x, y));
+        return found;
+    }
+
     public int DistinctColours(int step = 2)
     {
         var seen = new HashSet<int>();

@@ -47,6 +47,16 @@ public class WindowComfortTests
     }
 
     [Fact]
+    public void A_size_written_as_text_by_hand_falls_back_to_the_default()
+    {
+        var store = new MemoryKeyValueStore();
+        store.SetString(WindowPlacement.WidthKey, "700");
+        store.SetInt(WindowPlacement.HeightKey, 1100);
+        var placement = WindowPlacement.Load(store, 540, 960);
+        Assert.Equal((540, 960), (placement.Width, placement.Height));
+    }
+
+    [Fact]
     public void A_fresh_store_gives_the_default_size_and_lets_the_system_place_the_window()
     {
         Assert.Equal(new WindowPlacement(540, 960, null, false), WindowPlacement.Load(new MemoryKeyValueStore(), 540, 960));

@@ -20,25 +20,28 @@ public sealed class FingerDemoTests : IDisposable
         Assert.NotNull(_w.Target.SceneObject.GetComponent<CarPark>());
     }
 
-    [Fact]
-    public void Ten_units_from_figure_to_target_take_the_hand_one_second_then_it_rests_two_and_starts_again_even_with_the_game_paused()
+    [Theory]
+    [InlineData(10f)] // one second
+    [InlineData(20f)] // four: the pass grows with the square of the way
+    public void The_hands_pass_takes_the_way_squared_over_100_seconds_then_it_rests_two_and_starts_again_even_with_the_game_paused(float units)
     {
         _w.StartLevel(0);
         var figure = _w.Figure.Position;
         var toward = Vector3.Normalize(_w.Target.Position - figure);
-        _w.Target.Position = figure + toward * 10f;
+        _w.Target.Position = figure + toward * units;
         _w.World.Time.TimeScale = 0f;
         _w.Guide.RefreshUI();
         _w.Host.Step(1);
         var from = _w.OnScreen(figure);
         var to = _w.OnScreen(_w.Target.Position);
         var slack = Vector2.Distance(from, to) * 0.03f + 2f;
+        var pass = units * units / 100f;
 
         Assert.True(_w.HandShown);
         Near(from, _w.HandOnScreen, slack);
-        _w.Host.StepSeconds(0.5f);
+        _w.Host.StepSeconds(pass / 2f);
         Near(Vector2.Lerp(from, to, 0.5f), _w.HandOnScreen, slack);
-        _w.Host.StepSeconds(0.55f);
+        _w.Host.StepSeconds(pass / 2f + 0.05f);
         Near(to, _w.HandOnScreen, slack);
         _w.Host.StepSeconds(1.8f);
         Near(to, _w.HandOnScreen, slack);

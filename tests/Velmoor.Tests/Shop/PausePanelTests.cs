@@ -22,6 +22,7 @@ public class PausePanelTests
 
         world.Click(sound);
         Assert.False(SoundManager.mute);
+        Assert.Equal(0, world.Store.GetInt(SoundManager.MuteKey, 1));
         Assert.True(sound.m_On.ActiveSelf);
         Assert.False(sound.m_Off.ActiveSelf);
     }
