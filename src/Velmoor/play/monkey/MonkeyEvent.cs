@@ -11,6 +11,10 @@ public enum MonkeyGesture
     Drag,
     Key,
     Scroll,
+    /// <summary>The window loses the focus for some frames and gets it back.</summary>
+    Focus,
+    /// <summary>The window is resized to <see cref="MonkeyEvent.To"/>.</summary>
+    Resize,
     Wait,
 }
 
@@ -25,6 +29,8 @@ public readonly record struct MonkeyEvent(MonkeyGesture Gesture, Vector2 From, V
         MonkeyGesture.Drag => $"drag {Pixel(From)}>{Pixel(To)} in {Frames} frames",
         MonkeyGesture.Key => $"key {Key}",
         MonkeyGesture.Scroll => $"scroll {Frames} at {Pixel(From)}",
+        MonkeyGesture.Focus => $"focus away for {Frames} frames",
+        MonkeyGesture.Resize => $"resize to {Pixel(To)}",
         MonkeyGesture.Wait => $"wait {Frames} frames",
         MonkeyGesture.LongPress => $"long press {Pixel(From)} for {Frames} frames",
         _ => $"{(Gesture == MonkeyGesture.Tap ? "tap" : "double tap")} {Pixel(From)}",

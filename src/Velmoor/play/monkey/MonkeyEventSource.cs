@@ -12,6 +12,8 @@ public sealed class MonkeyEventSource
 {
     private static readonly Engine.Key[] Keys = [Engine.Key.Escape, Engine.Key.Enter, Engine.Key.Space, Engine.Key.Backspace, Engine.Key.Z, Engine.Key.S];
 
+    private const float WidestAspect = 0.6f;
+
     private readonly IRandomSource m_Random;
 
     public MonkeyEventSource(IRandomSource random) => m_Random = random;
@@ -31,6 +33,8 @@ public sealed class MonkeyEventSource
             < 86 => Drag(Anywhere(targets), Anywhere(targets), idle),
             < 90 => new(MonkeyGesture.Key, default, default, 1, Keys[m_Random.Range(0, Keys.Length)], idle),
             < 93 => new(MonkeyGesture.Scroll, Anywhere(targets), default, m_Random.Range(0, 2) == 0 ? -1 : 1, Engine.Key.None, idle),
+            < 94 => new(MonkeyGesture.Focus, default, default, m_Random.Range(1, 60), Engine.Key.None, idle),
+            < 95 => new(MonkeyGesture.Resize, default, WindowSize(), 1, Engine.Key.None, idle),
             _ => new(MonkeyGesture.Wait, default, default, m_Random.Range(20, 120), Engine.Key.None, 0),
         };
     }
@@ -49,6 +53,17 @@ public sealed class MonkeyEventSource
         1 => FromFigure(targets),
         _ => Anywhere(targets),
     };
+
+    /// <summary>
+    /// The game's screen after a player drags the window's corner anywhere from its minimum (270 x 480) to wide
+    /// landscape: the window draws the game in the whole window, or in a centred column no wider than 0.6 of its height.
+    /// </summary>
+    private Vector2 WindowSize()
+    {
+        var height = m_Random.Range(480, 1300);
+        var width = Math.Min(m_Random.Range(270, 1600), (int)MathF.Round(height * WidestAspect));
+        return new(width, height);
+    }
 
     private Vector2 Anywhere(MonkeyTargets targets)
     {

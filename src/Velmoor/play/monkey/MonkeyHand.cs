@@ -45,6 +45,17 @@ public sealed class MonkeyHand
                 Input.AddScroll(e.Frames);
                 m_Host.Step(1);
                 break;
+            case MonkeyGesture.Focus:
+                m_Host.World.SetFocus(false);
+                m_Host.Step(e.Frames);
+                m_Host.World.SetFocus(true);
+                m_Host.Step(1);
+                break;
+            case MonkeyGesture.Resize:
+                m_Host.World.Screen.Width = (int)e.To.X;
+                m_Host.World.Screen.Height = (int)e.To.Y;
+                m_Host.Step(1);
+                break;
             case MonkeyGesture.Wait:
                 m_Host.Step(e.Frames);
                 break;

@@ -19,7 +19,7 @@ public static class PlayableCheck
     public static string? Reach(HeadlessHost host)
     {
         var screens = new ScreenPlayer(host);
-        if (!CloseEverything(host, screens)) return $"panels still open after {CloseSeconds:F0} game seconds: {ShownNames()}";
+        if (!CloseEverything(host, screens)) return $"panels still open after {CloseSeconds:F0} game seconds on a {host.World.Screen.Width}x{host.World.Screen.Height} screen: {ShownNames()}";
         var bot = new Bot(host);
         var result = bot.Play();
         if (!result.Won)
