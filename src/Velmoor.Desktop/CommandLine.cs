@@ -28,6 +28,8 @@ internal static class CommandLine
     private static readonly Option<int> BenchFrames = new("--frames") { Description = "frames per measured batch", DefaultValueFactory = _ => 60 };
     private static readonly Option<bool> Headless = new("--headless") { Description = "no window: step the game as fast as it goes" };
     private static readonly Option<int> Levels = new("--levels") { Description = "levels the bot plays", DefaultValueFactory = _ => 1 };
+    private static readonly Option<int> Events = new("--events") { Description = "random inputs the monkey fires", DefaultValueFactory = _ => 20000 };
+    private static readonly Option<int> SoakLevels = new("--levels") { Description = "levels the bot plays", DefaultValueFactory = _ => 500 };
     private static readonly Option<string> Mode = new Option<string>("--mode") { Description = "normal, difficult or challenge", DefaultValueFactory = _ => "normal" }.AcceptOnlyFromAmong("normal", "difficult", "challenge");
 
     public static RootCommand Build()
@@ -50,6 +52,14 @@ internal static class CommandLine
         var bench = new Command("bench", "print the window's frame cost, allocations and headless game speed") { BenchFrames };
         bench.SetAction(result => Run(result, o => WindowBench.Run(o, result.GetValue(BenchFrames))));
         root.Subcommands.Add(bench);
+
+        var monkey = new Command("monkey", "fire random inputs at the headless game, check that nothing was lost or broken; exit code 1 if anything was") { Events };
+        monkey.SetAction(result => Run(result, o => MonkeyCommand.Run(o, result.GetValue(Events))));
+        root.Subcommands.Add(monkey);
+
+        var soak = new Command("soak", "the bot plays many levels headless; every 50 levels a line of pool sizes, live objects, memory and frame cost") { SoakLevels };
+        soak.SetAction(result => Run(result, o => SoakCommand.Run(o, result.GetValue(SoakLevels))));
+        root.Subcommands.Add(soak);
         return root;
     }
 

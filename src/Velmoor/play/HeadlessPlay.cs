@@ -63,7 +63,8 @@ public static class HeadlessPlay
 
     private static Func<bool> ChainDone(GameManager flow) => () => flow.IsInvoking(nameof(GameManager.GameFinish));
 
-    private static void InstallPlatform(World world, string dataDir, AdsMode ads, int seed)
+    /// <summary>The desktop host activity and ad network over a data folder, as a desktop run has them.</summary>
+    public static void InstallPlatform(World world, string dataDir, AdsMode ads, int seed)
     {
         var hostSettings = new DesktopHostSettings { DataFolder = dataDir };
         HostPlatform.Install(new DesktopHostActivity(hostSettings, world), new DesktopAdNetwork(new AdNetworkSettings { Mode = ads, Seed = seed }, world));
