@@ -47,7 +47,12 @@ public sealed partial class GameManager
         World.Settings.Flush();
     }
 
-    public void OnGameFinish() => Invoke(nameof(TriggerGameFinish), 0.1f);
+    public void OnGameFinish()
+    {
+        // the overlay's chest may have paid gold or a skin since the finish overlay was stored
+        World.Settings.Flush();
+        Invoke(nameof(TriggerGameFinish), 0.1f);
+    }
 
     public void TriggerGameFinish()
     {
