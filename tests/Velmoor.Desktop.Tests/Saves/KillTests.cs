@@ -42,7 +42,7 @@ public sealed class KillTests(ITestOutputHelper output)
         output.WriteLine($"killed after level {won.LastWonLevel} won ({printed.Won} won lines printed in all): stored {stored}");
         AssertNothingLost("the kill", StoredProgress.Fresh, printed, stored);
         Assert.True(stored.Level >= won.LastWonLevel);
-        Assert.True(stored.Gold >= won.Gold && won.Gold > 0);
+        Assert.True(stored.GoldDue >= won.Gold && won.Gold > 0);
     }
 
     private void KillLane(int lane)
@@ -61,7 +61,7 @@ public sealed class KillTests(ITestOutputHelper output)
             var printed = ChildReport.Of(lines);
             var after = StoredProgress.Load(folder.SettingsFile);
             AssertNothingLost(name, before, printed, after);
-            output.WriteLine($"{name}: {printed.Won} won, stored {after}{RewardNote(before, after)}{BackupNote(folder, after)}");
+            output.WriteLine($"{name}: {printed.Won} won, stored {after}{HeldNote(after)}{BackupNote(folder, after)}");
             before = after;
         }
 
@@ -72,7 +72,8 @@ public sealed class KillTests(ITestOutputHelper output)
         var final = StoredProgress.Load(folder.SettingsFile);
         AssertNothingLost($"lane {lane} run to the end", before, report, final);
         Assert.Equal(before.Level + 2, final.Level);
-        Assert.Equal(before.ProgKey + 2, final.ProgKey);
+        Assert.Equal(before.ProgKeyDue + 2, final.ProgKey);
+        Assert.Equal(0, final.HeldGold + final.HeldStep);
         Assert.True(StoredProgress.TryLoadAlone(folder.BackupFile, out _, out var damage), damage);
         output.WriteLine($"lane {lane} run to the end: stored {final}");
     }
@@ -87,19 +88,20 @@ public sealed class KillTests(ITestOutputHelper output)
         if (printed.FirstLevel > 0)
             Assert.True(printed.FirstLevel == before.Level + 1, $"{name}: the child began at level {printed.FirstLevel}, not after the stored {before.Level}");
         Assert.True(after.Level >= printed.LastWonLevel, $"{name}: level {printed.LastWonLevel} was reported won, the store holds {after.Level}");
-        Assert.True(after.ProgKey >= before.ProgKey + printed.Won,
-            $"{name}: progkey {after.ProgKey} lacks a step of the {printed.Won} finishes reported after {before.ProgKey}");
-        Assert.True(after.Gold >= before.Gold + printed.Gold,
-            $"{name}: gold {after.Gold} lacks some of the {printed.Gold} reported after {before.Gold}");
+        Assert.True(after.ProgKeyDue >= before.ProgKeyDue + printed.Won,
+            $"{name}: progkey {after.ProgKeyDue} lacks a step of the {printed.Won} finishes reported after {before.ProgKeyDue}");
+        // every normal finish takes one chest step, stored or held: a kill between the two loses none
+        Assert.True(after.ProgKeyDue - after.Level == before.ProgKeyDue - before.Level,
+            $"{name}: a finish lost its chest step: before {before}, after {after}");
+        Assert.True(after.GoldDue >= before.GoldDue + printed.Gold,
+            $"{name}: gold {after.GoldDue} lacks some of the {printed.Gold} reported after {before.GoldDue}");
         Assert.True(before.Skins.All(after.Skins.Contains) && before.MonsterSkins.All(after.MonsterSkins.Contains),
             $"{name}: owned skins were lost: before {before}, after {after}");
     }
 
-    /// <summary>The level is stored at the finish, its gold and chest step a little later, when the overlay shows.</summary>
-    private static string RewardNote(StoredProgress before, StoredProgress after) =>
-        after.ProgKey - after.Level < before.ProgKey - before.Level
-            ? "; the kill fell between a finish and its reward: the level is stored, its gold and chest step are not"
-            : "";
+    /// <summary>The level is stored at the finish, its gold and chest step held until the overlay credits them.</summary>
+    private static string HeldNote(StoredProgress after) =>
+        after.HeldGold + after.HeldStep > 0 ? $"; the kill fell before the overlay: {after.HeldGold} gold and {after.HeldStep} step held" : "";
 
     /// <summary>
     /// The last good copy loads and is never ahead of the file; a kill inside the copy itself may leave it damaged

@@ -7,9 +7,14 @@ namespace Velmoor.Desktop.Tests.Saves;
 /// The progress in a settings file, read through the game's own store. Absent keys take the defaults the game
 /// gives them; a present value must be what the game writes: a non-negative whole number, a list of known skins.
 /// </summary>
-internal sealed record StoredProgress(int Level, int Gold, int Keys, int ProgKey, IReadOnlyList<string> Skins, IReadOnlyList<string> MonsterSkins)
+internal sealed record StoredProgress(int Level, int Gold, int Keys, int ProgKey, IReadOnlyList<string> Skins, IReadOnlyList<string> MonsterSkins,
+    int HeldGold, int HeldStep)
 {
-    public static readonly StoredProgress Fresh = new(0, 0, 0, 1, [GameDataUtil.haveSkins], [GameDataUtil.haveMonsterSkins]);
+    public static readonly StoredProgress Fresh = new(0, 0, 0, 1, [GameDataUtil.haveSkins], [GameDataUtil.haveMonsterSkins], 0, 0);
+
+    /// <summary>The gold and chest step the player has, counting a finish's reward still held for the next start.</summary>
+    public int GoldDue => Gold + HeldGold;
+    public int ProgKeyDue => ProgKey + HeldStep;
 
     // The store reports a fallback or damage to the process-wide log; one load at a time keeps the lines apart.
     private static readonly Lock LogGate = new();
@@ -76,7 +81,9 @@ internal sealed record StoredProgress(int Level, int Gold, int Keys, int ProgKey
             NumberText(store, MG.m_GoldID, 0, faults),
             NumberText(store, G.m_KeyNumID, 0, faults),
             Integer(store, GameDataUtil.PROGKEY, 1, faults),
-            skins, monsters);
+            skins, monsters,
+            Integer(store, GameManager.HeldGoldKey, 0, faults),
+            Integer(store, GameManager.HeldStepKey, 0, faults));
     }
 
     private static int NumberText(IKeyValueStore store, string key, int absent, List<string> faults)

@@ -24,6 +24,8 @@ public sealed partial class GameManager
         }
         var panel = ShowPanel(UnlockSkinPanel, () => Invoke(nameof(NextEvent), 0.01f));
         (panel as IUnlockSkinPanel)?.Init(true, chest.rwd, chest.isSkin);
+        // the chest's skin is granted before any button: keep it with the held chest step
+        World.Settings.Flush();
     }
 
     public void FinishNext() =>
@@ -43,6 +45,7 @@ public sealed partial class GameManager
         screen.action_end = OnGameFinish;
         screen.ShowFinish();
         if (Logic.Instance.gameType == GameType.Normal) GameDataUtil.progDay += 1;
+        ReleaseFinishReward();
         // the level's gold and the chest step are in too
         World.Settings.Flush();
     }
