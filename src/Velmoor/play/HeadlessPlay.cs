@@ -39,7 +39,7 @@ public static class HeadlessPlay
                     continue;
                 }
                 won++;
-                output.WriteLine($"level {number} won in {result.Attempts} attempt{(result.Attempts == 1 ? "" : "s")}, {result.Seconds:F1} game seconds, {result.Coins} coin{(result.Coins == 1 ? "" : "s")}");
+                output.WriteLine($"level {number} won in {result.Attempts} attempt{(result.Attempts == 1 ? "" : "s")}, {result.Seconds:F1} game seconds, {result.Coins} coin{(result.Coins == 1 ? "" : "s")}, id {Logic.Instance.lastLevelID}");
                 var paid = new Dictionary<string, int>(screens.PanelGold);
                 // after the last level the run stops where the chain would start the next one, its rewards in
                 var next = screens.PlayUntil(i + 1 < levels ? () => host.Flow.startedCount > started : ChainDone(host.Flow), NextLevelSeconds);
