@@ -1,4 +1,5 @@
 using Velmoor;
+using Velmoor.Content;
 
 namespace Velmoor.LevelTool;
 
@@ -10,8 +11,8 @@ internal static class ProgressChecks
 
     public static void Run(ContentFiles files)
     {
-        var skins = Catalogue(files, SkinDataUtil.skinConfigPath, GameDataUtil.normalKey);
-        var monsters = Catalogue(files, SkinDataUtil.monsterConfigPath, GameDataUtil.normalMonsterKey);
+        var skins = Catalogue(files, SkinDataUtil.skinConfigPath, GameDataUtil.normalKey, ShooterModels);
+        var monsters = Catalogue(files, SkinDataUtil.monsterConfigPath, GameDataUtil.normalMonsterKey, MonsterModels);
 
         var chest = files.Read<DataProgressChest>(DataAssets.Chest);
         if (chest != null) Spans(files, DataAssets.Chest, chest.chestUps?.Select(c => c?.lv).ToList());
@@ -35,7 +36,7 @@ internal static class ProgressChecks
     }
 
     // Read entry by entry as the game reads them; unknown members are ignored there too.
-    private static HashSet<string>? Catalogue(ContentFiles files, string path, string defaultName)
+    private static HashSet<string>? Catalogue(ContentFiles files, string path, string defaultName, Func<List<ShopItemJson>, IEnumerable<string>> models)
     {
         var text = files.ReadText(path);
         if (text == null) return null;
@@ -52,6 +53,22 @@ internal static class ProgressChecks
         foreach (var page in entries.GroupBy(e => e.page).Where(g => g.Count() > EntriesPerPage))
             files.Faults.Add(file, $"page {page.Key} holds {page.Count()} skins; the shop shows {EntriesPerPage}");
         if (!names.Contains(defaultName)) files.Faults.Add(file, $"the default skin '{defaultName}' is missing");
+        foreach (var fault in models(entries)) files.Faults.Add(file, fault);
         return names;
     }
+
+    // Each shooter skin brings its own figure and its own weapon; the game cannot build a skin without its models.
+    private static IEnumerable<string> ShooterModels(List<ShopItemJson> entries)
+    {
+        var weapons = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var e in entries)
+        {
+            if (FigureLooks.Find(e.objName) == null) yield return $"skin '{e.objName}' has no figure model";
+            if (!WeaponModels.Names.Contains(e.weapon)) yield return $"skin '{e.objName}': weapon '{e.weapon}' has no model";
+            else if (!weapons.TryAdd(e.weapon, e.objName)) yield return $"skin '{e.objName}' shares the weapon '{e.weapon}' with '{weapons[e.weapon]}'";
+        }
+    }
+
+    private static IEnumerable<string> MonsterModels(List<ShopItemJson> entries) =>
+        entries.Where(e => !MonsterLooks.All.ContainsKey(e.objName)).Select(e => $"skin '{e.objName}' has no monster model");
 }

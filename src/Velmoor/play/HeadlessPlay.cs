@@ -39,11 +39,12 @@ public static class HeadlessPlay
                     continue;
                 }
                 won++;
+                var id = Logic.Instance.lastLevelID;
                 var paid = new Dictionary<string, int>(screens.PanelGold);
                 // after the last level the run stops where the chain would start the next one, its rewards in
                 var next = screens.PlayUntil(i + 1 < levels ? () => host.Flow.startedCount > started : ChainDone(host.Flow), NextLevelSeconds);
                 // reported once the chain has stored the level's gold and chest step, so a kill after the line loses none of it
-                output.WriteLine($"level {number} won in {result.Attempts} attempt{(result.Attempts == 1 ? "" : "s")}, {result.Seconds:F1} game seconds, {result.Coins} coin{(result.Coins == 1 ? "" : "s")}");
+                output.WriteLine($"level {number} won in {result.Attempts} attempt{(result.Attempts == 1 ? "" : "s")}, {result.Seconds:F1} game seconds, {result.Coins} coin{(result.Coins == 1 ? "" : "s")}, id {id}");
                 foreach (var (panel, gold) in screens.PanelGold)
                     if (gold > paid.GetValueOrDefault(panel)) output.WriteLine($"{panel} paid {gold - paid.GetValueOrDefault(panel)} gold");
                 if (!next)

@@ -66,7 +66,7 @@ public sealed partial class HeadlessPlayTests(ITestOutputHelper output) : IDispo
             .Where(r => r.method == "levelEvent" || r.method == "statUserInfo")
             .Select(r => r.method == "levelEvent" ? $"levelEvent {r.args[0]} {r.args[3]}" : $"statUserInfo {r.args[0]} {r.args[2]}");
 
-    [GeneratedRegex(@"^level \d+ won in \d+ attempts?, [\d.]+ game seconds, (?<coins>\d+) coins?$")]
+    [GeneratedRegex(@"^level \d+ won in \d+ attempts?, [\d.]+ game seconds, (?<coins>\d+) coins?, id \S+$")]
     private static partial Regex WonLine();
 
     [GeneratedRegex(@"^(?<panel>UIPanel\w+) paid (?<gold>\d+) gold$")]
