@@ -37,7 +37,7 @@ internal sealed partial record ChildReport(int FirstLevel, int LastWonLevel, int
     [GeneratedRegex(@"^level (?<level>\d+) (won|not won)")]
     private static partial Regex LevelLine();
 
-    [GeneratedRegex(@"^level (?<level>\d+) won in \d+ attempts?, [\d.]+ game seconds, (?<coins>\d+) coins?$")]
+    [GeneratedRegex(@"^level (?<level>\d+) won in \d+ attempts?, [\d.]+ game seconds, (?<coins>\d+) coins?(, id \S+)?$")]
     private static partial Regex WonLine();
 
     [GeneratedRegex(@"^(?<panel>UIPanel\w+) paid (?<gold>\d+) gold$")]
