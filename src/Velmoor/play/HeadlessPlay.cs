@@ -6,8 +6,9 @@ namespace Velmoor;
 /// Headless bot play through the real game flow and screens: plays a number of levels of one mode from the save
 /// in a data folder (fresh when empty), each finish running the reward chain on the HUD and its panels (the bot
 /// presses what a player would) and starting the next level from the advanced counter; one line per level, one
-/// per panel that paid gold after it, and a summary line. With a data folder the desktop host and ad network stand in, and the
-/// analytics reports are written there. The exit code is 0 only when every level was won.
+/// per reward panel shown after it (what it paid or granted), the stored gold, keys and skins, and a summary line.
+/// With a data folder the desktop host and ad network stand in, and the analytics reports are written there. The
+/// exit code is 0 only when every level was won.
 /// </summary>
 public static class HeadlessPlay
 {
@@ -25,7 +26,7 @@ public static class HeadlessPlay
         try
         {
             using var host = new HeadlessHost(store, seed, mode, installPlatform: folder == null ? null : w => InstallPlatform(w, folder.Path, ads, seed));
-            var bot = new Bot(host);
+            var bot = new Bot(host) { CollectsPickups = true };
             var screens = new ScreenPlayer(host);
             for (var i = 0; i < levels; i++)
             {
@@ -40,11 +41,12 @@ public static class HeadlessPlay
                 }
                 won++;
                 output.WriteLine($"level {number} won in {result.Attempts} attempt{(result.Attempts == 1 ? "" : "s")}, {result.Seconds:F1} game seconds, {result.Coins} coin{(result.Coins == 1 ? "" : "s")}");
-                var paid = new Dictionary<string, int>(screens.PanelGold);
+                if (result.Keys > 0) output.WriteLine($"level {number} picked {result.Keys} key{(result.Keys == 1 ? "" : "s")}");
+                var seen = screens.Visits.Count;
                 // after the last level the run stops where the chain would start the next one, its rewards in
                 var next = screens.PlayUntil(i + 1 < levels ? () => host.Flow.startedCount > started : ChainDone(host.Flow), NextLevelSeconds);
-                foreach (var (panel, gold) in screens.PanelGold)
-                    if (gold > paid.GetValueOrDefault(panel)) output.WriteLine($"{panel} paid {gold - paid.GetValueOrDefault(panel)} gold");
+                foreach (var visit in screens.Visits.Skip(seen))
+                    if (visit.Line() is { } line) output.WriteLine(line);
                 if (!next)
                 {
                     output.WriteLine("the finish did not lead to the next level");
@@ -57,6 +59,8 @@ public static class HeadlessPlay
         {
             if (folder != null) HostPlatform.Reset();
         }
+        // read back as the next run will find it
+        output.WriteLine(StoredProgress.Read(folder == null ? store : new FileKeyValueStore(folder.SettingsFile)).Line());
         output.WriteLine($"played {levels} levels: {won} won, {levels - won} not won");
         return won == levels ? 0 : 1;
     }

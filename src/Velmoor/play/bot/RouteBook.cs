@@ -12,6 +12,7 @@ public sealed class RouteBook
 {
     private static readonly Vector2 Unit = new(0.5f, 0.5f);
     private static readonly Vector2 ExplosiveHalf = new(0.4f, 0.4f);
+    private const float ViaReach = 0.25f;
 
     private readonly PlatTemplate m_Plat;
     private readonly List<ItemProperty> m_Items;
@@ -30,15 +31,16 @@ public sealed class RouteBook
 
     /// <summary>Routes for the cars in the given order, or the cars whose route could not be found.</summary>
     /// <param name="movers">What else moves on the board from the release on (a pusher and its boxes); the cars keep clear of them.</param>
+    /// <param name="vias">Points a car passes first, in order, before its torch and targets (pickups it goes for).</param>
     public Dictionary<Car, List<Vector2>> Plan(IReadOnlyList<Car> cars, bool avoidOthersInFlight, out List<Car> unrouted,
-        IReadOnlyList<RoutePlanner.IMover>? movers = null)
+        IReadOnlyList<RoutePlanner.IMover>? movers = null, IReadOnlyDictionary<Car, List<Vector2>>? vias = null)
     {
         var routes = new Dictionary<Car, List<Vector2>>();
         var flights = new List<RoutePlanner.IMover>(movers ?? []);
         unrouted = new List<Car>();
         foreach (var car in cars)
         {
-            var route = PlanCar(car, cars, avoidOthersInFlight ? flights : movers ?? []);
+            var route = PlanCar(car, cars, avoidOthersInFlight ? flights : movers ?? [], vias?.GetValueOrDefault(car) ?? []);
             if (route == null)
             {
                 unrouted.Add(car);
@@ -50,7 +52,7 @@ public sealed class RouteBook
         return routes;
     }
 
-    private List<Vector2>? PlanCar(Car car, IReadOnlyList<Car> cars, IReadOnlyList<RoutePlanner.IMover> flights)
+    private List<Vector2>? PlanCar(Car car, IReadOnlyList<Car> cars, IReadOnlyList<RoutePlanner.IMover> flights, List<Vector2> vias)
     {
         var targets = Logic.Instance.gameType == GameType.Challenge
             ? car.boundItems.OfType<CarPark>().ToList()
@@ -60,7 +62,7 @@ public sealed class RouteBook
         List<Vector2>? best = null;
         foreach (var order in Orders(targets))
         {
-            var stops = new List<(Vector2 at, float reach)>();
+            var stops = vias.Select(via => (at: via, reach: ViaReach)).ToList();
             if (torch is { } t) stops.Add((t, 0.2f));
             stops.AddRange(order.Select(target => (Flat(target.m_StartPoint), 0.25f)));
             var route = Chain(car, cars, targets, torch, stops, flights);
