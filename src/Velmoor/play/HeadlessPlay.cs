@@ -1,4 +1,5 @@
 using Engine;
+using Velmoor.UI;
 
 namespace Velmoor;
 
@@ -15,6 +16,9 @@ public static class HeadlessPlay
     /// <summary>Game seconds a finish may take to reach the next level start.</summary>
     private const float NextLevelSeconds = 30f;
 
+    /// <summary>Game seconds the challenge gate may take to open and start its first level.</summary>
+    private const float GateSeconds = 60f;
+
     public static int Run(int levels, GameType mode, int seed, string? dataDir, TextWriter output, AdsMode ads = AdsMode.Instant)
     {
         // each run reads the save afresh, as a new process would
@@ -25,13 +29,21 @@ public static class HeadlessPlay
         var won = 0;
         try
         {
-            using var host = new HeadlessHost(store, seed, mode, installPlatform: folder == null ? null : w => InstallPlatform(w, folder.Path, ads, seed));
+            // the challenge mode is reached from a normal level through its gate, as a player reaches it
+            var first = mode == GameType.Challenge ? GameType.Normal : mode;
+            using var host = new HeadlessHost(store, seed, first, installPlatform: folder == null ? null : w => InstallPlatform(w, folder.Path, ads, seed));
             var bot = new Bot(host) { CollectsPickups = true };
             var screens = new ScreenPlayer(host);
+            if (mode == GameType.Challenge && !EnterChallenge(screens, output))
+            {
+                output.WriteLine($"played {levels} levels: 0 won, {levels} not won");
+                return 1;
+            }
             for (var i = 0; i < levels; i++)
             {
                 var number = LevelNumber(mode);
                 var started = host.Flow.startedCount;
+                var (goldBefore, skinsBefore) = (MG.gold, GameDataUtil.skins);
                 var result = bot.Play();
                 if (!result.Won)
                 {
@@ -41,6 +53,8 @@ public static class HeadlessPlay
                 }
                 won++;
                 output.WriteLine($"level {number} won in {result.Attempts} attempt{(result.Attempts == 1 ? "" : "s")}, {result.Seconds:F1} game seconds, {result.Coins} coin{(result.Coins == 1 ? "" : "s")}");
+                // a finish itself pays only the gift of every 16th difficult level; the level's gold comes with the overlay
+                if (Gift(MG.gold - goldBefore, GameDataUtil.skins.Except(skinsBefore)) is { } gift) output.WriteLine($"level {number} gave {gift}");
                 if (result.Keys > 0) output.WriteLine($"level {number} picked {result.Keys} key{(result.Keys == 1 ? "" : "s")}");
                 var seen = screens.Visits.Count;
                 // after the last level the run stops where the chain would start the next one, its rewards in
@@ -63,6 +77,24 @@ public static class HeadlessPlay
         output.WriteLine(StoredProgress.Read(folder == null ? store : new FileKeyValueStore(folder.SettingsFile)).Line());
         output.WriteLine($"played {levels} levels: {won} won, {levels - won} not won");
         return won == levels ? 0 : 1;
+    }
+
+    private static string? Gift(int gold, IEnumerable<string> skins)
+    {
+        var parts = skins.Select(s => "shooter skin " + s).ToList();
+        if (gold > 0) parts.Insert(0, $"{gold} gold");
+        return parts.Count == 0 ? null : string.Join(" and ", parts);
+    }
+
+    private static bool EnterChallenge(ScreenPlayer screens, TextWriter output)
+    {
+        var watched = GameDataUtil.traceCnt;
+        var entered = screens.EnterChallenge(GateSeconds);
+        watched = GameDataUtil.traceCnt - watched;
+        output.WriteLine(entered
+            ? $"{UIPanelTrace.PanelName} opened after {watched} video{(watched == 1 ? "" : "s")}, {GameDataUtil.traceCnt} in all"
+            : $"{UIPanelTrace.PanelName} stayed locked after {watched} video{(watched == 1 ? "" : "s")}");
+        return entered;
     }
 
     private static Func<bool> ChainDone(GameManager flow) => () => flow.IsInvoking(nameof(GameManager.GameFinish));

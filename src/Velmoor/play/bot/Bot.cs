@@ -61,7 +61,8 @@ public sealed class Bot
 
     /// <summary>
     /// The plans to try in turn: the routes bent through the pickups when that bends any (one attempt more), then
-    /// each car order in turn, the last without keeping clear of the others in flight. Planned as they are tried.
+    /// each car order in turn, the last without keeping clear of the others in flight, then the first two orders
+    /// with other clearances. Planned as they are tried.
     /// </summary>
     private IEnumerable<(List<Car> order, Dictionary<Car, List<Vector2>> routes, List<Car> unrouted)> Attempts(
         RouteBook book, List<Car> cars, IEnumerable<ItemProperty> items)
@@ -78,6 +79,14 @@ public sealed class Bot
             var routes = book.Plan(order, avoidOthersInFlight: attempt < MaxAttempts, out var unrouted);
             yield return (order, routes, unrouted);
         }
+        // when every plain plan failed: wider round the figures' corners, then through gaps one cell wide
+        foreach (var other in new[] { book.With(true, book.WallClearance), book.With(false, RouteBook.TightWallClearance), book.With(true, RouteBook.TightWallClearance) })
+            for (var turn = 0; turn < Math.Min(2, Math.Max(1, cars.Count)); turn++)
+            {
+                var order = Rotate(cars, turn);
+                var routes = other.Plan(order, avoidOthersInFlight: true, out var unrouted);
+                yield return (order, routes, unrouted);
+            }
     }
 
     /// <summary>Whether some car order finds every car a way around the boxes and pushers where they stand.</summary>

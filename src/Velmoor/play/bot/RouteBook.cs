@@ -12,6 +12,7 @@ public sealed class RouteBook
 {
     private static readonly Vector2 Unit = new(0.5f, 0.5f);
     private static readonly Vector2 ExplosiveHalf = new(0.4f, 0.4f);
+    private static readonly Vector2 FigureHalf = new(0.45f, 0.45f);
     private const float ViaReach = 0.25f;
 
     private readonly PlatTemplate m_Plat;
@@ -19,6 +20,19 @@ public sealed class RouteBook
     private readonly float m_Speed;
 
     public float Speed => m_Speed;
+
+    /// <summary>Keeps clear of the square corners of the figures, not only of a circle around them.</summary>
+    public bool SquareFigures { get; init; }
+
+    /// <summary>How far routes keep from walls; the default leaves no way through a gap one cell wide.</summary>
+    public float WallClearance { get; init; } = 0.5f;
+
+    /// <summary>A clearance that threads a projectile through a gap one cell wide between walls.</summary>
+    public const float TightWallClearance = 0.35f;
+
+    /// <summary>The same board and items with other clearances.</summary>
+    public RouteBook With(bool squareFigures, float wallClearance) =>
+        new(m_Plat, m_Items, m_Speed) { SquareFigures = squareFigures, WallClearance = wallClearance };
 
     public RouteBook(PlatTemplate plat, IEnumerable<ItemProperty> items, float speed)
     {
@@ -136,6 +150,10 @@ public sealed class RouteBook
             var half = template == null ? Unit * 0.6f : new Vector2(template.Width, template.Depth) * 0.5f;
             switch (item.type)
             {
+                case HitabledObjectType.car when SquareFigures:
+                    // a figure's touch volume is a square; a projectile grazing its corner is thrown off
+                    grid.Block(p, FigureHalf, 0.35f);
+                    break;
                 case HitabledObjectType.car:
                     grid.Block(p, Vector2.Zero, 0.8f);
                     break;
@@ -145,7 +163,7 @@ public sealed class RouteBook
                 case HitabledObjectType.coin or HitabledObjectType.key or HitabledObjectType.door:
                     break;
                 case HitabledObjectType.wall:
-                    grid.Block(p, half, 0.5f);
+                    grid.Block(p, half, WallClearance);
                     break;
                 case HitabledObjectType.hole:
                     grid.Block(p, Vector2.Zero, 0.75f);

@@ -61,6 +61,7 @@ public sealed partial class ScreenPlayer
             UIPanelProgChest chest => OnChest(chest),
             UIPanelOpenBox boxes => OnBoxes(boxes),
             UIPanelUnlockSkin unlock => OnUnlock(unlock),
+            UIPanelTrace gate => OnGate(gate),
             _ => null,
         };
     }
