@@ -39,6 +39,9 @@ public static class HeadlessPlay
                 output.WriteLine($"played {levels} levels: 0 won, {levels} not won");
                 return 1;
             }
+            // the panel a level start may open (the day's sign-in) is the player's before the board
+            screens.PlayUntil(() => screens.NothingOnTop, NextLevelSeconds);
+            PrintVisits(screens, 0, output);
             for (var i = 0; i < levels; i++)
             {
                 var number = LevelNumber(mode);
@@ -58,9 +61,8 @@ public static class HeadlessPlay
                 if (result.Keys > 0) output.WriteLine($"level {number} picked {result.Keys} key{(result.Keys == 1 ? "" : "s")}");
                 var seen = screens.Visits.Count;
                 // after the last level the run stops where the chain would start the next one, its rewards in
-                var next = screens.PlayUntil(i + 1 < levels ? () => host.Flow.startedCount > started : ChainDone(host.Flow), NextLevelSeconds);
-                foreach (var visit in screens.Visits.Skip(seen))
-                    if (visit.Line() is { } line) output.WriteLine(line);
+                var next = screens.PlayUntil(i + 1 < levels ? () => host.Flow.startedCount > started && screens.NothingOnTop : ChainDone(host.Flow), NextLevelSeconds);
+                PrintVisits(screens, seen, output);
                 if (!next)
                 {
                     output.WriteLine("the finish did not lead to the next level");
@@ -77,6 +79,12 @@ public static class HeadlessPlay
         output.WriteLine(StoredProgress.Read(folder == null ? store : new FileKeyValueStore(folder.SettingsFile)).Line());
         output.WriteLine($"played {levels} levels: {won} won, {levels - won} not won");
         return won == levels ? 0 : 1;
+    }
+
+    private static void PrintVisits(ScreenPlayer screens, int from, TextWriter output)
+    {
+        foreach (var visit in screens.Visits.Skip(from))
+            if (visit.Line() is { } line) output.WriteLine(line);
     }
 
     private static string? Gift(int gold, IEnumerable<string> skins)

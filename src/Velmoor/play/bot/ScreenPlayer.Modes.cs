@@ -7,6 +7,9 @@ namespace Velmoor;
 // then its play button.
 public sealed partial class ScreenPlayer
 {
+    // what to press when no panel is on top (the way into a mode), if anything
+    private UIButton? m_WhenNothingOnTop;
+
     /// <summary>
     /// From a normal level: taps the HUD's challenge entry, watches the gate's videos until it opens (none when
     /// it is open already) and taps play; true once a challenge level has started and the gate has gone, within
@@ -15,15 +18,15 @@ public sealed partial class ScreenPlayer
     public bool EnterChallenge(float seconds)
     {
         var started = m_Host.Flow.startedCount;
-        var entry = m_Host.Parts.Screens.Hud.mObjChallenge?.GetComponent<ChallengeBtn>();
-        var end = m_Host.GameSeconds + seconds;
-        while (TopPanel() is not UIPanelTrace && m_Host.GameSeconds < end)
+        m_WhenNothingOnTop = m_Host.Parts.Screens.Hud.mObjChallenge?.GetComponent<ChallengeBtn>();
+        try
         {
-            ButtonPress.Tap(entry);
-            m_Host.Step(1);
+            return PlayUntil(() => Logic.Instance.gameType == GameType.Challenge && m_Host.Flow.startedCount > started && NothingOnTop, seconds);
         }
-        return PlayUntil(() => Logic.Instance.gameType == GameType.Challenge
-            && m_Host.Flow.startedCount > started && TopPanel() == null, end - m_Host.GameSeconds);
+        finally
+        {
+            m_WhenNothingOnTop = null;
+        }
     }
 
     /// <summary>The gate's one button: a video while locked, play once open.</summary>

@@ -48,6 +48,9 @@ public sealed partial class ScreenPlayer
         return Settled();
     }
 
+    /// <summary>No panel is on top: the board takes the pointer.</summary>
+    public bool NothingOnTop => TopPanel() == null;
+
     private bool AdvertShown => m_Host.Parts.Screens.AdOverlay?.Shown != null;
 
     /// <summary>The button a player would press now, if any.</summary>
@@ -55,13 +58,15 @@ public sealed partial class ScreenPlayer
     {
         if (AdvertClose() is { } close) return close;
         FollowPanel();
-        if (m_Panel == null || m_Panel.isLock) return null;
+        if (m_Panel == null) return m_WhenNothingOnTop;
+        if (m_Panel.isLock) return null;
         return m_Panel switch
         {
             UIPanelProgChest chest => OnChest(chest),
             UIPanelOpenBox boxes => OnBoxes(boxes),
             UIPanelUnlockSkin unlock => OnUnlock(unlock),
             UIPanelTrace gate => OnGate(gate),
+            UIPanelSign sign => OnSign(sign),
             _ => null,
         };
     }
