@@ -39,9 +39,6 @@ public static class HeadlessPlay
                 output.WriteLine($"played {levels} levels: 0 won, {levels} not won");
                 return 1;
             }
-            // the panel a level start may open (the day's sign-in) is the player's before the board
-            screens.PlayUntil(() => screens.NothingOnTop, NextLevelSeconds);
-            PrintVisits(screens, 0, output);
             for (var i = 0; i < levels; i++)
             {
                 var number = LevelNumber(mode);
@@ -61,7 +58,7 @@ public static class HeadlessPlay
                 if (result.Keys > 0) output.WriteLine($"level {number} picked {result.Keys} key{(result.Keys == 1 ? "" : "s")}");
                 var seen = screens.Visits.Count;
                 // after the last level the run stops where the chain would start the next one, its rewards in
-                var next = screens.PlayUntil(i + 1 < levels ? () => host.Flow.startedCount > started && screens.NothingOnTop : ChainDone(host.Flow), NextLevelSeconds);
+                var next = screens.PlayUntil(i + 1 < levels ? () => host.Flow.startedCount > started : ChainDone(host.Flow), NextLevelSeconds);
                 PrintVisits(screens, seen, output);
                 if (!next)
                 {

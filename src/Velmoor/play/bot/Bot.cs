@@ -17,8 +17,6 @@ public sealed class Bot
     public const float PointerStep = 0.15f;
     public const int MaxAttempts = 4;
     public const float SettleSeconds = 4f;
-    /// <summary>Game seconds a panel open at the level start may take to be dealt with.</summary>
-    public const float PanelSeconds = 10f;
 
     private readonly HeadlessHost m_Host;
 
@@ -26,9 +24,6 @@ public sealed class Bot
 
     public BotResult Play()
     {
-        // a panel over the board (the day's sign-in at a level start) takes the pointer: a player deals with it first
-        var screens = new ScreenPlayer(m_Host);
-        screens.PlayUntil(() => screens.NothingOnTop, PanelSeconds);
         var start = m_Host.GameSeconds;
         var finishes = m_Host.Flow.finishedCount;
         var level = Logic.Instance.currentLevel;

@@ -28,14 +28,6 @@ public sealed partial class ScreenPlayer
     private static UIButton? OnUnlock(UIPanelUnlockSkin unlock) =>
         Shown(unlock.mBtnFree) ? unlock.mBtnFree : Shown(unlock.mBtnNo) ? unlock.mBtnNo : null;
 
-    /// <summary>The day's gold trebled by a video first; without one, the day itself; with nothing to claim, close.</summary>
-    private UIButton? OnSign(UIPanelSign sign)
-    {
-        if (sign.num > 0 && !m_VideoTried && Shown(sign.mBtnTreble) && !sign.mBtnTreble!.forbidden) return Video(sign.mBtnTreble);
-        if (sign.signItems.FirstOrDefault(d => d.signEnum == SignEnum.CanReward) is { canClick: true, mBtnRwd: { } day } && Shown(day)) return day;
-        return sign.num == 0 && Shown(sign.mBtnClose) ? sign.mBtnClose : null;
-    }
-
     /// <summary>A video button: once a tap reaches it, this showing of the panel has had its video.</summary>
     private UIButton? Video(UIButton? button) => m_VideoButton = button;
 

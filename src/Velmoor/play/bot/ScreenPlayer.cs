@@ -66,7 +66,6 @@ public sealed partial class ScreenPlayer
             UIPanelOpenBox boxes => OnBoxes(boxes),
             UIPanelUnlockSkin unlock => OnUnlock(unlock),
             UIPanelTrace gate => OnGate(gate),
-            UIPanelSign sign => OnSign(sign),
             _ => null,
         };
     }

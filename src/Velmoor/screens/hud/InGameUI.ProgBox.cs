@@ -18,7 +18,6 @@ public sealed partial class InGameUI
         ShowKeys();
         RefreshProgBox();
         ResetOverlay();
-        PromptSignIn();
     }
 
     /// <summary>The level number the label shows: counted from 1 in every mode.</summary>
