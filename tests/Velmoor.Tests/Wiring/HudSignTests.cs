@@ -15,8 +15,6 @@ public sealed class HudSignTests
         var calendar = play.Hud.mObjSign!.GetComponent<SignBtn>()!;
         play.Host.Step();
         Assert.True(calendar.objBadge!.ActiveSelf);
-        // the recording host reports a Chinese device
-        Assert.Equal("签到", play.Hud.mTxtSign!.Value);
 
         play.Tap(play.Hud.mObjSign);
         play.Host.StepSeconds(1f);

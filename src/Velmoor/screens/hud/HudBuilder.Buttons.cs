@@ -9,7 +9,7 @@ public static partial class HudBuilder
     private static readonly Vector2 LabelSize = new(140f, 48f);
 
     /// <summary>Difficult levels and the home button share the first place on the left, the challenge gate under them;
-    /// the skin shop and the daily sign-in calendar down the right.</summary>
+    /// the skin shop down the right and the daily sign-in calendar in the top bar.</summary>
     private static void BuildModeButtons(InGameUI ui, Transform root, Func<string, Sprite?> s)
     {
         var diff = Button<ChallengeBtn>(root, "mObjDiff", TopLeft, new(78f, -262f), RoundButton, s("btn_purple"));
@@ -34,9 +34,9 @@ public static partial class HudBuilder
         ui.mImgSkin = Caption(skin.Transform);
         ui.mObjSkin = skin.SceneObject;
 
-        var sign = Button<SignBtn>(root, "mObjSign", TopRight, new(-78f, -602f), RoundButton, s("btn_green"));
-        Picture(sign.Transform, "Icon", Centre, new(0f, 8f), new(64f, 64f), s("icon_calendar"));
-        ui.mTxtSign = Label(sign.Transform, "Label", Bottom, new(0f, -10f), LabelSize, "", 28, Color.White);
+        // in the top bar between the level and pause: a finger drawing on the board never crosses it
+        var sign = Button<SignBtn>(root, "mObjSign", TopRight, new(-194f, -72f), new(96f, 96f), s("btn_green"));
+        Picture(sign.Transform, "Icon", Centre, new(0f, 2f), new(60f, 60f), s("icon_calendar"));
         sign.objBadge = Badge(sign.Transform, s);
         ui.mObjSign = sign.SceneObject;
     }

@@ -43,7 +43,6 @@ public sealed partial class InGameUI : Behaviour, IGameHud
         Localised.SetSprite(mImgDouble, "_double");
         Localised.SetSprite(mImgTitleFinish, "_lvcomp");
         Localised.SetText(mTxtNo, "_nothanks");
-        if (mTxtSign != null) mTxtSign.Value = SignTexts.Button;
         RegisterOverlayButtons();
     }
 

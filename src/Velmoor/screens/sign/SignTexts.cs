@@ -11,7 +11,4 @@ internal static class SignTexts
         string.Format(CultureInfo.InvariantCulture, ScreenLanguage.Pick("第{0}天", "Day {0}"), index);
 
     public static string Treble => "x3";
-
-    /// <summary>The caption of the HUD's calendar button.</summary>
-    public static string Button => ScreenLanguage.Pick("签到", "Daily");
 }
