@@ -40,6 +40,6 @@ internal sealed partial record ChildReport(int FirstLevel, int LastWonLevel, int
     [GeneratedRegex(@"^level (?<level>\d+) won in \d+ attempts?, [\d.]+ game seconds, (?<coins>\d+) coins?(, id \S+)?$")]
     private static partial Regex WonLine();
 
-    [GeneratedRegex(@"^(?<panel>UIPanel\w+) paid (?<gold>\d+) gold$")]
+    [GeneratedRegex(@"^(?<panel>UIPanel\w+) (.*, )?paid (?<gold>\d+) gold( and .*)?$")]
     private static partial Regex PaidLine();
 }
