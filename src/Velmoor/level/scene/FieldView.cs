@@ -16,11 +16,11 @@ public sealed class FieldView : Behaviour
     public const float Tilt = 50f;
     /// <summary>The canvas the HUD is laid out on, and the units it covers at the top and the bottom of it.</summary>
     public const float CanvasWidth = 720f, CanvasHeight = 1280f;
-    public const float HudTop = 300f, HudBottom = 250f;
+    public const float HudTop = 280f, HudBottom = 250f;
     /// <summary>The share of the screen's width the widest board may take.</summary>
     public const float WidthFill = 0.94f;
-    /// <summary>How high things stand on the board (the tallest hat), how far the slab reaches under it, and the rim each side.</summary>
-    public const float StandHeight = 1.6f;
+    /// <summary>How high the far row's monsters stand, how far the slab reaches under the board, and the rim each side.</summary>
+    public const float StandHeight = 1.4f;
     public const float SlabDepth = BoardModels.TileThickness + BoardModels.EarthDepth;
     public const float Rim = 0.3f;
     public const float Distance = 40f;
