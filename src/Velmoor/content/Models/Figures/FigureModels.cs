@@ -55,6 +55,8 @@ public static class FigureModels
         emoji.LocalPosition = new Vector3(0, EmojiHeight, 0);
         var arrow = HintArrow.Build(emoji);
         arrow.Transform.LocalPosition = new Vector3(0, ArrowHeight - EmojiHeight, 0);
+        // big enough to read as an arrow, not a drop, from the tilted camera
+        arrow.Transform.LocalScale = new Vector3(1.6f);
 
         var collider = VolumeMark.Add(root.Transform, "Collider", VolumeShape.Box, new Vector3(0.6f, 1.2f, 0.6f), new Vector3(0, 0.6f, 0), isTrigger: false);
         var touch = VolumeMark.Add(root.Transform, "TouchTrigger", VolumeShape.Box, new Vector3(0.9f, 1.4f, 0.9f), new Vector3(0, 0.7f, 0),
