@@ -19,7 +19,8 @@ public sealed record PlaySceneParts(Camera Camera, GameScene GameScene, TouchMan
 public static class PlayScene
 {
     public const float CameraSize = 8.8f;
-    public static readonly Color Sky = Color.FromHex("#8FD3FF");
+    /// <summary>Calm water round the board; the loading scene keeps the sky.</summary>
+    public static readonly Color Water = Color.FromHex("#35808F");
 
     /// <param name="panels">The panel table; the game's own (<see cref="PlayPanels.All"/>) unless given.</param>
     public static PlaySceneParts Build(World world, UIPanelDetail[]? panels = null)
@@ -35,7 +36,7 @@ public static class PlayScene
         var camera = cameraObject.AddComponent<Camera>();
         camera.Orthographic = true;
         camera.OrthographicSize = CameraSize;
-        camera.BackgroundColor = Sky;
+        camera.BackgroundColor = Water;
         camera.HideLayer(LayerMask.SkinPreview);
         cameraObject.AddComponent<CameraManager>();
         cameraObject.AddComponent<FieldView>();
