@@ -111,13 +111,21 @@ public sealed class Bot
     public void DrawAndRelease(Vehicle vehicle, IReadOnlyList<Vector2> route)
     {
         var points = Polyline.Resample(route, PointerStep);
-        m_Host.Pointer(At(points[0]), true);
+        m_Host.Pointer(Body(points[0]), true);
         // the press sends the cars already drawn back to their starts; one still on its way back would sit out the release
         HoldFor(ReturnSeconds, points[0]);
         foreach (var p in points.Skip(1)) m_Host.Pointer(At(p), true);
         m_Host.Pointer(At(points[^1]), true);
-        m_Host.Pointer(At(points[^1]), false);
+        m_Host.Pointer(Body(points[^1]), false);
     }
+
+    /// <summary>
+    /// The press and the release aim at the body standing at a route's end, as a player taps what they see: from
+    /// the tilted camera a tap at its feet can land on whatever stands in front of it.
+    /// </summary>
+    public const float BodyHeight = 1f;
+
+    public static Vector3 Body(Vector2 p) => new(p.X, BodyHeight, p.Y);
 
     private static float ReturnSeconds => (Logic.dataGame?.carReturnTime ?? 0.5f) + 0.1f;
 
