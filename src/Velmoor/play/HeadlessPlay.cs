@@ -76,7 +76,7 @@ public static class HeadlessPlay
             if (folder != null) HostPlatform.Reset();
         }
         // read back as the next run will find it
-        output.WriteLine(StoredProgress.Read(folder == null ? store : new FileKeyValueStore(folder.SettingsFile)).Line());
+        output.WriteLine(StoredBalance.Read(folder == null ? store : new FileKeyValueStore(folder.SettingsFile)).Line());
         output.WriteLine($"played {levels} levels: {won} won, {levels - won} not won");
         return won == levels ? 0 : 1;
     }

@@ -89,7 +89,7 @@ public sealed class ModeRunTests(ITestOutputHelper output) : IDisposable
 
     private FileKeyValueStore Store() => new(DataFolder.Open(_data).SettingsFile);
 
-    private StoredProgress Stored() => StoredProgress.Read(Store());
+    private StoredBalance Stored() => StoredBalance.Read(Store());
 
     /// <summary>Every shooter skin of the catalogue, the starting one first.</summary>
     private static List<string> SkinNames()

@@ -36,7 +36,7 @@ public sealed partial class RewardLedgerTests(ITestOutputHelper output) : IDispo
             .Concat(unlocks.Select(m => m.Groups["skins"].Value))
             .SelectMany(Skins).ToList();
 
-        var stored = StoredProgress.Read(new FileKeyValueStore(DataFolder.Open(_data).SettingsFile));
+        var stored = StoredBalance.Read(new FileKeyValueStore(DataFolder.Open(_data).SettingsFile));
         Assert.Equal(stored.Line(), lines[^2]);
         Assert.Equal(GameManager.GoldPerCoin * coins + panelGold, stored.Gold);
         Assert.Equal(picked - taken, stored.Keys);

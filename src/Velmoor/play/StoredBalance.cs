@@ -4,9 +4,9 @@ using Engine;
 namespace Velmoor;
 
 /// <summary>The player's stored gold, keys and owned skins, read straight from a settings store (no cache between).</summary>
-public sealed record StoredProgress(int Gold, int Keys, IReadOnlyList<string> Skins, IReadOnlyList<string> Monsters)
+public sealed record StoredBalance(int Gold, int Keys, IReadOnlyList<string> Skins, IReadOnlyList<string> Monsters)
 {
-    public static StoredProgress Read(IKeyValueStore store) => new(
+    public static StoredBalance Read(IKeyValueStore store) => new(
         Number(store.GetString(MG.m_GoldID)),
         Number(store.GetString(G.m_KeyNumID)),
         GameDataUtil.getLits(store.GetString(GameDataUtil.skinsKey, GameDataUtil.haveSkins)),
