@@ -38,7 +38,7 @@ internal static class BenchCommand
             AddMemoryRows(table);
 
             Console.WriteLine($"bench: level {headless.Level.Id} ({headless.Level.Items} items); medians of {batches} batches ({frames} window frames, {PlaysPerBatch} headless plays each), {startup.Count} launches");
-            if (window != null) Console.WriteLine($"window: {window.Scene}; every car flying at the end of {window.DrivingFrames / frames} of {batches} batches");
+            if (window != null) Console.WriteLine($"window: {window.Scene}; every car flying after {window.SteadyFrames} of the {window.MeasuredFrames} measured frames");
             Console.WriteLine($"headless: the bot won {headless.Won} of {headless.Plays} plays");
             table.Print(Console.Out);
             return 0;
@@ -55,14 +55,16 @@ internal static class BenchCommand
         if (window == null)
         {
             table.Missing(ratio, $"< {MaxRatio}", "the window run failed");
-            table.Missing("managed bytes allocated per frame, drive (window)", "0", "the window run failed");
+            table.Missing("managed bytes allocated per steady frame, drive (window)", "0", "the window run failed");
             return;
         }
         table.Info($"window frame, level {level.Id} mid-drive (ms)", F(window.FrameMs, 3));
         table.Info("bare raylib frame, same meshes and UI (ms)", F(window.BareMs, 3));
         var r = window.FrameMs / window.BareMs;
         table.Aim(ratio, F(r, 2), $"< {MaxRatio}", r < MaxRatio);
-        table.Aim("managed bytes allocated per frame, drive (window)", F(window.BytesPerFrame, 1), "0", window.BytesPerFrame == 0);
+        const string bytes = "managed bytes allocated per steady frame, drive (window)";
+        if (window.SteadyFrames == 0) table.Missing(bytes, "0", "no frame with every car flying");
+        else table.Aim(bytes, F(window.BytesPerFrame, 1), "0", window.BytesPerFrame == 0);
     }
 
     private static void AddHeadlessRows(BenchTable table, HeadlessBench.Result headless)

@@ -7,16 +7,17 @@ namespace Velmoor.Desktop;
 /// <summary>
 /// The window, unthrottled (no vertical sync, no frame-rate cap, so no wait for the next frame is counted), on the
 /// busiest authored level while the window's bot plays it: once every car flies, batches of our whole frame
-/// alternate with batches of a bare raylib frame drawing the same meshes and UI, captured at that moment; the
-/// managed bytes allocated by our frames are counted alongside.
+/// alternate with batches of a bare raylib frame drawing the same meshes and UI, captured at that moment. The
+/// managed bytes our frames allocate are counted over the steady ones: those after which every car still flies
+/// (a hit is an event, not the steady drive).
 /// </summary>
 internal static class WindowBench
 {
     private const int StartFrames = 900;
     private const int DriveFrames = 1800;
-    private const int SettleFrames = 30;
+    private const int SettleFrames = 10;
 
-    public sealed record Result(BusiestLevel Level, double FrameMs, double BareMs, double BytesPerFrame, int DrivingFrames, int MeasuredFrames, string Scene);
+    public sealed record Result(BusiestLevel Level, double FrameMs, double BareMs, double BytesPerFrame, int SteadyFrames, int MeasuredFrames, string Scene);
 
     /// <summary>The figures, or null with the reason written to the error output.</summary>
     public static Result? Run(AppOptions options, int frames, int batches)
@@ -39,22 +40,27 @@ internal static class WindowBench
         var ours = new List<double>();
         var bares = new List<double>();
         long allocated = 0;
-        var driving = 0;
+        var steady = 0;
         var watch = new Stopwatch();
         for (var b = 0; b < batches; b++)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             watch.Restart();
-            for (var i = 0; i < frames; i++) host.Frame();
+            for (var i = 0; i < frames; i++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                host.Frame();
+                var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+                if (!EveryCarFlies()) continue;
+                allocated += bytes;
+                steady++;
+            }
             ours.Add(watch.Elapsed.TotalMilliseconds / frames);
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-            if (EveryCarFlies()) driving += frames;
             watch.Restart();
             for (var i = 0; i < frames; i++) bare.Draw();
             bares.Add(watch.Elapsed.TotalMilliseconds / frames);
         }
         var measured = frames * batches;
-        return new Result(level, BenchTable.Median(ours), BenchTable.Median(bares), allocated / (double)measured, driving, measured, scene);
+        return new Result(level, BenchTable.Median(ours), BenchTable.Median(bares), steady == 0 ? double.NaN : allocated / (double)steady, steady, measured, scene);
     }
 
     private static bool RunUntil(WindowHost host, Func<bool> done, int frames)
