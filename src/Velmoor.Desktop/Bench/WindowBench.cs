@@ -1,21 +1,23 @@
 using System.Diagnostics;
 using Engine;
 using Engine.Raylib;
+using Velmoor.Desktop.Game;
 
 namespace Velmoor.Desktop;
 
 /// <summary>
 /// The window, unthrottled (no vertical sync, no frame-rate cap, so no wait for the next frame is counted), on the
-/// busiest authored level while the window's bot plays it: once every car flies, batches of our whole frame
-/// alternate with batches of a bare raylib frame drawing the same meshes and UI, captured at that moment. The
-/// managed bytes our frames allocate are counted over the steady ones: those after which every car still flies
-/// (a hit is an event, not the steady drive).
+/// busiest authored level while the window's bot plays it, in its second drive (the first one warms up): once
+/// every car flies, batches of our whole frame alternate with batches of a bare raylib frame drawing the same
+/// meshes and UI, captured at that moment. The managed bytes our frames allocate are counted over the steady
+/// ones: those after which every car still flies (a hit is an event, not the steady drive).
 /// </summary>
 internal static class WindowBench
 {
     private const int StartFrames = 900;
     private const int DriveFrames = 1800;
-    private const int SettleFrames = 10;
+    /// <summary>Past the bot's wait after its last release (the cars' return time and a little): from then on it only waits, allocating nothing.</summary>
+    private const int SettleFrames = 45;
 
     public sealed record Result(BusiestLevel Level, double FrameMs, double BareMs, double BytesPerFrame, int SteadyFrames, int MeasuredFrames, string Scene);
 
@@ -29,9 +31,10 @@ internal static class WindowBench
         // the game's start-up settings set their own frame rate; the bench runs unthrottled
         session.World.Time.TargetFrameRate = -1;
         var level = BusiestLevel.Find();
-        level.Select();
-        GameManager.Instance!.OnGameStart();
-        if (!RunUntil(host, EveryCarFlies, DriveFrames)) return Fail($"the bot did not send every car on level {level.Id}");
+        // a first drive, up to its first hit, grows the pools and lists that a player's first minute grows
+        if (!StartDrive(session, level)) return Fail($"the bot did not send every car on level {level.Id}");
+        RunUntil(host, () => !EveryCarFlies(), DriveFrames);
+        if (!StartDrive(session, level)) return Fail($"the bot did not send every car on level {level.Id} again");
         host.Run(SettleFrames);
 
         var world = session.World;
@@ -61,6 +64,15 @@ internal static class WindowBench
         }
         var measured = frames * batches;
         return new Result(level, BenchTable.Median(ours), BenchTable.Median(bares), steady == 0 ? double.NaN : allocated / (double)steady, steady, measured, scene);
+    }
+
+    /// <summary>Starts the level afresh with a new window bot and runs until every car flies.</summary>
+    private static bool StartDrive(Session session, BusiestLevel level)
+    {
+        level.Select();
+        GameManager.Instance!.OnGameStart();
+        session.Host.PointerDriver = new WindowBot(session.World, () => session.Host.View);
+        return RunUntil(session.Host, EveryCarFlies, DriveFrames);
     }
 
     private static bool RunUntil(WindowHost host, Func<bool> done, int frames)
