@@ -32,15 +32,8 @@ public sealed class FlushFaultTests : IDisposable
     [MemberData(nameof(FaultPoints), false)]
     public void A_dead_process_leaves_the_previous_or_the_new_state_whole(FlushStep step, Fault fault)
     {
-        WriteFirstAndSecond();
-        var files = new FaultyStoreFiles();
-        var store = new FileKeyValueStore(SettingsFile, files);
-        StoreStates.Apply(store, StoreStates.Third);
-        files.Arm(step, fault);
+        FlushThirdStruck(step, fault);
 
-        store.Flush();
-
-        Assert.True(files.Fired);
         var reopened = new FileKeyValueStore(SettingsFile);
         var completed = step == FlushStep.Rename && fault is Fault.CrashAfter or Fault.PowerLossAfter;
         var expected = completed ? StoreStates.Third : StoreStates.Second;
@@ -55,15 +48,8 @@ public sealed class FlushFaultTests : IDisposable
     [InlineData(FlushStep.RenameBackup, Fault.CrashBefore)]
     public void A_process_dying_inside_the_backup_copy_leaves_the_last_good_copy_whole(FlushStep step, Fault fault)
     {
-        WriteFirstAndSecond();
-        var files = new FaultyStoreFiles();
-        var store = new FileKeyValueStore(SettingsFile, files);
-        StoreStates.Apply(store, StoreStates.Third);
-        files.Arm(step, fault);
+        FlushThirdStruck(step, fault);
 
-        store.Flush();
-
-        Assert.True(files.Fired);
         File.Delete(SettingsFile);
         Assert.Equal(StoreStates.Describe(StoreStates.First), StoreStates.Describe(new FileKeyValueStore(SettingsFile)));
     }
@@ -172,6 +158,18 @@ public sealed class FlushFaultTests : IDisposable
         Directory.CreateDirectory(folder);
         store.Flush();
         Assert.Equal("Bow", new FileKeyValueStore(file).GetString("skinKey"));
+    }
+
+    /// <summary>Saves the first and second states, then flushes the third with the fault striking at the step.</summary>
+    private void FlushThirdStruck(FlushStep step, Fault fault)
+    {
+        WriteFirstAndSecond();
+        var files = new FaultyStoreFiles();
+        var store = new FileKeyValueStore(SettingsFile, files);
+        StoreStates.Apply(store, StoreStates.Third);
+        files.Arm(step, fault);
+        store.Flush();
+        Assert.True(files.Fired);
     }
 
     private void WriteFirstAndSecond()
