@@ -13,7 +13,7 @@ internal static class FieldFixture
     }
 
     /// <summary>A level of the given items on a board of the given index, built as a level start builds it.</summary>
-    public static FieldState Level(GameType mode, int platIndex, params ItemProperty[] items)
+    public static FieldState Built(GameType mode, int platIndex, params ItemProperty[] items)
     {
         var state = FirstLevel(mode);
         state.Logic.currentLevel = new DataLevel { platIndex = platIndex, items = items.ToList() };

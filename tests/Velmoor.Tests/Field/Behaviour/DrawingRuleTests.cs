@@ -156,7 +156,7 @@ public sealed class DrawingRuleTests
     [Fact]
     public void Drawing_a_second_vehicle_returns_the_first_with_its_route_and_puts_the_new_line_above()
     {
-        using var state = FieldFixture.Level(GameType.Normal, 1,
+        using var state = FieldFixture.Built(GameType.Normal, 1,
             Item(HitabledObjectType.car, -2f, -3f, "a", 0, "ta"), Item(HitabledObjectType.carPark, -2f, 3f, "ta", 0),
             Item(HitabledObjectType.car, 2f, -3f, "b", 1, "tb"), Item(HitabledObjectType.carPark, 2f, 3f, "tb", 1));
         var cars = state.Logic.allVehicles.OfType<Car>().OrderBy(c => c.m_StartPoint.X).ToArray();
@@ -185,7 +185,7 @@ public sealed class DrawingRuleTests
     [Fact]
     public void A_challenge_drag_tints_each_bound_target_it_crosses_and_never_snaps()
     {
-        using var state = FieldFixture.Level(GameType.Challenge, 1,
+        using var state = FieldFixture.Built(GameType.Challenge, 1,
             Item(HitabledObjectType.car, 0f, -3f, "car", 0, "", "t1", "t2"), Item(HitabledObjectType.carPark, -2f, 0f, "t1", 0),
             Item(HitabledObjectType.carPark, 2f, 0f, "t2", 0), Item(HitabledObjectType.carPark, 0f, 3f, "stranger", 0));
         var car = state.Car();
