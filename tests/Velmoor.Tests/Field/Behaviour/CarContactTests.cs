@@ -189,4 +189,22 @@ public sealed class CarContactTests
         Assert.Equal("flying", Motion(car, wall.Transform.Position));
         Assert.False(car.inPark);
     }
+
+    [Fact]
+    public void A_thrown_car_sent_back_stands_at_its_start_unturned_and_still()
+    {
+        using var state = FieldFixture.FirstLevel();
+        var car = state.Flying();
+        car.DoExplode(Car.ThrowForce, car.Transform.Position + new Vector3(0.3f, -0.4f, 0.2f), 1f, 0.5f);
+        // tumbling, as after bouncing off the board
+        car.m_Body!.AngularVelocity = new Vector3(3f, 1f, 2f);
+        state.Host.StepSeconds(0.2f);
+        Assert.NotEqual(Quaternion.Identity, car.Transform.Rotation);
+        car.MakeReady(null);
+        state.Host.StepSeconds(Logic.dataGame!.carReturnTime + 0.5f);
+        Assert.True(car.isReady);
+        Assert.True(Vector3.Distance(car.m_StartPoint, car.Transform.Position) < 1e-3f);
+        Assert.True(Quaternion.Dot(Quaternion.Identity, car.Transform.Rotation) > 0.99999f, $"turned to {car.Transform.Rotation}");
+        Assert.Equal(Vector3.Zero, car.m_Body.AngularVelocity);
+    }
 }
