@@ -36,6 +36,7 @@ internal sealed class FieldState : IDisposable
         ProgChestUtil.ResetStatics();
         GameConfigUtil.ResetStatics();
         SoundManager.ResetStatics();
+        MMVibration.ResetForTests();
         Zorbel.PoolManager.PoolController.ResetForTests();
         SingletonHolders.ResetAllForTests();
         FieldHost.Current = null;

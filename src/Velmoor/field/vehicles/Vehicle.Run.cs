@@ -47,7 +47,9 @@ public abstract partial class Vehicle
         shooter?.OnReset();
         if (m_Body != null)
         {
+            // a thrown body still spinning would turn on during the return and stand ready askew
             m_Body.Velocity = Vector3.Zero;
+            m_Body.AngularVelocity = Vector3.Zero;
             m_Body.UseGravity = false;
         }
         if (m_MeshLayer != null)

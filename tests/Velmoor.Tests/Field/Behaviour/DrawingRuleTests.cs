@@ -1,4 +1,6 @@
 using System.Numerics;
+using Engine;
+using static Velmoor.Tests.Field.FieldFixture;
 
 namespace Velmoor.Tests.Field.Behaviour;
 
@@ -80,5 +82,128 @@ public sealed class DrawingRuleTests
         }
         state.Host.Pointer(cars[0].m_StartPoint with { Y = 0f }, true);
         Assert.Equal([2, 0, 1], cars.Select(c => c.drawLine!.order));
+    }
+
+    [Theory]
+    [InlineData(0.1f, 10)]
+    [InlineData(0.09f, 11)]
+    public void A_moving_finger_records_one_point_per_sampling_period_and_the_timer_keeps_its_remainder(float period, int ticks)
+    {
+        using var state = FieldFixture.FirstLevel();
+        Logic.dataGame!.drawPointInvoke = period;
+        Logic.dataGame.drawPointDistance = 0.28f;
+        var car = state.Car();
+        // a circle through the figure, away from the target: every tick is well past the recording distance
+        var centre = new Vector3(car.m_StartPoint.X, 0f, car.m_StartPoint.Z + 1.4f);
+        state.Host.Pointer(centre - 1.4f * Vector3.UnitZ, true);
+        for (var frame = 1; frame <= 60; frame++)
+        {
+            var a = frame * Bot.PointerStep / 1.4f;
+            state.Host.Pointer(centre + 1.4f * new Vector3(MathF.Sin(a), 0f, -MathF.Cos(a)), true);
+        }
+        Assert.Equal(1 + ticks, car.m_WayPoints.Count);
+    }
+
+    [Fact]
+    public void A_tap_logs_that_no_path_was_drawn_and_keeps_drawing_until_the_next_press()
+    {
+        using var state = FieldFixture.FirstLevel();
+        using var probe = new FieldProbe(state);
+        var car = state.Car();
+        state.Release(new Vector2(car.m_StartPoint.X, car.m_StartPoint.Z));
+        probe.Mark();
+        state.Host.Pointer(car.m_StartPoint with { Y = 0f }, true);
+        state.Host.Pointer(car.m_StartPoint with { Y = 0f }, false);
+        Assert.Equal(["开始绘制路径", "没有绘制路径"], probe.Lines);
+        Assert.Single(car.m_WayPoints);
+        Assert.True(state.Logic.isDrawing);
+        Assert.DoesNotContain(state.Logic.allVehicles, v => v.state == VehicleRunState.running);
+    }
+
+    [Fact]
+    public void A_release_away_from_the_target_after_a_snap_adds_only_the_snapped_point_and_is_unsuccessful()
+    {
+        using var state = FieldFixture.FirstLevel();
+        var car = state.Car();
+        var target = car.boundItem!.Transform.Position;
+        state.Drag(car, new Vector2(target.X, target.Z));
+        Assert.True(state.Logic.bDrawEnd);
+        var snapped = car.m_WayPoints.Count;
+        var lineAtSnap = car.drawLine!.pointCount;
+        state.Drag(car, new Vector2(target.X + 2f, target.Z - 1f));
+        Assert.Equal(lineAtSnap, car.drawLine.pointCount);
+        state.Release(new Vector2(target.X + 2f, target.Z - 1f));
+        Assert.False(state.Logic.isSuccess);
+        Assert.False(state.Logic.bDrawEnd);
+        Assert.Equal(snapped + 1, car.m_WayPoints.Count);
+        var q = car.boundItem.Transform.LocalPosition + new Vector3(0f, car.m_Height, 0f);
+        Assert.Equal(q, car.m_WayPoints[^1]);
+        Assert.Equal(q, car.m_WayPoints[^2]);
+        Assert.Equal(VehicleRunState.running, car.state);
+    }
+
+    [Fact]
+    public void The_line_lies_flat_on_the_board_whatever_the_height_of_the_point()
+    {
+        using var state = FieldFixture.FirstLevel();
+        var line = state.Car().drawLine!;
+        line.Clear();
+        line.DrawPoint(new Vector3(1f, 0.9f, 2f));
+        line.DrawPoint(new Vector3(-1f, 5f, 0.5f));
+        Assert.Equal([new Vector3(1f, 0f, 2f), new Vector3(-1f, 0f, 0.5f)], [line.m_Line!.GetPosition(0), line.m_Line.GetPosition(1)]);
+    }
+
+    [Fact]
+    public void Drawing_a_second_vehicle_returns_the_first_with_its_route_and_puts_the_new_line_above()
+    {
+        using var state = FieldFixture.Built(GameType.Normal, 1,
+            Item(HitabledObjectType.car, -2f, -3f, "a", 0, "ta"), Item(HitabledObjectType.carPark, -2f, 3f, "ta", 0),
+            Item(HitabledObjectType.car, 2f, -3f, "b", 1, "tb"), Item(HitabledObjectType.carPark, 2f, 3f, "tb", 1));
+        var cars = state.Logic.allVehicles.OfType<Car>().OrderBy(c => c.m_StartPoint.X).ToArray();
+        var (a, b) = (cars[0], cars[1]);
+        state.Drag(a, new Vector2(-2f, -1f));
+        state.Release(new Vector2(-2f, -1f));
+        var route = a.m_WayPoints.ToList();
+        state.Host.StepSeconds(0.3f);
+        Assert.Equal(VehicleRunState.running, a.state);
+
+        state.Drag(b, new Vector2(2f, -2f));
+        state.Host.StepSeconds(Logic.dataGame!.carReturnTime + 0.2f);
+        Assert.True(a.isReady);
+        Assert.True(Vector3.Distance(a.m_StartPoint, a.Transform.Position) < 1e-3f);
+        Assert.Equal(route, a.m_WayPoints);
+        Assert.True(b.drawLine!.order > a.drawLine!.order);
+        state.Release(new Vector2(2f, -2f));
+        state.Host.StepSeconds(0.3f);
+
+        state.Drag(a, new Vector2(-1.5f, -2.5f));
+        Assert.NotEqual(route, a.m_WayPoints);
+        Assert.Equal(a.m_StartPoint + new Vector3(0f, a.m_Height, 0f), a.m_WayPoints[0]);
+        Assert.True(a.drawLine.order > b.drawLine.order);
+    }
+
+    [Fact]
+    public void A_challenge_drag_tints_each_bound_target_it_crosses_and_never_snaps()
+    {
+        using var state = FieldFixture.Built(GameType.Challenge, 1,
+            Item(HitabledObjectType.car, 0f, -3f, "car", 0, "", "t1", "t2"), Item(HitabledObjectType.carPark, -2f, 0f, "t1", 0),
+            Item(HitabledObjectType.carPark, 2f, 0f, "t2", 0), Item(HitabledObjectType.carPark, 0f, 3f, "stranger", 0));
+        var car = state.Car();
+        var parks = state.Scene.hitabledObjects.OfType<CarPark>().ToDictionary(p => p.m_StartPoint.X > 1f ? "t2" : p.m_StartPoint.X < -1f ? "t1" : "stranger");
+        Assert.Equal([parks["t1"], parks["t2"]], car.boundItems);
+        state.Drag(car, new Vector2(-2f, 0f), new Vector2(0f, 1f));
+        Assert.False(state.Logic.bDrawEnd);
+        var pointsAfterFirst = car.m_WayPoints.Count;
+        state.Drag(car, new Vector2(0f, 1f), new Vector2(2f, 0f), new Vector2(0f, 3f));
+        Assert.False(state.Logic.bDrawEnd);
+        Assert.True(car.m_WayPoints.Count > pointsAfterFirst + 5);
+        Assert.Equal([car.color, car.color, Color.White], new[] { "t1", "t2", "stranger" }.Select(id => Circle(parks[id])));
+    }
+
+    private static Color Circle(CarPark park)
+    {
+        var block = new MaterialPropertyBlock();
+        park.m_Mesh!.GetPropertyBlock(block);
+        return block.TryGetColor(Material.ColorProperty, out var c) ? c : Color.White;
     }
 }

@@ -5,7 +5,16 @@ namespace Velmoor.Tests.Field.EndToEnd;
 
 public sealed class BotPlayTests(ITestOutputHelper output)
 {
-    public static TheoryData<int> RoutedLevels => new(Enumerable.Range(0, 21));
+    /// <summary>The places in the normal list of the hand-made levels (the generated ones live under "Gen/").</summary>
+    public static TheoryData<int> RoutedLevels
+    {
+        get
+        {
+            var list = new ResourceStore(ResourceStore.FindContentRoot()).LoadText("Data/DataLevels");
+            var ids = System.Text.Json.Nodes.JsonNode.Parse(list!)!["levels"]!.AsArray().Select(l => (string)l!["id"]!).ToList();
+            return new(Enumerable.Range(0, ids.Count).Where(i => !ids[i].StartsWith("Gen/", StringComparison.Ordinal)));
+        }
+    }
 
     [Theory]
     [MemberData(nameof(RoutedLevels))]

@@ -1,29 +1,62 @@
 using System.Numerics;
+using Engine;
 
 namespace Velmoor.Tests.Field.EndToEnd;
 
 public sealed class WrongRouteTests
 {
+    private const int CoinsLevel = 6; // two cars, two targets, coins and a wall
+
+    /// <summary>Everything of one field object a failed attempt can change, rounded so a return to the start compares equal.</summary>
+    private sealed record Look(string Position, string Rotation, bool Active, Color Color, string Model, bool Trigger, bool Collider, string Own)
+    {
+        public static Look Of(HitabledObject o) => new(Round(o.Transform.Position), Round(o.Transform.Rotation), o.SceneObject.ActiveInHierarchy,
+            o.color, ModelOf(o), o.m_Trigger?.Enabled ?? false, o.m_Collider?.Enabled ?? false, OwnOf(o));
+
+        private static string ModelOf(HitabledObject o) => o.m_MeshLayer is not { } m ? "" : $"{Round(m.LocalPosition)} x{Round(m.LocalScale)} {m.SceneObject.ActiveSelf}";
+
+        private static string OwnOf(HitabledObject o) => o switch
+        {
+            Pickup p => $"collected {p.isActived}",
+            CarPark t => $"fallen {t.isFallDown}, shown {t.m_Layer!.SceneObject.ActiveSelf}, hit volume {t.m_HitTrigger!.ActiveSelf}, touch volume {t.m_TouchTrigger!.ActiveSelf}",
+            Vehicle v => $"{v.state}, in park {v.inPark}, figure at {Round(v.shooter!.Transform.Position)} {Round(v.shooter.Transform.Rotation)} {v.shooter.currentTrigger}",
+            _ => "",
+        };
+
+        private static string Round(Vector3 v) => FormattableString.Invariant($"{v.X:F2},{v.Y:F2},{v.Z:F2}");
+        private static string Round(Quaternion q) => FormattableString.Invariant($"{q.X:F2},{q.Y:F2},{q.Z:F2},{q.W:F2}") is var s && q.W < 0
+            ? Round(new Quaternion(-q.X, -q.Y, -q.Z, -q.W)) : s;
+    }
+
     [Fact]
-    public void A_route_into_the_wrong_target_leaves_the_level_unwon_and_undo_restores_every_object()
+    public void A_route_into_the_wrong_target_leaves_the_level_unwon_shakes_undo_and_undo_restores_every_object()
     {
         using var state = new FieldState();
-        MG.level = 2; // two cars, two targets side by side
+        var undoButton = new Flow.CountingUndoButton();
+        MG.level = CoinsLevel;
         state.Host.StartLevel();
-        var starts = state.Scene.hitabledObjects.ToDictionary(o => o, o => o.Transform.Position);
+        state.Host.Flow.undoBtn = undoButton;
+        var objects = state.Scene.hitabledObjects.ToList();
+        var starts = objects.ToDictionary(o => o, Look.Of);
         var cars = state.Logic.allVehicles.OfType<Car>().ToList();
-        var wrong = cars[1].boundItem!;
-        var bot = new Bot(state.Host);
-        bot.Draw(cars[0], [RouteBook.Flat(cars[0].m_StartPoint), RouteBook.Flat(wrong.m_StartPoint)]);
-        state.Host.StepSeconds(4f);
+        var coin = objects.OfType<Coin>().OrderBy(c => Vector3.Distance(c.m_StartPoint, cars[0].m_StartPoint)).First();
+        var wrong = (CarPark)cars[1].boundItem!;
+
+        new Bot(state.Host).Draw(cars[0], [RouteBook.Flat(cars[0].m_StartPoint), RouteBook.Flat(coin.m_StartPoint), RouteBook.Flat(wrong.m_StartPoint)]);
+        state.Host.StepSeconds(Bot.SettleSeconds + 4f);
+
         Assert.Equal(0, state.Host.Flow.finishedCount);
-        Assert.NotEqual(starts[cars[0]], cars[0].Transform.Position);
+        Assert.False(state.Logic.gameOver);
+        Assert.False(wrong.isFallDown);
+        Assert.True(undoButton.shakes > 0);
+        Assert.True(coin.isActived);
+        Assert.Equal(objects.OfType<Coin>().Count(c => c.isActived), state.Logic.goldGet);
+        Assert.NotEqual(starts[cars[0]], Look.Of(cars[0]));
 
         state.Logic.Undo();
-        state.Host.StepSeconds(1f);
-        foreach (var (item, start) in starts)
-            Assert.True(Vector3.Distance(start, item.Transform.Position) < 1e-3f, $"{item.Name} at {item.Transform.Position}, started at {start}");
-        Assert.All(cars, c => Assert.True(c.isReady));
-        Assert.False(((CarPark)wrong).isFallDown);
+        state.Host.StepSeconds(Logic.dataGame!.carReturnTime + 1f);
+        Assert.All(objects, o => Assert.Equal(starts[o], Look.Of(o)));
+        Assert.Equal((0, 0), (state.Logic.goldGet, state.Logic.keyGet));
+        Assert.Equal(0, state.Host.Flow.finishedCount);
     }
 }
