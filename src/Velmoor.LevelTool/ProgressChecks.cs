@@ -10,8 +10,8 @@ internal static class ProgressChecks
 
     public static void Run(ContentFiles files)
     {
-        var skins = Catalogue(files, SkinDataUtil.skinConfigPath, GameDataUtil.normalKey);
-        var monsters = Catalogue(files, SkinDataUtil.monsterConfigPath, GameDataUtil.normalMonsterKey);
+        var skins = Catalogue(files, SkinDataUtil.skinConfigPath, GameDataUtil.normalKey, SkinModels.ShooterFault);
+        var monsters = Catalogue(files, SkinDataUtil.monsterConfigPath, GameDataUtil.normalMonsterKey, SkinModels.MonsterFault);
 
         var chest = files.Read<DataProgressChest>(DataAssets.Chest);
         if (chest != null) Spans(files, DataAssets.Chest, chest.chestUps?.Select(c => c?.lv).ToList());
@@ -35,13 +35,13 @@ internal static class ProgressChecks
     }
 
     // Read entry by entry as the game reads them; unknown members are ignored there too.
-    private static HashSet<string>? Catalogue(ContentFiles files, string path, string defaultName)
+    private static HashSet<string>? Catalogue(ContentFiles files, string path, string defaultName, Func<ShopItemJson, string?> models)
     {
         var text = files.ReadText(path);
         if (text == null) return null;
         var file = files.FileOf(path);
         var faults = new List<string>();
-        var entries = SkinCatalogueReader.Read(text, faults);
+        var entries = SkinCatalogueReader.Read(text, faults, models);
         foreach (var fault in faults) files.Faults.Add(file, fault);
         var names = new HashSet<string>(StringComparer.Ordinal);
         foreach (var e in entries)

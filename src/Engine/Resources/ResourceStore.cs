@@ -8,12 +8,14 @@ namespace Engine;
 /// data assets are JSON files under the content folder ("Data/DataLevels" → content/Data/DataLevels.json),
 /// read with the type's registered JSON contract. A missing asset gives nothing and one log line naming the
 /// path; a malformed one gives nothing and one log line naming the file and the position of the fault.
-/// Loaded data assets are cached; <see cref="Unload"/> forgets them.
+/// Loaded data assets are cached, and so are failures, so every reader of a broken file does not log it again;
+/// <see cref="Unload"/> forgets both.
 /// </summary>
 public sealed class ResourceStore
 {
     private readonly Dictionary<string, object> _registered = new(StringComparer.Ordinal);
     private readonly Dictionary<(string, Type), object> _loaded = new();
+    private readonly HashSet<(string, Type)> _failed = new();
     private readonly Dictionary<Type, JsonTypeInfo> _contracts = new();
 
     public ResourceStore(string contentRoot) => ContentRoot = contentRoot;
@@ -48,6 +50,7 @@ public sealed class ResourceStore
             return null;
         }
         if (_loaded.TryGetValue((path, typeof(T)), out var cached)) return (T)cached;
+        if (_failed.Contains((path, typeof(T)))) return null;
         if (!_contracts.TryGetValue(typeof(T), out var contract))
         {
             // A wiring fault, not a missing file: saying "not found" would send the reader to the content folder.
@@ -56,6 +59,7 @@ public sealed class ResourceStore
         }
         var loaded = LoadJson(path, (JsonTypeInfo<T>)contract);
         if (loaded != null) _loaded[(path, typeof(T))] = loaded;
+        else _failed.Add((path, typeof(T)));
         return loaded;
     }
 
@@ -90,7 +94,11 @@ public sealed class ResourceStore
         return null;
     }
 
-    public void Unload() => _loaded.Clear();
+    public void Unload()
+    {
+        _loaded.Clear();
+        _failed.Clear();
+    }
 
     private string FileOf(string path, string extension) =>
         Path.Combine(ContentRoot, path.Replace('/', Path.DirectorySeparatorChar) + extension);

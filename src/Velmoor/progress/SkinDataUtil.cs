@@ -27,8 +27,8 @@ public static class SkinDataUtil
     /// </summary>
     public static void InitData(string _jsonSkin, string _jsonMonster)
     {
-        shopSkinItemJsons = SkinCatalogueReader.Read(_jsonSkin, skinConfigPath + ".json");
-        shopMonsterItemJsons = SkinCatalogueReader.Read(_jsonMonster, monsterConfigPath + ".json");
+        shopSkinItemJsons = SkinCatalogueReader.Read(_jsonSkin, skinConfigPath + ".json", SkinModels.ShooterFault);
+        shopMonsterItemJsons = SkinCatalogueReader.Read(_jsonMonster, monsterConfigPath + ".json", SkinModels.MonsterFault);
         Group(shopSkinItemJsons, dicSkinItemJsons);
         Group(shopMonsterItemJsons, dicMonsterItemJsons);
     }
