@@ -34,8 +34,8 @@ internal static class LanguageChecks
     /// <summary>The usable entries of a table, each fault added; nothing when the table cannot be read.</summary>
     private static List<LanguageJson>? Table(ContentFiles files, string path)
     {
-        var datas = Read(files, path, LanguageJsonContext.Default.LanguageGroup)?.datas;
-        if (datas == null) return null;
+        if (Read(files, path, LanguageJsonContext.Default.LanguageGroup) is not { } group) return null;
+        var datas = group.datas ?? [];
         var file = files.FileOf(path);
         if (datas.Count == 0) files.Faults.Add(file, "datas is empty");
         var keys = new HashSet<string>(StringComparer.Ordinal);
