@@ -68,7 +68,7 @@ public sealed partial class LanguageMgr : Behaviour
     {
         if (string.IsNullOrWhiteSpace(table))
         {
-            EngineLog.Error($"LanguageMgr: the {kind} table {file} is empty");
+            EngineLog.Error($"LanguageMgr: the {kind} table is empty: {file}");
             return new LanguageGroup();
         }
         LanguageGroup group;
@@ -78,7 +78,7 @@ public sealed partial class LanguageMgr : Behaviour
         }
         catch (JsonException ex)
         {
-            EngineLog.Error($"LanguageMgr: the {kind} table {file} is malformed at line {(ex.LineNumber ?? 0) + 1}: {ex.Message.Split(" Path:")[0]} (at {ex.Path ?? "$"})");
+            EngineLog.Error($"LanguageMgr: the {kind} table is malformed: {file} line {(ex.LineNumber ?? 0) + 1}: {ex.Message.Split(" Path:")[0]} (at {ex.Path ?? "$"})");
             return new LanguageGroup();
         }
         var entries = group.datas ?? [];
