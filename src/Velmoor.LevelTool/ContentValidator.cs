@@ -2,13 +2,20 @@ using Velmoor;
 
 namespace Velmoor.LevelTool;
 
-/// <summary>The outcome of a validation: every fault line, and how many level files were checked and passed.</summary>
-internal sealed record ValidationReport(IReadOnlyList<string> Faults, int Levels, int ValidLevels)
+/// <summary>
+/// The outcome of a validation: every fault line, how many level files were checked and passed, and how many of the
+/// valid ones the bot won (nothing when the bot did not play).
+/// </summary>
+internal sealed record ValidationReport(IReadOnlyList<string> Faults, int Levels, int ValidLevels, int? WonLevels)
 {
     public int InvalidLevels => Levels - ValidLevels;
     public bool Ok => Faults.Count == 0;
-    public string Summary => $"checked {Levels} levels: {ValidLevels} valid, {InvalidLevels} invalid";
+    public string Summary => $"checked {Levels} levels: {ValidLevels} valid, {InvalidLevels} invalid"
+                             + (WonLevels is { } won ? $"; won by the bot: {won} of {ValidLevels}" : "");
 }
+
+/// <summary>A level file that passed the checks, by its id in the lists.</summary>
+internal sealed record CheckedLevel(string Id, string File, DataLevel Level, bool Challenge);
 
 /// <summary>Checks the whole content folder: lists, level files, tuning, boards, chest tables and skin catalogues.</summary>
 internal static class ContentValidator
@@ -20,7 +27,7 @@ internal static class ContentValidator
         (DataAssets.ChallengeLevels, DataAssets.ChallengePrefix),
     ];
 
-    public static ValidationReport Run(string root)
+    public static ValidationReport Run(string root, bool playBot)
     {
         var faults = new Faults();
         var files = new ContentFiles(root, faults);
@@ -31,7 +38,8 @@ internal static class ContentValidator
         var (levels, valid) = CheckLevels(files, game, plats);
         ProgressChecks.Run(files);
         LanguageChecks.Run(files);
-        return new ValidationReport(faults.Lines, levels, valid);
+        int? won = playBot ? BotCheck.Run(root, valid, faults) : null;
+        return new ValidationReport(faults.Lines, levels, valid.Count, won);
     }
 
     private static PlatProperty[] CheckPlats(ContentFiles files)
@@ -69,9 +77,10 @@ internal static class ContentValidator
         }
     }
 
-    private static (int levels, int valid) CheckLevels(ContentFiles files, DataGame? game, PlatProperty[] plats)
+    private static (int levels, List<CheckedLevel> valid) CheckLevels(ContentFiles files, DataGame? game, PlatProperty[] plats)
     {
-        var (levels, valid) = (0, 0);
+        var levels = 0;
+        var valid = new List<CheckedLevel>();
         foreach (var prefix in new[] { DataAssets.LevelPrefix, DataAssets.ChallengePrefix })
         {
             var folder = Path.Combine(files.Root, Path.GetDirectoryName(prefix)!);
@@ -82,7 +91,8 @@ internal static class ContentValidator
                 var path = Path.GetRelativePath(files.Root, full)[..^".json".Length].Replace(Path.DirectorySeparatorChar, '/');
                 var level = files.Read<DataLevel>(path);
                 var challenge = prefix == DataAssets.ChallengePrefix;
-                if (level != null && new LevelCheck(files.FileOf(path), level, challenge, files.Faults).Run(game, plats)) valid++;
+                if (level != null && new LevelCheck(files.FileOf(path), level, challenge, files.Faults).Run(game, plats))
+                    valid.Add(new CheckedLevel(path[prefix.Length..], files.FileOf(path), level, challenge));
             }
         }
         return (levels, valid);

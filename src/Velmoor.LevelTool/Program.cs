@@ -8,8 +8,10 @@ var contentArgument = new Argument<string>("content")
     Arity = ArgumentArity.ZeroOrOne,
     DefaultValueFactory = _ => ResourceStore.FindContentRoot(),
 };
-var validate = new Command("validate", "check every level, list, board, chest table and skin catalogue") { contentArgument };
-validate.SetAction(parse => Validate.Run(parse.GetValue(contentArgument)!, Console.Out));
+var noBot = new Option<bool>("--no-bot") { Description = "skip the bot's play of every level (the slow half)" };
+var validate = new Command("validate", "check every level, list, board, chest table and skin catalogue, and let the bot play every level") { contentArgument, noBot };
+validate.SetAction(parse => Validate.Run(parse.GetValue(contentArgument)!, Console.Out, playBot: !parse.GetValue(noBot)));
 
-var root = new RootCommand("Velmoor level tool") { validate, GenerateOptionsParser.Command(), PoolOptionsParser.Command(), SolveOptionsParser.Command(), PrintOptionsParser.Command() };
+var root = new RootCommand("Velmoor level tool") { validate, GenerateOptionsParser.Command(), PoolOptionsParser.Command(), SolveOptionsParser.Command(), PrintOptionsParser.Command(),
+    StatsOptionsParser.Command() };
 return root.Parse(args).Invoke();

@@ -10,8 +10,8 @@ internal static class ProgressChecks
 
     public static void Run(ContentFiles files)
     {
-        var skins = Catalogue(files, SkinDataUtil.skinConfigPath, GameDataUtil.normalKey, SkinModels.ShooterFault);
-        var monsters = Catalogue(files, SkinDataUtil.monsterConfigPath, GameDataUtil.normalMonsterKey, SkinModels.MonsterFault);
+        var skins = Catalogue(files, SkinDataUtil.skinConfigPath, GameDataUtil.normalKey, ShooterModels);
+        var monsters = Catalogue(files, SkinDataUtil.monsterConfigPath, GameDataUtil.normalMonsterKey, MonsterModels);
 
         var chest = files.Read<DataProgressChest>(DataAssets.Chest);
         if (chest != null) Spans(files, DataAssets.Chest, chest.chestUps?.Select(c => c?.lv).ToList());
@@ -35,13 +35,13 @@ internal static class ProgressChecks
     }
 
     // Read entry by entry as the game reads them; unknown members are ignored there too.
-    private static HashSet<string>? Catalogue(ContentFiles files, string path, string defaultName, Func<ShopItemJson, string?> models)
+    private static HashSet<string>? Catalogue(ContentFiles files, string path, string defaultName, Func<List<ShopItemJson>, IEnumerable<string>> models)
     {
         var text = files.ReadText(path);
         if (text == null) return null;
         var file = files.FileOf(path);
         var faults = new List<string>();
-        var entries = SkinCatalogueReader.Read(text, faults, models);
+        var entries = SkinCatalogueReader.Read(text, faults);
         foreach (var fault in faults) files.Faults.Add(file, fault);
         var names = new HashSet<string>(StringComparer.Ordinal);
         foreach (var e in entries)
@@ -52,6 +52,20 @@ internal static class ProgressChecks
         foreach (var page in entries.GroupBy(e => e.page).Where(g => g.Count() > EntriesPerPage))
             files.Faults.Add(file, $"page {page.Key} holds {page.Count()} skins; the shop shows {EntriesPerPage}");
         if (!names.Contains(defaultName)) files.Faults.Add(file, $"the default skin '{defaultName}' is missing");
+        foreach (var fault in models(entries)) files.Faults.Add(file, fault);
         return names;
     }
+
+    // Each shooter skin brings its own figure and its own weapon; the game leaves out a skin without its models.
+    private static IEnumerable<string> ShooterModels(List<ShopItemJson> entries)
+    {
+        var weapons = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var e in entries)
+        {
+            if (SkinModels.ShooterFault(e) is { } fault) yield return fault;
+            else if (!weapons.TryAdd(e.weapon, e.objName)) yield return $"skin '{e.objName}' shares the weapon '{e.weapon}' with '{weapons[e.weapon]}'";
+        }
+    }
+
+    private static IEnumerable<string> MonsterModels(List<ShopItemJson> entries) => entries.Select(SkinModels.MonsterFault).OfType<string>();
 }

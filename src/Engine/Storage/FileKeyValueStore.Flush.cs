@@ -16,8 +16,10 @@ public sealed partial class FileKeyValueStore
             _files.Sync(TempPath);
             if (_mainIsGood && _files.Exists(FilePath))
             {
-                _files.Copy(FilePath, BackupPath);
-                _files.Sync(BackupPath);
+                // the copy is renamed into place too: a kill mid-copy must not leave a torn last good copy
+                _files.Copy(FilePath, BackupTempPath);
+                _files.Sync(BackupTempPath);
+                _files.Replace(BackupTempPath, BackupPath);
             }
             _files.Replace(TempPath, FilePath);
             _dirty = false;
@@ -34,7 +36,8 @@ public sealed partial class FileKeyValueStore
     {
         try
         {
-            if (_files.Exists(TempPath)) _files.Delete(TempPath);
+            foreach (var temp in new[] { TempPath, BackupTempPath })
+                if (_files.Exists(temp)) _files.Delete(temp);
         }
         catch (Exception)
         {

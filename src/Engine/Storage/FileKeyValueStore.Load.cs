@@ -80,13 +80,16 @@ public sealed partial class FileKeyValueStore
 
     private void RemoveLeftoverTemp()
     {
-        try
+        foreach (var temp in new[] { TempPath, BackupTempPath })
         {
-            if (_files.Exists(TempPath)) _files.Delete(TempPath);
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            EngineLog.Warning($"leftover settings temp file {TempPath} could not be removed: {ex.Message}");
+            try
+            {
+                if (_files.Exists(temp)) _files.Delete(temp);
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            {
+                EngineLog.Warning($"leftover settings temp file {temp} could not be removed: {ex.Message}");
+            }
         }
     }
 }

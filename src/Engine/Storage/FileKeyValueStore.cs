@@ -31,6 +31,7 @@ public sealed partial class FileKeyValueStore : IKeyValueStore
     public string BackupPath => FilePath + ".bak";
     public string DamagedPath => FilePath + ".damaged";
     internal string TempPath => FilePath + ".tmp";
+    internal string BackupTempPath => BackupPath + ".tmp";
 
     /// <summary>True while there are changes that the next <see cref="Flush"/> will write.</summary>
     public bool HasUnsavedChanges => _dirty;

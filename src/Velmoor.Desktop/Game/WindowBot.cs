@@ -76,12 +76,13 @@ internal sealed class WindowBot(World world, Func<Letterbox> view) : IPointerDri
     {
         var points = Polyline.Resample(route, Bot.PointerStep);
         var start = At(points[0]);
+        yield return new Touch(Bot.Body(points[0]), true);
         // the press sends the cars already drawn back to their starts; let them arrive before drawing on
         for (var t = 0f; t < ReturnSeconds; t += world.Time.UnscaledDeltaTime > 0 ? world.Time.UnscaledDeltaTime : 1f / 60f)
             yield return new Touch(start, true);
         foreach (var p in points.Skip(1)) yield return new Touch(At(p), true);
         yield return new Touch(At(points[^1]), true);
-        yield return new Touch(At(points[^1]), false);
+        yield return new Touch(Bot.Body(points[^1]), false);
         foreach (var wait in Until(() => false, ReturnSeconds)) yield return wait;
     }
 

@@ -25,7 +25,7 @@ internal static class PoolPlan
     [
         new("H", 16, new(Pairs: 3, Walls: 5, Coins: 2, Keys: 1, Posts: 1, Holes: 2, Torches: 1, Board: 1, Mode: LevelMode.Difficult)),
         new("H", 16, new(Pairs: 4, Walls: 4, Coins: 2, Keys: 0, Posts: 1, Holes: 2, Torches: 1, Board: 3, Mode: LevelMode.Difficult)),
-        new("H", 16, new(Pairs: 4, Walls: 5, Coins: 2, Keys: 1, Posts: 2, Holes: 2, Torches: 2, Board: 3, Mode: LevelMode.Difficult)),
+        new("H", 16, new(Pairs: 4, Walls: 4, Coins: 2, Keys: 1, Posts: 1, Holes: 2, Torches: 2, Board: 3, Mode: LevelMode.Difficult)),
     ];
 
     public static readonly IReadOnlyList<PoolBand> Challenge =

@@ -20,7 +20,8 @@ internal sealed record PlannedRoute(string CarId, IReadOnlyList<Vector2> Points)
 /// Plays levels that are not in the content lists, one after another, in one headless play scene: each level is
 /// put at a fresh slot of a stand-in level list and the stored counter is pointed at it, so the real flow builds
 /// it. A win runs the reward chain up to the next level start (the same level stands at the next slot), as in a
-/// game, before the next trial. The game's class-level state is taken over: one trial per process, or reset
+/// game, before the next trial; every trial starts with the default skin, so a level is judged alike wherever it
+/// stands in a run. The game's class-level state is taken over: one trial per process, or reset
 /// between trials by the caller.
 /// </summary>
 internal sealed class BotTrial : IDisposable
@@ -60,6 +61,8 @@ internal sealed class BotTrial : IDisposable
         var host = _host ??= NewHost(mode);
         if (slot > 0)
         {
+            // a won chest may have changed the figures' skin; the fire skin passes TNT without a torch
+            GameDataUtil.strSkinName = GameDataUtil.normalKey;
             SetCounter(slot, challenge);
             Logic.Instance.gameType = mode;
             host.StartLevel();

@@ -63,6 +63,9 @@ public sealed partial class Logic
         InitDrawingState();
     }
 
+    /// <summary>The id of the level chosen last, in any mode (read by headless play to name the level it plays).</summary>
+    public string? lastLevelID => m_LastLevelID;
+
     public bool bBoss => currentLevel?.isBoss ?? false;
     public bool bChallenge => currentLevel?.isChallenge ?? false;
 

@@ -1,4 +1,5 @@
 using Engine;
+using Velmoor.UI;
 
 namespace Velmoor;
 
@@ -6,13 +7,17 @@ namespace Velmoor;
 /// Headless bot play through the real game flow and screens: plays a number of levels of one mode from the save
 /// in a data folder (fresh when empty), each finish running the reward chain on the HUD and its panels (the bot
 /// presses what a player would) and starting the next level from the advanced counter; one line per level, one
-/// per panel that paid gold after it, and a summary line. With a data folder the desktop host and ad network stand in, and the
-/// analytics reports are written there. The exit code is 0 only when every level was won.
+/// per reward panel shown after it (what it paid or granted), the stored gold, keys and skins, and a summary line.
+/// With a data folder the desktop host and ad network stand in, and the analytics reports are written there. The
+/// exit code is 0 only when every level was won.
 /// </summary>
 public static class HeadlessPlay
 {
     /// <summary>Game seconds a finish may take to reach the next level start.</summary>
     private const float NextLevelSeconds = 30f;
+
+    /// <summary>Game seconds the challenge gate may take to open and start its first level.</summary>
+    private const float GateSeconds = 60f;
 
     public static int Run(int levels, GameType mode, int seed, string? dataDir, TextWriter output, AdsMode ads = AdsMode.Instant)
     {
@@ -24,13 +29,21 @@ public static class HeadlessPlay
         var won = 0;
         try
         {
-            using var host = new HeadlessHost(store, seed, mode, installPlatform: folder == null ? null : w => InstallPlatform(w, folder.Path, ads, seed));
-            var bot = new Bot(host);
+            // the challenge mode is reached from a normal level through its gate, as a player reaches it
+            var first = mode == GameType.Challenge ? GameType.Normal : mode;
+            using var host = new HeadlessHost(store, seed, first, installPlatform: folder == null ? null : w => InstallPlatform(w, folder.Path, ads, seed));
+            var bot = new Bot(host) { CollectsPickups = true };
             var screens = new ScreenPlayer(host);
+            if (mode == GameType.Challenge && !EnterChallenge(screens, output))
+            {
+                output.WriteLine($"played {levels} levels: 0 won, {levels} not won");
+                return 1;
+            }
             for (var i = 0; i < levels; i++)
             {
                 var number = LevelNumber(mode);
                 var started = host.Flow.startedCount;
+                var (goldBefore, skinsBefore) = (MG.gold, GameDataUtil.skins);
                 var result = bot.Play();
                 if (!result.Won)
                 {
@@ -39,12 +52,17 @@ public static class HeadlessPlay
                     continue;
                 }
                 won++;
-                output.WriteLine($"level {number} won in {result.Attempts} attempt{(result.Attempts == 1 ? "" : "s")}, {result.Seconds:F1} game seconds, {result.Coins} coin{(result.Coins == 1 ? "" : "s")}");
-                var paid = new Dictionary<string, int>(screens.PanelGold);
+                var id = Logic.Instance.lastLevelID;
+                // a finish itself pays only the gift of every 16th difficult level; the level's gold comes with the overlay
+                var gift = Gift(MG.gold - goldBefore, GameDataUtil.skins.Except(skinsBefore));
+                var seen = screens.Visits.Count;
                 // after the last level the run stops where the chain would start the next one, its rewards in
                 var next = screens.PlayUntil(i + 1 < levels ? () => host.Flow.startedCount > started : ChainDone(host.Flow), NextLevelSeconds);
-                foreach (var (panel, gold) in screens.PanelGold)
-                    if (gold > paid.GetValueOrDefault(panel)) output.WriteLine($"{panel} paid {gold - paid.GetValueOrDefault(panel)} gold");
+                // reported once the chain has stored the level's gold and chest step, so a kill after the line loses none of it
+                output.WriteLine($"level {number} won in {result.Attempts} attempt{(result.Attempts == 1 ? "" : "s")}, {result.Seconds:F1} game seconds, {result.Coins} coin{(result.Coins == 1 ? "" : "s")}, id {id}");
+                if (gift != null) output.WriteLine($"level {number} gave {gift}");
+                if (result.Keys > 0) output.WriteLine($"level {number} picked {result.Keys} key{(result.Keys == 1 ? "" : "s")}");
+                PrintVisits(screens, seen, output);
                 if (!next)
                 {
                     output.WriteLine("the finish did not lead to the next level");
@@ -57,8 +75,34 @@ public static class HeadlessPlay
         {
             if (folder != null) HostPlatform.Reset();
         }
+        // read back as the next run will find it
+        output.WriteLine(StoredBalance.Read(folder == null ? store : new FileKeyValueStore(folder.SettingsFile)).Line());
         output.WriteLine($"played {levels} levels: {won} won, {levels - won} not won");
         return won == levels ? 0 : 1;
+    }
+
+    private static void PrintVisits(ScreenPlayer screens, int from, TextWriter output)
+    {
+        foreach (var visit in screens.Visits.Skip(from))
+            if (visit.Line() is { } line) output.WriteLine(line);
+    }
+
+    private static string? Gift(int gold, IEnumerable<string> skins)
+    {
+        var parts = skins.Select(s => "shooter skin " + s).ToList();
+        if (gold > 0) parts.Insert(0, $"{gold} gold");
+        return parts.Count == 0 ? null : string.Join(" and ", parts);
+    }
+
+    private static bool EnterChallenge(ScreenPlayer screens, TextWriter output)
+    {
+        var watched = GameDataUtil.traceCnt;
+        var entered = screens.EnterChallenge(GateSeconds);
+        watched = GameDataUtil.traceCnt - watched;
+        output.WriteLine(entered
+            ? $"{UIPanelTrace.PanelName} opened after {watched} video{(watched == 1 ? "" : "s")}, {GameDataUtil.traceCnt} in all"
+            : $"{UIPanelTrace.PanelName} stayed locked after {watched} video{(watched == 1 ? "" : "s")}");
+        return entered;
     }
 
     private static Func<bool> ChainDone(GameManager flow) => () => flow.IsInvoking(nameof(GameManager.GameFinish));

@@ -12,14 +12,15 @@ public sealed record PlaySceneParts(Camera Camera, GameScene GameScene, TouchMan
 /// <summary>
 /// Builds the play scene: the sprites and the UI framework's resources; the flow controller with the skin
 /// catalogues and chest tables (it starts the first level shortly after its first frame), then the templates
-/// of every pooled id, which need the catalogues' skins; the top-down camera fitted to the screen (blind to the
-/// skin previews' layer), the board, item and line layers, touch input, the islands, the emoji manager and a
-/// light; last the screens, connected to the flow before any frame runs.
+/// of every pooled id, which need the catalogues' skins; the tilted camera fitted to the screen and framing the
+/// board of each level (blind to the skin previews' layer), the board, item and line layers, touch input, the
+/// islands, the emoji manager and a light; last the screens, connected to the flow before any frame runs.
 /// </summary>
 public static class PlayScene
 {
-    public const float CameraHeight = 20f;
     public const float CameraSize = 8.8f;
+    /// <summary>Calm water round the board; the loading scene keeps the sky.</summary>
+    public static readonly Color Water = Color.FromHex("#35808F");
 
     /// <param name="panels">The panel table; the game's own (<see cref="PlayPanels.All"/>) unless given.</param>
     public static PlaySceneParts Build(World world, UIPanelDetail[]? panels = null)
@@ -27,15 +28,18 @@ public static class PlayScene
         GameSprites.EnsureRegistered(world.Resources);
         UIResources.Register(world);
         var flow = BuildFlow(world);
+        // inside a scene load the flow's creation runs only once the whole scene is built, after the templates
+        SkinDataUtil.InitData(flow.mTxtShopSkinConfig ?? "", flow.mTxtShopMonsterConfig ?? "");
         FieldTemplates.Register(world);
         var cameraObject = new SceneObject(world, "Main Camera") { Tag = "MainCamera" };
-        cameraObject.Transform.Position = new Vector3(0f, CameraHeight, 0f);
-        cameraObject.Transform.LookAt(Vector3.Zero, Vector3.UnitZ);
+        cameraObject.Transform.Rotation = FieldView.Rotation;
         var camera = cameraObject.AddComponent<Camera>();
         camera.Orthographic = true;
         camera.OrthographicSize = CameraSize;
+        camera.BackgroundColor = Water;
         camera.HideLayer(LayerMask.SkinPreview);
         cameraObject.AddComponent<CameraManager>();
+        cameraObject.AddComponent<FieldView>();
 
         var light = new SceneObject(world, "Light").AddComponent<Light>();
         light.Transform.LocalEulerAngles = new Vector3(60f, -30f, 0f);

@@ -17,8 +17,8 @@ public static class SkinCatalogueReader
     };
 
     /// <summary>The usable entries of a catalogue text, in file order; every fault is added to <paramref name="faults"/>.</summary>
-    /// <param name="models">The fault of an entry whose models the field lacks, or nothing; see <see cref="SkinModels"/>.</param>
-    public static List<ShopItemJson> Read(string text, List<string> faults, Func<ShopItemJson, string?> models)
+    /// <param name="models">The fault of an entry whose models the field lacks, or nothing; see <see cref="SkinModels"/>. Without it no models are asked for.</param>
+    public static List<ShopItemJson> Read(string text, List<string> faults, Func<ShopItemJson, string?>? models = null)
     {
         if (string.IsNullOrWhiteSpace(text)) return new();
         try
@@ -43,7 +43,7 @@ public static class SkinCatalogueReader
         return entries;
     }
 
-    private static List<ShopItemJson> Entries(JsonElement root, List<string> faults, Func<ShopItemJson, string?> models)
+    private static List<ShopItemJson> Entries(JsonElement root, List<string> faults, Func<ShopItemJson, string?>? models)
     {
         if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("datas", out var datas) || datas.ValueKind != JsonValueKind.Array)
         {
@@ -61,7 +61,7 @@ public static class SkinCatalogueReader
         return entries;
     }
 
-    private static string? Entry(JsonElement element, string name, List<ShopItemJson> earlier, Func<ShopItemJson, string?> models,
+    private static string? Entry(JsonElement element, string name, List<ShopItemJson> earlier, Func<ShopItemJson, string?>? models,
         out ShopItemJson? entry)
     {
         entry = null;
@@ -80,6 +80,6 @@ public static class SkinCatalogueReader
         var idx = entry.idx;
         var twin = earlier.Find(e => e.idx == idx);
         if (twin != null) return $"{name} '{entry.objName}': idx {idx} is already the idx of '{twin.objName}'";
-        return models(entry) is { } missing ? $"{name} '{entry.objName}': {missing}" : null;
+        return models?.Invoke(entry) is { } missing ? $"{name} {missing}" : null;
     }
 }

@@ -7,10 +7,10 @@ using Velmoor.Content;
 public static class SkinModels
 {
     public static string? ShooterFault(ShopItemJson entry) =>
-        FigureLooks.Find(entry.objName) == null ? "has no figure model"
-        : entry.weapon.Length > 0 && !HandWeapons.Names.Contains(entry.weapon) ? $"weapon '{entry.weapon}' has no model"
+        FigureLooks.Find(entry.objName) == null ? $"skin '{entry.objName}' has no figure model"
+        : entry.weapon.Length > 0 && !HandWeapons.Names.Contains(entry.weapon) ? $"skin '{entry.objName}': weapon '{entry.weapon}' has no model"
         : null;
 
     public static string? MonsterFault(ShopItemJson entry) =>
-        MonsterLooks.All.ContainsKey(entry.objName) ? null : "has no monster model";
+        MonsterLooks.All.ContainsKey(entry.objName) ? null : $"skin '{entry.objName}' has no monster model";
 }

@@ -7,6 +7,7 @@ public enum FlushStep
     SyncTemp,
     CopyBackup,
     SyncBackup,
+    RenameBackup,
     Rename,
 }
 
@@ -64,14 +65,14 @@ internal sealed class FaultyStoreFiles : IStoreFiles
         Step(FlushStep.WriteTemp, path, () => _disk.Write(path, bytes), () => _disk.Write(path, bytes[..(bytes.Length / 2)]));
 
     public void Sync(string path) =>
-        Step(path.EndsWith(".tmp", StringComparison.Ordinal) ? FlushStep.SyncTemp : FlushStep.SyncBackup, null,
+        Step(path.EndsWith(".bak.tmp", StringComparison.Ordinal) ? FlushStep.SyncBackup : FlushStep.SyncTemp, null,
             () => { _disk.Sync(path); _unsynced.Remove(path); }, null);
 
     public void Copy(string from, string to) =>
         Step(FlushStep.CopyBackup, to, () => _disk.Copy(from, to), () => WriteHalfOf(from, to));
 
     public void Replace(string from, string to) =>
-        Step(FlushStep.Rename, null, () =>
+        Step(to.EndsWith(".bak", StringComparison.Ordinal) ? FlushStep.RenameBackup : FlushStep.Rename, null, () =>
         {
             _disk.Replace(from, to);
             _unsynced.Remove(to);

@@ -46,6 +46,26 @@ public sealed class FlushFaultTests : IDisposable
         var expected = completed ? StoreStates.Third : StoreStates.Second;
         Assert.Equal(StoreStates.Describe(expected), StoreStates.Describe(reopened));
         Assert.DoesNotContain("settings.json.tmp", _folder.FileNames());
+        Assert.DoesNotContain("settings.json.bak.tmp", _folder.FileNames());
+    }
+
+    [Theory]
+    [InlineData(FlushStep.CopyBackup, Fault.CrashMidway)]
+    [InlineData(FlushStep.SyncBackup, Fault.PowerLossBefore)]
+    [InlineData(FlushStep.RenameBackup, Fault.CrashBefore)]
+    public void A_process_dying_inside_the_backup_copy_leaves_the_last_good_copy_whole(FlushStep step, Fault fault)
+    {
+        WriteFirstAndSecond();
+        var files = new FaultyStoreFiles();
+        var store = new FileKeyValueStore(SettingsFile, files);
+        StoreStates.Apply(store, StoreStates.Third);
+        files.Arm(step, fault);
+
+        store.Flush();
+
+        Assert.True(files.Fired);
+        File.Delete(SettingsFile);
+        Assert.Equal(StoreStates.Describe(StoreStates.First), StoreStates.Describe(new FileKeyValueStore(SettingsFile)));
     }
 
     [Theory]
@@ -71,6 +91,7 @@ public sealed class FlushFaultTests : IDisposable
     [InlineData(FlushStep.SyncTemp)]
     [InlineData(FlushStep.CopyBackup)]
     [InlineData(FlushStep.SyncBackup)]
+    [InlineData(FlushStep.RenameBackup)]
     [InlineData(FlushStep.Rename)]
     public void A_failed_flush_logs_one_error_keeps_the_values_and_succeeds_on_the_next_try(FlushStep step)
     {

@@ -49,7 +49,8 @@ public class BoardModelTests
         Assert.NotEqual(light.SharedMaterial.Color, dark.SharedMaterial.Color);
         var tile = Solids.BevelBox(new System.Numerics.Vector3(0.97f, BoardModels.TileThickness, 0.97f), 0.07f).TriangleCount;
         Assert.Equal(8 * tile, light.Mesh!.TriangleCount + dark.Mesh!.TriangleCount);
-        Assert.Equal(0f, light.Bounds.Max.Y, 3);
+        // just under the surface the items stand on, so path lines lying on it show
+        Assert.Equal(-BoardModels.TileSink, light.Bounds.Max.Y, 3);
     }
 
     [Fact]

@@ -47,7 +47,7 @@ public class CatalogueCoverageTests
 
     [Theory]
     [InlineData("figure", "Nobody")]
-    [InlineData("weapon", "Boomerang")]
+    [InlineData("weapon", "Slingshot")]
     public void A_catalogue_naming_a_skin_or_weapon_without_a_model_is_refused(string what, string name)
     {
         var entry = what == "figure" ? new ShopItemJson { objName = name, weapon = "Arrow" } : new ShopItemJson { objName = "Wizard", weapon = name };

@@ -124,7 +124,20 @@ public sealed class FinishTests
         state.Flow.TriggerFinish();
         Assert.Equal([("1", "100")], state.Store.Flushes);
         state.Host.StepSeconds(0.6f);
-        Assert.Equal([("1", "100"), ("1", "110")], state.Store.Flushes);
+        // with no HUD the overlay ends inside its own showing, so its end flushes the same values once more
+        Assert.Equal([("1", "100"), ("1", "110"), ("1", "110")], state.Store.Flushes);
+    }
+
+    [Fact]
+    public void Gold_paid_on_the_finish_overlay_is_flushed_when_the_overlay_ends()
+    {
+        using var state = new FlowState(withHud: false);
+        MG.gold = 100;
+        state.Store.Flushes.Clear();
+        // what the overlay's chest pays after the finish overlay was stored
+        MG.gold += 1500;
+        state.Flow.OnGameFinish();
+        Assert.Equal("1600", Assert.Single(state.Store.Flushes).gold);
     }
 
     private sealed class TipList(List<string> tips) : ITipShower

@@ -26,4 +26,21 @@ public sealed class BotTrialTests
         Assert.True(results[1].Won, results[1].Bot.Reason);
         Assert.Equal("car", Assert.Single(results[1].Routes).CarId);
     }
+
+    [Fact]
+    public void Each_trial_starts_with_the_default_skin_so_a_tnt_target_is_reached_through_a_torch()
+    {
+        var open = Fixtures.Level(1, Fixtures.Car(0, -3, 0, "t"), Fixtures.Target(0, 3, 0, "t"));
+        var tnt = Fixtures.Level(1, Fixtures.Car(0, -3, 0, "t"), Fixtures.Target(0, 3, 0, "t", tnt: true),
+            Fixtures.Item(HitabledObjectType.torch, "1", 2, 0, "torch"));
+        var torch = tnt.items[^1];
+        var route = GenerationRun.InCleanState(trial =>
+        {
+            trial.Play(open, challenge: false);
+            // as a won chest would: the fire skin burns TNT without passing a torch
+            GameDataUtil.strSkinName = Car.FireSkin;
+            return Assert.Single(trial.Play(tnt, challenge: false).Routes);
+        });
+        Assert.True(BoardGeometry.DistanceTo(torch, route.Points) < 0.5f);
+    }
 }

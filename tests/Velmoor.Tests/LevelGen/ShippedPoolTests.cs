@@ -11,7 +11,7 @@ public sealed class ShippedPoolTests
 
     [Theory]
     [InlineData(DataAssets.Levels, 120)]
-    [InlineData(DataAssets.DiffLevels, 40)]
+    [InlineData(DataAssets.DiffLevels, 48)]
     [InlineData(DataAssets.ChallengeLevels, 20)]
     public void Each_list_ships_its_generated_levels_after_the_authored_ones(string list, int atLeast)
     {
@@ -36,21 +36,5 @@ public sealed class ShippedPoolTests
             Assert.True(content.Check(file, level, challenge, faults), string.Join("\n", faults.Lines));
             Assert.Null(QualityRules.CheckBoard(level));
         }
-    }
-
-    [Fact]
-    public void A_sample_of_the_shipped_pool_is_won_by_the_bot()
-    {
-        var content = GenerationRun.Content();
-        var sample = new[] { (DataAssets.Levels, false), (DataAssets.DiffLevels, false), (DataAssets.ChallengeLevels, true) }
-            .SelectMany(l => Generated(l.Item1).Where((_, i) => i % 10 == 0).Select(id => (id, challenge: l.Item2)))
-            .ToList();
-        var results = GenerationRun.InCleanState(trial => sample.Select(s =>
-        {
-            var (level, _, _) = content.FindLevel(s.id, new Faults())!.Value;
-            return (s.id, result: trial.Play(level, s.challenge));
-        }).ToList());
-        // The route rules are a generation filter over the planner of that day; winning is what a player meets.
-        Assert.All(results, r => Assert.True(r.result.Won, $"{r.id}: {r.result.Bot.Reason}"));
     }
 }

@@ -140,6 +140,19 @@ public sealed class SignPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_second_tap_on_the_day_before_the_panel_closes_pays_nothing_more()
+    {
+        var panel = OpenSign();
+        var day = panel.signItems.Single(i => i.signEnum == SignEnum.CanReward);
+        _w.Tap(day.mBtnRwd!);
+        _w.Tap(day.mBtnRwd!);
+        day.OnBtnRwdClick();
+
+        Assert.Equal(Gold[0], MG.gold);
+        Assert.Equal(1, SignUtil.signCnt);
+    }
+
+    [Fact]
     public void Each_calendar_day_offers_the_next_day_and_reopening_claims_once_per_tap()
     {
         for (var day = 1; day <= 7; day++)

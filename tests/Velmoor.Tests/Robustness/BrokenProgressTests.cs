@@ -27,11 +27,11 @@ public sealed class BrokenProgressTests : IDisposable
 
     public static TheoryData<string, string, int> CatalogueFaults => new()
     {
-        // case, fault named in the log and by the tool, entries the shooter catalogue keeps (of 12)
-        { "missing objName", "datas[2] has no objName", 11 },
-        { "duplicate idx", "datas[3] 'Pirates': idx 1 is already the idx of 'Wizard'", 11 },
-        { "string for idx", "datas[4].idx has a value of the wrong type", 11 },
-        { "entry not an object", "datas[5] is not an entry", 11 },
+        // case, fault named in the log and by the tool, entries the shooter catalogue keeps (of 18)
+        { "missing objName", "datas[2] has no objName", 17 },
+        { "duplicate idx", "datas[3] 'Pirates': idx 1 is already the idx of 'Wizard'", 17 },
+        { "string for idx", "datas[4].idx has a value of the wrong type", 17 },
+        { "entry not an object", "datas[5] is not an entry", 17 },
         { "datas an object", "datas is missing or not a list", 0 },
         { "truncated", "malformed at line", 0 },
     };

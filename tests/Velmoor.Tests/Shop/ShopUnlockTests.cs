@@ -2,7 +2,7 @@ namespace Velmoor.Tests.Shop;
 
 public class ShopUnlockTests
 {
-    private static readonly string[] PageOne = ["Shooter", "Wizard", "Mafia", "Pirates", "ViKings"];
+    private static readonly string[] PageOne = ["Shooter", "Wizard", "Mafia", "Pirates", "ViKings", "Miner"];
 
     private static ShopWorld WithGold(int gold, string owned = "Shooter") => new(seed: s =>
     {
@@ -13,11 +13,11 @@ public class ShopUnlockTests
     [Fact]
     public void Random_unlocks_climb_the_price_ladder_pick_only_locked_skins_of_the_page_and_stop_when_it_is_owned()
     {
-        using var world = WithGold(20000);
+        using var world = WithGold(25000);
         var shop = world.OpenShop();
         var unlocked = new List<string>();
 
-        foreach (var price in new[] { 2000, 3000, 5000, 5000 })
+        foreach (var price in new[] { 2000, 3000, 5000, 5000, 5000 })
         {
             var gold = MG.gold;
             Assert.Equal(price, shop.iSpendNum);
@@ -39,7 +39,7 @@ public class ShopUnlockTests
         var left = MG.gold;
         world.Click(shop.mBtnRandom!);
         Assert.Equal(left, MG.gold);
-        Assert.Equal(4, world.Store.GetInt(UIPanelSkin.SpendKey, 0));
+        Assert.Equal(5, world.Store.GetInt(UIPanelSkin.SpendKey, 0));
     }
 
     [Theory]
@@ -64,7 +64,7 @@ public class ShopUnlockTests
         using var world = WithGold(9000);
         // Catalogue indexes 7, 9 and 10 do not count towards unlocking everything.
         var allButExcluded = SkinDataUtil.shopSkinItemJsons.Where(e => e.idx is not (7 or 9 or 10)).Select(e => e.objName).ToArray();
-        Assert.Equal(9, allButExcluded.Length);
+        Assert.Equal(15, allButExcluded.Length);
         world.Store.SetString(GameDataUtil.skinsKey, string.Join("&", allButExcluded));
         var shop = world.OpenShop();
 

@@ -117,4 +117,17 @@ public sealed class ValidateTests : IDisposable
         Assert.Contains(message, fault);
         Assert.DoesNotContain(lines, l => l.TrimStart().StartsWith("at "));
     }
+
+    [Theory]
+    [InlineData("\"Boomerang\"", "\"Arrow\"", "skin 'Hunter' shares the weapon 'Arrow' with 'Shooter'")]
+    [InlineData("\"Boomerang\"", "\"Sling\"", "skin 'Hunter': weapon 'Sling' has no model")]
+    [InlineData("\"Hunter\"", "\"Poacher\"", "skin 'Poacher' has no figure model")]
+    public void A_shooter_skin_needs_its_own_figure_and_weapon(string from, string to, string fault)
+    {
+        var path = Path.Combine(_copy, "Data", "ShopSkin.json");
+        File.WriteAllText(path, File.ReadAllText(path).Replace(from, to));
+        var (exit, lines) = Validate();
+        Assert.Equal(1, exit);
+        Assert.Contains("Data/ShopSkin.json: " + fault, lines);
+    }
 }

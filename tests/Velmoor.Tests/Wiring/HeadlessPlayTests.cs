@@ -16,8 +16,8 @@ public sealed partial class HeadlessPlayTests(ITestOutputHelper output) : IDispo
         var (code, lines) = Play(12);
         Assert.Equal(0, code);
         Assert.Equal("played 12 levels: 12 won, 0 not won", lines[^1]);
-        var played = lines.SkipLast(1).ToArray();
-        Assert.All(played, l => Assert.True(WonLine().IsMatch(l) || PaidLine().IsMatch(l), l));
+        var played = lines.SkipLast(2).ToArray();
+        Assert.All(played, l => Assert.True(WonLine().IsMatch(l) || PaidLine().IsMatch(l) || OtherLine().IsMatch(l), l));
         Assert.Equal(12, played.Count(l => WonLine().IsMatch(l)));
         var coins = played.Select(l => WonLine().Match(l)).Where(m => m.Success).Sum(m => int.Parse(m.Groups["coins"].Value));
         var paid = played.Select(l => PaidLine().Match(l)).Where(m => m.Success).Select(m => (panel: m.Groups["panel"].Value, gold: int.Parse(m.Groups["gold"].Value))).ToArray();
@@ -66,11 +66,15 @@ public sealed partial class HeadlessPlayTests(ITestOutputHelper output) : IDispo
             .Where(r => r.method == "levelEvent" || r.method == "statUserInfo")
             .Select(r => r.method == "levelEvent" ? $"levelEvent {r.args[0]} {r.args[3]}" : $"statUserInfo {r.args[0]} {r.args[2]}");
 
-    [GeneratedRegex(@"^level \d+ won in \d+ attempts?, [\d.]+ game seconds, (?<coins>\d+) coins?$")]
+    [GeneratedRegex(@"^level \d+ won in \d+ attempts?, [\d.]+ game seconds, (?<coins>\d+) coins?, id \S+$")]
     private static partial Regex WonLine();
 
-    [GeneratedRegex(@"^(?<panel>UIPanel\w+) paid (?<gold>\d+) gold$")]
+    [GeneratedRegex(@"^(?<panel>UIPanel\w+)(?: took \d+ keys?, opened \d+ box(?:es)?,)? paid (?<gold>\d+) gold(?: and .+)?$")]
     private static partial Regex PaidLine();
+
+    /// <summary>Pickups and skins granted; the store's account of them is checked by the reward ledger tests.</summary>
+    [GeneratedRegex(@"^(level \d+ picked \d+ keys?|UIPanelUnlockSkin granted .+)$")]
+    private static partial Regex OtherLine();
 
     public void Dispose()
     {

@@ -12,6 +12,9 @@ public static class EmojiBubbles
 {
     public static readonly IReadOnlyList<string> Names = ["cool", "disappointed", "happy", "silly", "cry", "shocked", "sick"];
 
+    /// <summary>A bubble is about three quarters of a board cell across.</summary>
+    public const float PixelsPerUnit = 170f;
+
     private static readonly ConcurrentDictionary<string, Sprite> Sprites = new(StringComparer.Ordinal);
 
     private static readonly Lazy<AnimatorController> Pop = new(() => new AnimatorController("EmojiPop")
@@ -28,7 +31,7 @@ public static class EmojiBubbles
         var bubble = new SceneObject(world, "Bubble", root.Transform);
         var sprite = bubble.AddComponent<SpriteRenderer>();
         sprite.Sprite = SpriteOf(name);
-        sprite.PixelsPerUnit = 140f;
+        sprite.PixelsPerUnit = PixelsPerUnit;
         sprite.Billboard = true;
         sprite.SortingOrder = 20;
         sprite.CastShadows = false;

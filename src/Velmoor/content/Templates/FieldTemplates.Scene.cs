@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 using Velmoor.Content;
 
@@ -8,14 +9,18 @@ public static partial class FieldTemplates
 {
     public static readonly string[] EmojiNames = [.. EmojiBubbles.Names];
     public const string EmptyCellTag = Box.EmptyCellTag;
+    /// <summary>Wide enough to follow under a finger from the tilted camera.</summary>
+    public const float LineWidth = 0.3f;
 
     public static Template DrawLineTemplate() => new(DrawLineId, w =>
     {
         var root = new SceneObject(w, DrawLineId);
+        // flat on the board whatever the camera's tilt: the ribbon lies across the object's Z axis, turned to point down
+        root.Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f);
         var line = root.AddComponent<LineRenderer>();
-        line.StartWidth = line.EndWidth = 0.15f;
+        line.StartWidth = line.EndWidth = LineWidth;
         line.UseWorldSpace = true;
-        line.Alignment = LineAlignment.View;
+        line.Alignment = LineAlignment.TransformZ;
         var drawLine = root.AddComponent<DrawLine>();
         drawLine.m_Line = line;
         LineSymbol(root, drawLine, line);

@@ -24,6 +24,8 @@ public sealed partial class GameManager
         }
         var panel = ShowPanel(UnlockSkinPanel, () => Invoke(nameof(NextEvent), 0.01f));
         (panel as IUnlockSkinPanel)?.Init(true, chest.rwd, chest.isSkin);
+        // the chest's skin is granted before any button: keep it with the held chest step
+        World.Settings.Flush();
     }
 
     public void FinishNext() =>
@@ -43,11 +45,17 @@ public sealed partial class GameManager
         screen.action_end = OnGameFinish;
         screen.ShowFinish();
         if (Logic.Instance.gameType == GameType.Normal) GameDataUtil.progDay += 1;
+        ReleaseFinishReward();
         // the level's gold and the chest step are in too
         World.Settings.Flush();
     }
 
-    public void OnGameFinish() => Invoke(nameof(TriggerGameFinish), 0.1f);
+    public void OnGameFinish()
+    {
+        // the overlay's chest may have paid gold or a skin since the finish overlay was stored
+        World.Settings.Flush();
+        Invoke(nameof(TriggerGameFinish), 0.1f);
+    }
 
     public void TriggerGameFinish()
     {

@@ -44,6 +44,7 @@ public sealed partial class GameManager
         G.keyNum += logic.keyGet;
         Trace.Log("关卡", MG.level - 1, "完毕", "获得金币", logic.goldGet, "获得钥匙", logic.keyGet);
         finishedCount++;
+        HoldFinishReward();
         // a finished level survives a crash or a killed process from here on
         World.Settings.Flush();
         hud.ShowProgBox(OnProgBoxShown);

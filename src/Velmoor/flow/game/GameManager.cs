@@ -51,6 +51,7 @@ public sealed partial class GameManager : MGameManager, IFieldHost, IHudFlow
 
     protected override void Start()
     {
+        PayHeldFinishReward();
         DataStatisticsManager.EventComplete(DataStatisticsType.StartGame, "", NormalLevelNumber());
         Invoke(nameof(OnGameStart), FirstLevelDelay);
     }

@@ -3,8 +3,8 @@ using Engine;
 
 namespace Velmoor;
 
-/// <summary>What the bot saw of one level: won or not, the attempts, the game seconds, why not, and the coins of the winning attempt.</summary>
-public sealed record BotResult(bool Won, int Attempts, float Seconds, string Reason, int Coins = 0);
+/// <summary>What the bot saw of one level: won or not, the attempts, the game seconds, why not, and the coins and keys of the winning attempt.</summary>
+public sealed record BotResult(bool Won, int Attempts, float Seconds, string Reason, int Coins = 0, int Keys = 0);
 
 /// <summary>
 /// Plays the built level of a headless host as a player would: for each car, a press on its figure, pointer
@@ -36,10 +36,10 @@ public sealed class Bot
         if (trucks.Count > 0 && !CanRouteAsBuilt(book, cars))
             return new PusherSearch(this, m_Host, plats[level.platIndex].plat, level).Play(cars, trucks, start, finishes);
         var reason = "";
-        for (var attempt = 1; attempt <= MaxAttempts; attempt++)
+        var attempts = 0;
+        foreach (var (order, routes, unrouted) in Attempts(book, cars, level.items))
         {
-            var order = Rotate(cars, attempt - 1);
-            var routes = book.Plan(order, avoidOthersInFlight: attempt < MaxAttempts, out var unrouted);
+            attempts++;
             if (unrouted.Count > 0)
             {
                 reason = "no route for " + string.Join(", ", unrouted.Select(c => c.Name));
@@ -48,12 +48,45 @@ public sealed class Bot
             foreach (var car in order) Draw(car, routes[car]);
             var longest = routes.Values.Select(Polyline.Length).DefaultIfEmpty(0f).Max();
             if (WaitForFinish(finishes, longest / book.Speed + SettleSeconds))
-                return new(true, attempt, m_Host.GameSeconds - start, "", Logic.Instance.goldGet);
+                return new(true, attempts, m_Host.GameSeconds - start, "", Logic.Instance.goldGet, Logic.Instance.keyGet);
             reason = "the cars did not all reach their targets";
             Logic.Instance.Undo();
             m_Host.StepSeconds(1f);
         }
-        return new(false, MaxAttempts, m_Host.GameSeconds - start, reason);
+        return new(false, attempts, m_Host.GameSeconds - start, reason);
+    }
+
+    /// <summary>Draws a first attempt through the coins and keys it can reach, as a player going for them.</summary>
+    public bool CollectsPickups { get; init; }
+
+    /// <summary>
+    /// The plans to try in turn: the routes bent through the pickups when that bends any (one attempt more), then
+    /// each car order in turn, the last without keeping clear of the others in flight, then the first two orders
+    /// with other clearances. Planned as they are tried.
+    /// </summary>
+    private IEnumerable<(List<Car> order, Dictionary<Car, List<Vector2>> routes, List<Car> unrouted)> Attempts(
+        RouteBook book, List<Car> cars, IEnumerable<ItemProperty> items)
+    {
+        if (CollectsPickups && PickupDetours.Of(items) is { Count: > 0 } pickups)
+        {
+            var plain = book.Plan(cars, avoidOthersInFlight: true, out var missing);
+            var bent = missing.Count == 0 ? PickupDetours.Plan(book, cars, pickups, plain) : plain;
+            if (!ReferenceEquals(bent, plain)) yield return (cars, bent, []);
+        }
+        for (var attempt = 1; attempt <= MaxAttempts; attempt++)
+        {
+            var order = Rotate(cars, attempt - 1);
+            var routes = book.Plan(order, avoidOthersInFlight: attempt < MaxAttempts, out var unrouted);
+            yield return (order, routes, unrouted);
+        }
+        // when every plain plan failed: wider round the figures' corners, then through gaps one cell wide
+        foreach (var other in new[] { book.With(true, book.WallClearance), book.With(false, RouteBook.TightWallClearance), book.With(true, RouteBook.TightWallClearance) })
+            for (var turn = 0; turn < Math.Min(2, Math.Max(1, cars.Count)); turn++)
+            {
+                var order = Rotate(cars, turn);
+                var routes = other.Plan(order, avoidOthersInFlight: true, out var unrouted);
+                yield return (order, routes, unrouted);
+            }
     }
 
     /// <summary>Whether some car order finds every car a way around the boxes and pushers where they stand.</summary>
@@ -78,13 +111,21 @@ public sealed class Bot
     public void DrawAndRelease(Vehicle vehicle, IReadOnlyList<Vector2> route)
     {
         var points = Polyline.Resample(route, PointerStep);
-        m_Host.Pointer(At(points[0]), true);
+        m_Host.Pointer(Body(points[0]), true);
         // the press sends the cars already drawn back to their starts; one still on its way back would sit out the release
         HoldFor(ReturnSeconds, points[0]);
         foreach (var p in points.Skip(1)) m_Host.Pointer(At(p), true);
         m_Host.Pointer(At(points[^1]), true);
-        m_Host.Pointer(At(points[^1]), false);
+        m_Host.Pointer(Body(points[^1]), false);
     }
+
+    /// <summary>
+    /// The press and the release aim at the body standing at a route's end, as a player taps what they see: from
+    /// the tilted camera a tap at its feet can land on whatever stands in front of it.
+    /// </summary>
+    public const float BodyHeight = 1f;
+
+    public static Vector3 Body(Vector2 p) => new(p.X, BodyHeight, p.Y);
 
     private static float ReturnSeconds => (Logic.dataGame?.carReturnTime ?? 0.5f) + 0.1f;
 

@@ -12,12 +12,27 @@ public sealed class RouteBook
 {
     private static readonly Vector2 Unit = new(0.5f, 0.5f);
     private static readonly Vector2 ExplosiveHalf = new(0.4f, 0.4f);
+    private static readonly Vector2 FigureHalf = new(0.45f, 0.45f);
+    private const float ViaReach = 0.25f;
 
     private readonly PlatTemplate m_Plat;
     private readonly List<ItemProperty> m_Items;
     private readonly float m_Speed;
 
     public float Speed => m_Speed;
+
+    /// <summary>Keeps clear of the square corners of the figures, not only of a circle around them.</summary>
+    public bool SquareFigures { get; init; }
+
+    /// <summary>How far routes keep from walls; the default leaves no way through a gap one cell wide.</summary>
+    public float WallClearance { get; init; } = 0.5f;
+
+    /// <summary>A clearance that threads a projectile through a gap one cell wide between walls.</summary>
+    public const float TightWallClearance = 0.35f;
+
+    /// <summary>The same board and items with other clearances.</summary>
+    public RouteBook With(bool squareFigures, float wallClearance) =>
+        new(m_Plat, m_Items, m_Speed) { SquareFigures = squareFigures, WallClearance = wallClearance };
 
     public RouteBook(PlatTemplate plat, IEnumerable<ItemProperty> items, float speed)
     {
@@ -30,15 +45,16 @@ public sealed class RouteBook
 
     /// <summary>Routes for the cars in the given order, or the cars whose route could not be found.</summary>
     /// <param name="movers">What else moves on the board from the release on (a pusher and its boxes); the cars keep clear of them.</param>
+    /// <param name="vias">Points a car passes first, in order, before its torch and targets (pickups it goes for).</param>
     public Dictionary<Car, List<Vector2>> Plan(IReadOnlyList<Car> cars, bool avoidOthersInFlight, out List<Car> unrouted,
-        IReadOnlyList<RoutePlanner.IMover>? movers = null)
+        IReadOnlyList<RoutePlanner.IMover>? movers = null, IReadOnlyDictionary<Car, List<Vector2>>? vias = null)
     {
         var routes = new Dictionary<Car, List<Vector2>>();
         var flights = new List<RoutePlanner.IMover>(movers ?? []);
         unrouted = new List<Car>();
         foreach (var car in cars)
         {
-            var route = PlanCar(car, cars, avoidOthersInFlight ? flights : movers ?? []);
+            var route = PlanCar(car, cars, avoidOthersInFlight ? flights : movers ?? [], vias?.GetValueOrDefault(car) ?? []);
             if (route == null)
             {
                 unrouted.Add(car);
@@ -50,7 +66,7 @@ public sealed class RouteBook
         return routes;
     }
 
-    private List<Vector2>? PlanCar(Car car, IReadOnlyList<Car> cars, IReadOnlyList<RoutePlanner.IMover> flights)
+    private List<Vector2>? PlanCar(Car car, IReadOnlyList<Car> cars, IReadOnlyList<RoutePlanner.IMover> flights, List<Vector2> vias)
     {
         var targets = Logic.Instance.gameType == GameType.Challenge
             ? car.boundItems.OfType<CarPark>().ToList()
@@ -60,7 +76,7 @@ public sealed class RouteBook
         List<Vector2>? best = null;
         foreach (var order in Orders(targets))
         {
-            var stops = new List<(Vector2 at, float reach)>();
+            var stops = vias.Select(via => (at: via, reach: ViaReach)).ToList();
             if (torch is { } t) stops.Add((t, 0.2f));
             stops.AddRange(order.Select(target => (Flat(target.m_StartPoint), 0.25f)));
             var route = Chain(car, cars, targets, torch, stops, flights);
@@ -134,6 +150,10 @@ public sealed class RouteBook
             var half = template == null ? Unit * 0.6f : new Vector2(template.Width, template.Depth) * 0.5f;
             switch (item.type)
             {
+                case HitabledObjectType.car when SquareFigures:
+                    // a figure's touch volume is a square; a projectile grazing its corner is thrown off
+                    grid.Block(p, FigureHalf, 0.35f);
+                    break;
                 case HitabledObjectType.car:
                     grid.Block(p, Vector2.Zero, 0.8f);
                     break;
@@ -143,7 +163,7 @@ public sealed class RouteBook
                 case HitabledObjectType.coin or HitabledObjectType.key or HitabledObjectType.door:
                     break;
                 case HitabledObjectType.wall:
-                    grid.Block(p, half, 0.5f);
+                    grid.Block(p, half, WallClearance);
                     break;
                 case HitabledObjectType.hole:
                     grid.Block(p, Vector2.Zero, 0.75f);

@@ -138,6 +138,21 @@ public static class Polyline
         return points[^1];
     }
 
+    /// <summary>The shortest distance from a point to the line.</summary>
+    public static float DistanceTo(IReadOnlyList<Vector2> points, Vector2 p)
+    {
+        if (points.Count == 0) return float.MaxValue;
+        var best = Vector2.Distance(points[0], p);
+        for (var i = 1; i < points.Count; i++)
+        {
+            var a = points[i - 1];
+            var ab = points[i] - a;
+            var t = ab.LengthSquared() > 0f ? Math.Clamp(Vector2.Dot(p - a, ab) / ab.LengthSquared(), 0f, 1f) : 0f;
+            best = MathF.Min(best, Vector2.Distance(a + ab * t, p));
+        }
+        return best;
+    }
+
     /// <summary>Points every <paramref name="spacing"/> along the line, ending on its last point.</summary>
     public static List<Vector2> Resample(IReadOnlyList<Vector2> points, float spacing)
     {

@@ -8,21 +8,27 @@ namespace Velmoor;
 /// Plays the screens between levels as a player would, pressing buttons only where a tap would reach them
 /// (<see cref="ButtonPress"/>): on the panel on top it takes every chest video and every key the open-box panel
 /// offers, gets the free skin, and declines only when nothing else is left; it closes an advert once its reward
-/// is earned or its close button shows. Counts the gold each panel paid while it was on top.
+/// is earned or its close button shows. Counts the gold each panel paid while it was on top and what each showing gave.
 /// </summary>
 public sealed partial class ScreenPlayer
 {
     private readonly HeadlessHost m_Host;
     private readonly Dictionary<string, int> m_PanelGold = new();
+    private readonly List<PanelVisit> m_Visits = new();
     private UIPanel? m_Panel;
     private bool m_VideoTried;
     private UIButton? m_VideoButton;
     private int m_GoldBefore;
+    private IReadOnlyList<string> m_SkinsBefore = [];
+    private IReadOnlyList<string> m_MonstersBefore = [];
 
     public ScreenPlayer(HeadlessHost host) => m_Host = host;
 
     /// <summary>Gold paid by each panel (by its name) since the player began, in the order the panels first paid.</summary>
     public IReadOnlyDictionary<string, int> PanelGold => m_PanelGold;
+
+    /// <summary>Every showing of a panel that has left the top, in order.</summary>
+    public IReadOnlyList<PanelVisit> Visits => m_Visits;
 
     /// <summary>
     /// Steps frames, pressing as it goes, until the condition holds and no advert is left on screen (an advert
@@ -42,6 +48,9 @@ public sealed partial class ScreenPlayer
         return Settled();
     }
 
+    /// <summary>No panel is on top: the board takes the pointer.</summary>
+    public bool NothingOnTop => TopPanel() == null;
+
     private bool AdvertShown => m_Host.Parts.Screens.AdOverlay?.Shown != null;
 
     /// <summary>The button a player would press now, if any.</summary>
@@ -49,12 +58,14 @@ public sealed partial class ScreenPlayer
     {
         if (AdvertClose() is { } close) return close;
         FollowPanel();
-        if (m_Panel == null || m_Panel.isLock) return null;
+        if (m_Panel == null) return m_WhenNothingOnTop;
+        if (m_Panel.isLock) return null;
         return m_Panel switch
         {
             UIPanelProgChest chest => OnChest(chest),
             UIPanelOpenBox boxes => OnBoxes(boxes),
             UIPanelUnlockSkin unlock => OnUnlock(unlock),
+            UIPanelTrace gate => OnGate(gate),
             _ => null,
         };
     }
@@ -64,11 +75,28 @@ public sealed partial class ScreenPlayer
     {
         var top = TopPanel();
         if (top == m_Panel) return;
-        if (m_Panel != null && MG.gold > m_GoldBefore)
-            m_PanelGold[m_Panel.poolName] = m_PanelGold.GetValueOrDefault(m_Panel.poolName) + MG.gold - m_GoldBefore;
+        if (m_Panel != null) Leave(m_Panel);
         m_Panel = top;
         m_VideoTried = false;
         m_GoldBefore = MG.gold;
+        m_SkinsBefore = GameDataUtil.skins;
+        m_MonstersBefore = GameDataUtil.skinsMonster;
+    }
+
+    private void Leave(UIPanel panel)
+    {
+        var gold = MG.gold - m_GoldBefore;
+        if (gold > 0) m_PanelGold[panel.poolName] = m_PanelGold.GetValueOrDefault(panel.poolName) + gold;
+        var (keys, opened) = panel is UIPanelOpenBox boxes ? (boxes.keysTaken, boxes.m_Boxes.Count(b => b.isOpened)) : (0, 0);
+        IReadOnlyList<string> skins = GameDataUtil.skins.Except(m_SkinsBefore).ToList();
+        IReadOnlyList<string> monsters = GameDataUtil.skinsMonster.Except(m_MonstersBefore).ToList();
+        // the unlock panel grants its skin as it is initialised, before it comes on top; it shows the one it grants
+        if (panel is UIPanelUnlockSkin { rewardName.Length: > 0 } unlock)
+        {
+            skins = unlock.rewardIsSkin ? [unlock.rewardName] : [];
+            monsters = unlock.rewardIsSkin ? [] : [unlock.rewardName];
+        }
+        m_Visits.Add(new PanelVisit(panel.poolName, gold, keys, opened, skins, monsters));
     }
 
     private static UIPanel? TopPanel() =>

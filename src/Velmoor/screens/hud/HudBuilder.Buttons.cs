@@ -8,7 +8,8 @@ public static partial class HudBuilder
 {
     private static readonly Vector2 LabelSize = new(140f, 48f);
 
-    /// <summary>Difficult levels and the home button share the first place on the left; the challenge gate is under them.</summary>
+    /// <summary>Difficult levels and the home button share the first place on the left, the challenge gate under them;
+    /// the skin shop down the right and the daily sign-in calendar in the top bar.</summary>
     private static void BuildModeButtons(InGameUI ui, Transform root, Func<string, Sprite?> s)
     {
         var diff = Button<ChallengeBtn>(root, "mObjDiff", TopLeft, new(78f, -262f), RoundButton, s("btn_purple"));
@@ -25,16 +26,28 @@ public static partial class HudBuilder
         challenge.gameType = 2;
         Picture(challenge.Transform, "Icon", Centre, new(0f, 8f), new(64f, 64f), s("icon_lock"));
         ui.mImgChallenge = Caption(challenge.Transform);
-        var badge = Picture(challenge.Transform, "objWen", TopRight, new(-10f, -10f), new(40f, 40f), s("circle"));
-        badge.Color = Color.FromHex("#FF3B4E");
-        Label(badge.Transform, "Mark", Centre, Vector2.Zero, new(40f, 40f), "!", 30, Color.White);
-        challenge.objWen = badge.SceneObject;
+        challenge.objWen = Badge(challenge.Transform, s);
         ui.mObjChallenge = challenge.SceneObject;
 
         var skin = Button<SkinShopBtn>(root, "mObjSkin", TopRight, new(-78f, -432f), RoundButton, s("btn_yellow"));
         Picture(skin.Transform, "Icon", Centre, new(0f, 8f), new(64f, 64f), s("icon_gift"));
         ui.mImgSkin = Caption(skin.Transform);
         ui.mObjSkin = skin.SceneObject;
+
+        // in the top bar between the level and pause: a finger drawing on the board never crosses it
+        var sign = Button<SignBtn>(root, "mObjSign", TopRight, new(-194f, -72f), new(96f, 96f), s("btn_green"));
+        Picture(sign.Transform, "Icon", Centre, new(0f, 2f), new(60f, 60f), s("icon_calendar"));
+        sign.objBadge = Badge(sign.Transform, s);
+        ui.mObjSign = sign.SceneObject;
+    }
+
+    /// <summary>The red dot with a "!" at a round button's corner.</summary>
+    private static SceneObject Badge(Transform button, Func<string, Sprite?> s)
+    {
+        var badge = Picture(button, "objWen", TopRight, new(-10f, -10f), new(40f, 40f), s("circle"));
+        badge.Color = Color.FromHex("#FF3B4E");
+        Label(badge.Transform, "Mark", Centre, Vector2.Zero, new(40f, 40f), "!", 30, Color.White);
+        return badge.SceneObject;
     }
 
     /// <summary>Skip and undo side by side at the bottom, big enough for a thumb.</summary>

@@ -47,6 +47,7 @@ public sealed partial class UIPanelOpenBox
         shuffled.Clear();
         m_RewardDiamondDict.Clear();
 
+        keysTaken = G.keyNum;
         G.keyNum = 0;
         ResetKeys();
         m_CanBoutKeyTimes = 1;

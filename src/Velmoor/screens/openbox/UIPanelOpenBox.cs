@@ -58,6 +58,8 @@ public sealed partial class UIPanelOpenBox : UIPanel, IOpenBoxPanel
     public int keyTimes;
     public int m_CanBoutKeyTimes = 1;
     public int m_DiamondBigReward = -1;
+    /// <summary>The stored keys the last opening took (all of them, whatever their number).</summary>
+    public int keysTaken;
     public ShopItemJson? itemJson;
     public Action? onCloseStartCallback;
     public Action? onCloseFinishCallback;

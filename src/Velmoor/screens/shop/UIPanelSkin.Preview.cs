@@ -97,9 +97,9 @@ public sealed partial class UIPanelSkin
 
     public static Color ShooterColor(string name) => name switch
     {
-        "Samurai" => Rgb(230, 65, 65),
-        "MedievalArcher" or "Mafia" or "Ninja" or "RobinHood" => Rgb(37, 236, 115),
-        "ViKings" => Rgb(233, 183, 49),
+        "Samurai" or "Gladiator" => Rgb(230, 65, 65),
+        "MedievalArcher" or "Mafia" or "Ninja" or "RobinHood" or "Witch" or "Hunter" => Rgb(37, 236, 115),
+        "ViKings" or "Miner" or "Sheriff" => Rgb(233, 183, 49),
         _ => Rgb(35, 109, 242),
     };
 

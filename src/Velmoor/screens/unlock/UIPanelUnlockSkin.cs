@@ -31,6 +31,9 @@ public sealed partial class UIPanelUnlockSkin : UIPanel, IUnlockSkinPanel
     /// <summary>The entry the video button would grant; the game flow never sets it.</summary>
     public ShopItemJson? itemJson;
 
+    /// <summary>Whether the skin of the last <see cref="Init"/> is a shooter skin (else a monster skin).</summary>
+    public bool rewardIsSkin => m_LastWasSkin;
+
     private static UIPanelUnlockSkin? _i;
     private bool m_Closing;
     private bool m_LastWasSkin;

@@ -12,13 +12,15 @@ public sealed record BoardModel(SceneObject Root, PlatTemplate Plat, IReadOnlyLi
 }
 
 /// <summary>
-/// Builds a board from its cell rows: a soft grass checker of bevelled tiles whose top is the board surface
-/// (y = 0) over a slab of earth, with gaps where the cells are empty. The tiles of each tint are one mesh.
+/// Builds a board from its cell rows: a soft grass checker of bevelled tiles whose top is just under the board
+/// surface (y = 0) over a slab of earth, with gaps where the cells are empty. The tiles of each tint are one mesh.
 /// </summary>
 public static class BoardModels
 {
     public const float TileThickness = 0.3f;
     public const float EarthDepth = 0.45f;
+    /// <summary>The tiles' top lies this far under the board surface, so a path line lying on the surface shows over them.</summary>
+    public const float TileSink = 0.03f;
 
     public static BoardModel Build(World world, PlatTemplate plat)
     {
@@ -31,7 +33,7 @@ public static class BoardModels
         for (var column = 0; column < plat.Columns; column++)
         {
             if (!plat.IsSolid(column, row)) continue;
-            var centre = plat.CellCentre(column, row);
+            var centre = plat.CellCentre(column, row) - new Vector3(0, TileSink, 0);
             parts.Add((column + row) % 2 == 0 ? "TilesLight" : "TilesDark", tile, centre - new Vector3(0, TileThickness / 2, 0), 1f);
             parts.Add("Earth", earth, centre - new Vector3(0, TileThickness + EarthDepth / 2 - 0.02f, 0), 1f);
             // A pebble at some edge cells, placed by the cell so every build of a board looks the same.

@@ -7,8 +7,14 @@ namespace Velmoor.Content;
 /// <summary>Builds the figure of a shooter skin holding its skin's weapon.</summary>
 public static class FigureModels
 {
-    /// <summary>Height of the emoji anchor: just above the tallest hat.</summary>
-    public const float EmojiHeight = 1.85f;
+    /// <summary>The model is drawn this much larger than its rig, so it reads from the tilted play camera.</summary>
+    public const float ModelScale = 1.2f;
+
+    /// <summary>Height of the emoji anchor: high enough that a bubble seen from the play camera clears the tallest hat.</summary>
+    public const float EmojiHeight = 3.3f;
+
+    /// <summary>Height of the hint arrow's tip: just above the tallest hat.</summary>
+    public const float ArrowHeight = 2.7f;
 
     /// <summary>Height at which the figure lets its projectile go (the projectile's flying height).</summary>
     public const float ShotHeight = 0.9f;
@@ -40,6 +46,7 @@ public static class FigureModels
         held.SharedMaterial = Mat.Textured(skinName + "Weapon", textures[0]);
 
         var layer = model.Root;
+        layer.Transform.LocalScale = new Vector3(ModelScale);
         var glow = look.Colors[Swatch.Glow];
         var effect = ModelEffects.ShotFlash(layer.Transform, new Vector3(0.2f, ShotHeight, 0.35f), glow);
         var fire = ModelEffects.ShotBlast(layer.Transform, new Vector3(0.2f, ShotHeight, 0.4f));
@@ -47,6 +54,9 @@ public static class FigureModels
         var emoji = new SceneObject(world, "Emoji", root.Transform).Transform;
         emoji.LocalPosition = new Vector3(0, EmojiHeight, 0);
         var arrow = HintArrow.Build(emoji);
+        arrow.Transform.LocalPosition = new Vector3(0, ArrowHeight - EmojiHeight, 0);
+        // big enough to read as an arrow, not a drop, from the tilted camera
+        arrow.Transform.LocalScale = new Vector3(1.6f);
 
         var collider = VolumeMark.Add(root.Transform, "Collider", VolumeShape.Box, new Vector3(0.6f, 1.2f, 0.6f), new Vector3(0, 0.6f, 0), isTrigger: false);
         var touch = VolumeMark.Add(root.Transform, "TouchTrigger", VolumeShape.Box, new Vector3(0.9f, 1.4f, 0.9f), new Vector3(0, 0.7f, 0),

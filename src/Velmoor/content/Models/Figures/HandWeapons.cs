@@ -14,12 +14,13 @@ public enum ShotStyle { Throw, Fire, Draw }
 public static class HandWeapons
 {
     public static readonly IReadOnlyList<string> Names =
-        ["Arrow", "Fireball", "Bullet", "Cannonball", "Axe", "Shuriken", "Katana", "LongArrow", "GreenArrow", "Lasso", "Lance", "Spear"];
+        ["Arrow", "Fireball", "Bullet", "Cannonball", "Axe", "Shuriken", "Katana", "LongArrow", "GreenArrow", "Lasso", "Lance", "Spear",
+         "Pickaxe", "Horseshoe", "MusketBall", "Potion", "Trident", "Boomerang"];
 
     public static ShotStyle Style(string weapon) => weapon switch
     {
         "Arrow" or "LongArrow" or "GreenArrow" => ShotStyle.Draw,
-        "Bullet" or "Cannonball" => ShotStyle.Fire,
+        "Bullet" or "Cannonball" or "MusketBall" => ShotStyle.Fire,
         _ => ShotStyle.Throw,
     };
 
@@ -77,6 +78,35 @@ public static class HandWeapons
             case "Spear":
                 k.Add(Prims.CanThin, Wood, new(0, 0.3f, 0), new Vector3(0.04f, 1.1f, 0.04f));
                 k.Add(Prims.Pyramid, Metal, new(0, 0.95f, 0), new Vector3(0.11f, 0.22f, 0.05f));
+                break;
+            case "Pickaxe":
+                k.Add(Prims.CanThin, Wood, new(0, 0.22f, 0), new Vector3(0.05f, 0.7f, 0.05f));
+                k.Add(Prims.Cone, Metal, new(0.12f, 0.55f, 0), new Vector3(0.07f, 0.26f, 0.07f), new(0, 0, -80));
+                k.Add(Prims.Cone, Metal, new(-0.12f, 0.55f, 0), new Vector3(0.07f, 0.26f, 0.07f), new(0, 0, 80));
+                break;
+            case "Horseshoe":
+                k.Add(Prims.Ring, Metal, new(0, 0.16f, 0), new Vector3(0.3f, 0.6f, 0.3f), new(90, 0, 0));
+                k.Add(Prims.CanThin, Leather, Vector3.Zero, new Vector3(0.05f, 0.12f, 0.05f));
+                break;
+            case "MusketBall":
+                k.Add(Prims.CanThin, Metal, new(0, 0.3f, 0.04f), new Vector3(0.05f, 0.6f, 0.05f));
+                k.Add(Prims.Cube, Wood, new(0, -0.02f, -0.02f), new Vector3(0.07f, 0.2f, 0.12f));
+                k.Add(Prims.Ring, Trim, new(0, 0.58f, 0.04f), new Vector3(0.08f, 0.2f, 0.08f));
+                break;
+            case "Potion":
+                k.Add(Prims.Ball, Glow, new(0, 0.12f, 0), new Vector3(0.2f, 0.2f, 0.2f));
+                k.Add(Prims.CanThin, White, new(0, 0.26f, 0), new Vector3(0.07f, 0.1f, 0.07f));
+                k.Add(Prims.CanThin, Wood, new(0, 0.33f, 0), new Vector3(0.08f, 0.05f, 0.08f));
+                break;
+            case "Trident":
+                k.Add(Prims.CanThin, Metal, new(0, 0.3f, 0), new Vector3(0.04f, 1.1f, 0.04f));
+                for (var i = -1; i <= 1; i++)
+                    k.Add(Prims.Pyramid, Trim, new(i * 0.08f, 0.92f, 0), new Vector3(0.05f, 0.18f, 0.04f));
+                k.Add(Prims.Cube, Trim, new(0, 0.84f, 0), new Vector3(0.2f, 0.03f, 0.03f));
+                break;
+            case "Boomerang":
+                k.Add(Prims.Cube, Wood, new(0.06f, 0.12f, 0), new Vector3(0.06f, 0.3f, 0.03f), new(0, 0, -30));
+                k.Add(Prims.Cube, Wood, new(-0.06f, 0.12f, 0), new Vector3(0.06f, 0.3f, 0.03f), new(0, 0, 30));
                 break;
             default:
                 throw new ArgumentException($"no hand-held model for the weapon '{weapon}'", nameof(weapon));

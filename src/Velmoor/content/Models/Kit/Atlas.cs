@@ -25,12 +25,16 @@ public static class Atlas
     public static (int X, int Y) Origin(Swatch swatch) =>
         ((int)swatch % PerRow * CellPixels, (int)swatch / PerRow * CellPixels);
 
-    /// <summary>The cell in texture coordinates, kept two pixels inside its edges so filtering never reaches a neighbour.</summary>
+    /// <summary>
+    /// The cell in mesh texture coordinates, whose v runs up from the texture's bottom row as the engine's meshes
+    /// take it (pixel rows run down from the top), kept two pixels inside its edges so filtering never reaches a neighbour.
+    /// </summary>
     public static UvRect Cell(Swatch swatch)
     {
         var (x, y) = Origin(swatch);
         const float inset = 2f;
-        return new UvRect((x + inset) / Size, (y + inset) / Size, (CellPixels - 2 * inset) / Size, (CellPixels - 2 * inset) / Size);
+        var bottom = Size - (y + CellPixels);
+        return new UvRect((x + inset) / Size, (bottom + inset) / Size, (CellPixels - 2 * inset) / Size, (CellPixels - 2 * inset) / Size);
     }
 }
 

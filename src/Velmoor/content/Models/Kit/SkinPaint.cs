@@ -25,7 +25,7 @@ public sealed record SkinColors(IReadOnlyDictionary<Swatch, Color> Fixed, Motif 
 
 /// <summary>
 /// Paints a character's 64 × 64 skin texture for one palette colour (layout: <see cref="Atlas"/>; texture
-/// coordinate v = 0 is the texture's top row). Textures are painted once per character and colour and shared.
+/// pixel row 0 is the texture's top row). Textures are painted once per character and colour and shared.
 /// </summary>
 public static class SkinPaint
 {

@@ -9,7 +9,11 @@ public static class MonsterModels
     /// <summary>Material tint the target puts over its texture (192/255 grey); textures are painted brighter by its inverse.</summary>
     public const float TargetTint = 0.7529412f;
 
-    public const float EmojiHeight = 1.55f;
+    /// <summary>The monster is drawn this much larger than its rig, so it reads from the tilted play camera.</summary>
+    public const float ModelScale = 1.2f;
+
+    /// <summary>Height of the emoji anchor: high enough that a bubble seen from the play camera clears the monster.</summary>
+    public const float EmojiHeight = 3f;
 
     public static IEnumerable<string> Skins => MonsterLooks.All.Keys;
 
@@ -35,6 +39,7 @@ public static class MonsterModels
         var (shoulder, spread) = MonsterShapes.Shoulders(skinName);
         var rig = new ModelBuilder(world, "Rig", layer);
         rig.Root.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
+        rig.Root.Transform.LocalScale = new Vector3(ModelScale);
         var skin = Mat.Textured(skinName + "Body", textures[0]);
         skin.Color = new Color(TargetTint, TargetTint, TargetTint);
         rig.SkinMaterial(skin)

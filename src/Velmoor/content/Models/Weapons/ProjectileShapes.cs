@@ -68,6 +68,38 @@ public static class ProjectileShapes
                     .Add("Steel", Prims.Pyramid, new(0, 0, 0.4f), new Vector3(0.12f, 0.22f, 0.05f), new(90, 0, 0))
                     .Add(Tint, Prims.Cube, new(0, 0, 0.24f), new Vector3(0.09f, 0.09f, 0.06f), new(0, 0, 45));
                 break;
+            case "Pickaxe":
+                p.Add("Wood", Prims.CanThin, Vector3.Zero, new Vector3(0.06f, 0.5f, 0.06f))
+                    .Add("Steel", Prims.Cone, new(0, 0.22f, 0.14f), new Vector3(0.08f, 0.3f, 0.08f), new(90, 0, 0))
+                    .Add("Steel", Prims.Cone, new(0, 0.22f, -0.14f), new Vector3(0.08f, 0.3f, 0.08f), new(-90, 0, 0))
+                    .Add(Tint, Prims.CanThin, new(0, -0.18f, 0), new Vector3(0.075f, 0.12f, 0.075f));
+                break;
+            case "Horseshoe":
+                p.Add("Steel", Prims.Ring, Vector3.Zero, new Vector3(0.42f, 0.8f, 0.42f))
+                    .Add(Tint, Prims.BallSmall, new(0.16f, 0, -0.12f), 0.08f)
+                    .Add(Tint, Prims.BallSmall, new(-0.16f, 0, -0.12f), 0.08f);
+                break;
+            case "MusketBall":
+                p.Add("Dark", Prims.BallFine, Vector3.Zero, 0.2f)
+                    .Add(Tint, Prims.Ring, Vector3.Zero, new Vector3(0.18f, 0.4f, 0.18f), new(90, 0, 0));
+                break;
+            case "Potion":
+                p.Add(Tint, Prims.BallFine, Vector3.Zero, 0.3f)
+                    .Add("Glow", Prims.Ball, new(0, 0.04f, 0), 0.2f)
+                    .Add("Steel", Prims.CanThin, new(0, 0.2f, 0), new Vector3(0.1f, 0.12f, 0.1f))
+                    .Add("Wood", Prims.CanThin, new(0, 0.28f, 0), new Vector3(0.11f, 0.06f, 0.11f));
+                break;
+            case "Trident":
+                p.Add("Steel", Prims.CanThin, new(0, 0, -0.1f), new Vector3(0.05f, 0.8f, 0.05f), new(90, 0, 0))
+                    .Add(Tint, Prims.Cube, new(0, 0, 0.3f), new Vector3(0.26f, 0.04f, 0.05f));
+                for (var i = -1; i <= 1; i++)
+                    p.Add("Steel", Prims.Pyramid, new(i * 0.11f, 0, 0.42f), new Vector3(0.07f, 0.2f, 0.05f), new(90, 0, 0));
+                break;
+            case "Boomerang":
+                p.Add(Tint, Prims.Cube, new(0.1f, 0, 0.04f), new Vector3(0.3f, 0.04f, 0.09f), new(0, 35, 0))
+                    .Add(Tint, Prims.Cube, new(-0.1f, 0, 0.04f), new Vector3(0.3f, 0.04f, 0.09f), new(0, -35, 0))
+                    .Add("Wood", Prims.Cube, new(0, 0, 0.12f), new Vector3(0.1f, 0.05f, 0.1f), new(0, 45, 0));
+                break;
             default:
                 throw new ArgumentException($"no projectile for the weapon '{weapon}'", nameof(weapon));
         }

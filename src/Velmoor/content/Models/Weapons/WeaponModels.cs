@@ -35,9 +35,9 @@ public static class WeaponModels
     {
         var clip = weapon switch
         {
-            "Axe" => new AnimationClip("fly", loop: true).Rotation("Spin", K(0, 0, 0, 0), K(0.4f, 360, 0, 0)),
-            "Shuriken" or "Katana" or "Lasso" => new AnimationClip("fly", loop: true).Rotation("Spin", K(0, 0, 0, 0), K(0.3f, 0, 360, 0)),
-            "Fireball" or "Cannonball" => new AnimationClip("fly", loop: true).Rotation("Spin", K(0, 0, 0, 0), K(0.6f, 0, 0, 360)),
+            "Axe" or "Pickaxe" => new AnimationClip("fly", loop: true).Rotation("Spin", K(0, 0, 0, 0), K(0.4f, 360, 0, 0)),
+            "Shuriken" or "Katana" or "Lasso" or "Horseshoe" or "Boomerang" => new AnimationClip("fly", loop: true).Rotation("Spin", K(0, 0, 0, 0), K(0.3f, 0, 360, 0)),
+            "Fireball" or "Cannonball" or "Potion" => new AnimationClip("fly", loop: true).Rotation("Spin", K(0, 0, 0, 0), K(0.6f, 0, 0, 360)),
             _ => new AnimationClip("fly", loop: true).SmoothRotation("Spin", Swing(0.5f, new Vector3(0, 0, 12))),
         };
         return new AnimatorController("Projectile" + weapon).State("fly", clip);
@@ -46,7 +46,8 @@ public static class WeaponModels
     private static (Color Head, Color Tail) TrailColours(string weapon) => weapon switch
     {
         "Fireball" => (Color.FromHex("#FFC84A"), Color.FromHex("#FF3A1A").WithAlpha(0)),
-        "Bullet" or "Cannonball" => (Color.FromHex("#E9E6EE").WithAlpha(0.8f), Color.FromHex("#8A8490").WithAlpha(0)),
+        "Bullet" or "Cannonball" or "MusketBall" => (Color.FromHex("#E9E6EE").WithAlpha(0.8f), Color.FromHex("#8A8490").WithAlpha(0)),
+        "Potion" => (Color.FromHex("#C8FF8A"), Color.FromHex("#6AD13A").WithAlpha(0)),
         "Shuriken" or "Katana" => (Color.FromHex("#D8F0FF"), Color.FromHex("#7FC8FF").WithAlpha(0)),
         _ => (Color.White.WithAlpha(0.85f), Color.White.WithAlpha(0)),
     };

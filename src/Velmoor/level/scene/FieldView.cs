@@ -1,0 +1,91 @@
+using System.Numerics;
+using Engine;
+using Velmoor.Content;
+
+namespace Velmoor;
+
+/// <summary>
+/// Tilts the play camera over the board of the level in play and frames it in the band the HUD leaves free:
+/// under the top bar, above the thumb room over the advert strip, as wide as that band allows. The size is
+/// chosen for the reference screen and then fitted to the real one by <see cref="CameraExtension.FixScreenSize"/>,
+/// so the board keeps its share of the HUD's width on any screen shape. Refits when the board or the screen changes.
+/// </summary>
+public sealed class FieldView : Behaviour
+{
+    /// <summary>Looking down this far from the horizontal (40° off vertical): figures stand up and the grid still reads.</summary>
+    public const float Tilt = 50f;
+    /// <summary>The canvas the HUD is laid out on, and the units it covers at the top and the bottom of it.</summary>
+    public const float CanvasWidth = 720f, CanvasHeight = 1280f;
+    public const float HudTop = 280f, HudBottom = 250f;
+    /// <summary>The share of the screen's width the widest board may take.</summary>
+    public const float WidthFill = 0.94f;
+    /// <summary>How high the far row's monsters stand, how far the slab reaches under the board, and the rim each side.</summary>
+    public const float StandHeight = 1.4f;
+    public const float SlabDepth = BoardModels.TileThickness + BoardModels.EarthDepth;
+    public const float Rim = 0.3f;
+    public const float Distance = 40f;
+
+    public static readonly Quaternion Rotation = Rotations.ToQuaternion(new Vector3(Tilt, 0f, 0f));
+
+    private PlatTemplate? m_Framed;
+    private (int Width, int Height) m_FramedScreen;
+
+    /// <summary>The world point the board is centred on (the field's origin).</summary>
+    public Vector3 target = Vector3.Zero;
+
+    protected override void LateUpdate()
+    {
+        var camera = GetComponent<Camera>();
+        var plat = CurrentBoard();
+        var screen = (World.Screen.Width, World.Screen.Height);
+        if (camera == null || plat == null || (ReferenceEquals(plat, m_Framed) && screen == m_FramedScreen)) return;
+        Frame(camera, plat);
+        m_Framed = plat;
+        m_FramedScreen = screen;
+    }
+
+    /// <summary>The board of the level in play, or nothing between levels.</summary>
+    public static PlatTemplate? CurrentBoard()
+    {
+        var index = Logic.Instance.currentLevel?.platIndex ?? -1;
+        var plats = Logic.dataPlats;
+        return index >= 0 && index < plats.Length ? plats[index].plat : null;
+    }
+
+    /// <summary>Turns and places the camera and sets its size so the board fills the free band.</summary>
+    public void Frame(Camera camera, PlatTemplate plat)
+    {
+        var screen = World.Screen;
+        if (screen.Width <= 0 || screen.Height <= 0) return;
+        var (low, high, halfWidth) = Extent(plat);
+        // world units per canvas unit on the reference screen: the tighter of the width and the band's height
+        var band = CanvasHeight - HudTop - HudBottom;
+        var perUnit = MathF.Max(2f * halfWidth / (CanvasWidth * WidthFill), (high - low) / band);
+        camera.OrthographicSize = CanvasHeight * perUnit / 2f;
+        camera.FixScreenSize(CameraManager.ReferenceSize);
+        // the HUD scales with the screen's width; the band's centre sits this far under the screen's middle
+        var canvasToWorld = 2f * camera.OrthographicSize / screen.Height * (screen.Width / CanvasWidth);
+        var below = (HudTop - HudBottom) / 2f * canvasToWorld;
+        var up = Vector3.Transform(Vector3.UnitY, Rotation);
+        var forward = Vector3.Transform(Vector3.UnitZ, Rotation);
+        Transform.Rotation = Rotation;
+        Transform.Position = target + up * ((low + high) / 2f + below) - forward * Distance;
+    }
+
+    /// <summary>The board's lowest and highest reach along the camera's up axis and its half width, seen at the tilt.</summary>
+    public static (float Low, float High, float HalfWidth) Extent(PlatTemplate plat)
+    {
+        var halfWidth = plat.Columns * plat.cellSize / 2f + Rim;
+        var halfDepth = plat.Rows * plat.cellSize / 2f + Rim;
+        var up = Vector3.Transform(Vector3.UnitY, Rotation);
+        float low = float.MaxValue, high = float.MinValue;
+        foreach (var z in new[] { -halfDepth, halfDepth })
+        foreach (var y in new[] { -SlabDepth, StandHeight })
+        {
+            var along = Vector3.Dot(new Vector3(0f, y, z), up);
+            low = MathF.Min(low, along);
+            high = MathF.Max(high, along);
+        }
+        return (low, high, halfWidth);
+    }
+}

@@ -1,0 +1,26 @@
+using Xunit.Abstractions;
+
+namespace Velmoor.Tests.Wiring;
+
+/// <summary>One headless play run into a data folder, its lines trimmed; and the clean-up after such runs.</summary>
+internal static class HeadlessRun
+{
+    public static (int code, string[] lines) Play(ITestOutputHelper output, int levels, GameType mode, string data, AdsMode ads = AdsMode.Instant)
+    {
+        Field.FieldState.ResetStatics();
+        var writer = new StringWriter();
+        var code = HeadlessPlay.Run(levels, mode, 5, data, writer, ads);
+        output.WriteLine(writer.ToString());
+        return (code, writer.ToString().Trim().Split('\n').Select(l => l.Trim()).ToArray());
+    }
+
+    public static void CleanUp(string data)
+    {
+        Field.FieldState.ResetStatics();
+        HostPlatform.Reset();
+        AdsUtil.ResetStatics();
+        DataStatisticsManager.ResetStatics();
+        try { Directory.Delete(data, recursive: true); }
+        catch (IOException) { }
+    }
+}
