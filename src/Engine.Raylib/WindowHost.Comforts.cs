@@ -27,7 +27,10 @@ public sealed partial class WindowHost
     {
         if (IsFullscreen) return;
         var at = RL.GetWindowPosition();
-        _windowed = new WindowPlacement(RL.GetScreenWidth(), RL.GetScreenHeight(), ((int)at.X, (int)at.Y), false);
+        (int Width, int Height, (int X, int Y) Position) now = (RL.GetScreenWidth(), RL.GetScreenHeight(), ((int)at.X, (int)at.Y));
+        // asked every frame: a new placement only when the window moved or changed size
+        if (_windowed is { } known && (known.Width, known.Height, known.Position) == (now.Width, now.Height, now.Position)) return;
+        _windowed = new WindowPlacement(now.Width, now.Height, now.Position, false);
     }
 
     private void HandleWindowKeys()

@@ -25,7 +25,10 @@ internal static class CommandLine
     private static readonly Option<string?> Script = new("--script") { Description = "pointer script in window pixels from the top left: \"tap X,Y@F; drag X1,Y1>X2,Y2@F1..F2\"", Recursive = true };
     private static readonly Option<FileInfo> Out = new("--out") { Description = "PNG file to write", Required = true };
     private static readonly Option<int> Frames = new("--frames") { Description = "frames to run before the picture is taken", DefaultValueFactory = _ => 60 };
-    private static readonly Option<int> BenchFrames = new("--frames") { Description = "frames per measured batch", DefaultValueFactory = _ => 60 };
+    private static readonly Option<int> BenchFrames = new("--frames") { Description = "window frames per measured batch", DefaultValueFactory = _ => 30 };
+    private static readonly Option<int> BenchBatches = new("--batches") { Description = "measured batches; each figure is their median", DefaultValueFactory = _ => 5 };
+    private static readonly Option<int> BenchLaunches = new("--launches") { Description = "launches timed to the first interactive frame", DefaultValueFactory = _ => 5 };
+    private static readonly Option<bool> ReportReady = new(ReadyReport.Option) { Description = "print the milliseconds from launch to the first interactive frame, then quit (for bench)", Hidden = true, Recursive = true };
     private static readonly Option<bool> Headless = new("--headless") { Description = "no window: step the game as fast as it goes" };
     private static readonly Option<int> Levels = new("--levels") { Description = "levels the bot plays", DefaultValueFactory = _ => 1 };
     private static readonly Option<int> Events = new("--events") { Description = "random inputs the monkey fires", DefaultValueFactory = _ => 20000 };
@@ -37,6 +40,7 @@ internal static class CommandLine
         var root = new RootCommand("Velmoor: draw each figure's path; every projectile flies at once.");
         foreach (var option in new Option[] { Width, Height, Fullscreen, Lang, DataDir, Ads, Test, IdleVideo, IdleTitle, Seed, Fps, Symbols, FrameTime, DemoScene, Gallery, Bot, Script })
             root.Options.Add(option);
+        root.Options.Add(ReportReady);
         root.SetAction(result => Run(result, DesktopApp.Play));
 
         var play = new Command("play", "play the game; with --headless --bot, the bot plays levels with no window and the exit code says if all were won") { Headless, Levels, Mode };
@@ -49,8 +53,8 @@ internal static class CommandLine
         screenshot.SetAction(result => Run(result, o => DesktopApp.Screenshot(o, result.GetValue(Out)!.FullName, result.GetValue(Frames))));
         root.Subcommands.Add(screenshot);
 
-        var bench = new Command("bench", "print the window's frame cost, allocations and headless game speed") { BenchFrames };
-        bench.SetAction(result => Run(result, o => WindowBench.Run(o, result.GetValue(BenchFrames))));
+        var bench = new Command("bench", "print one table: window frame cost against bare raylib, allocations, headless game speed, physics step, start-up time, memory") { BenchFrames, BenchBatches, BenchLaunches };
+        bench.SetAction(result => Run(result, o => BenchCommand.Run(o, result.GetValue(BenchFrames), result.GetValue(BenchBatches), result.GetValue(BenchLaunches))));
         root.Subcommands.Add(bench);
 
         var monkey = new Command("monkey", "fire random inputs at the headless game, check that nothing was lost or broken; exit code 1 if anything was") { Events };
@@ -97,6 +101,7 @@ internal static class CommandLine
             Gallery = result.GetValue(Gallery),
             Bot = result.GetValue(Bot),
             Script = script,
+            ReportReady = result.GetValue(ReportReady),
         });
     }
 }

@@ -34,6 +34,9 @@ internal sealed class Session : IDisposable
     /// <param name="fixedStep">Seconds of game time per frame, whatever the frame took (screenshots); 0 runs on the real clock.</param>
     public static Session Start(AppOptions options, bool vsync = true, float fixedStep = 0f)
     {
+        // pure work that nothing reads before the window is open: painted and synthesised meanwhile on the thread pool
+        var sprites = Task.Run(GameSprites.Create);
+        var sounds = Task.Run(() => (Effects: GameAudio.Effects(), Music: GameAudio.Music()));
         var folder = DataFolder.Open(options.DataDir);
         ILogSink[] sinks = [new ConsoleLogSink(includeInfo: true), new FileLogSink(folder.LogFile)];
         foreach (var sink in sinks) EngineLog.AddSink(sink);
@@ -46,7 +49,8 @@ internal sealed class Session : IDisposable
 
         var host = new WindowHost(world, WindowOptionsFor(options, settings, folder.Path) with { VSync = vsync, FixedStep = fixedStep });
         host.Open();
-        var audio = new RaylibAudioService(GameAudio.Effects(), [GameAudio.Music()]);
+        var (effects, music) = sounds.GetAwaiter().GetResult();
+        var audio = new RaylibAudioService(effects, [music]);
         world.Audio = audio;
         host.Audio = audio;
         host.FocusChanged += focused =>
@@ -55,7 +59,7 @@ internal sealed class Session : IDisposable
             host.Placement.Save(settings);
             settings.Flush();
         };
-        var demo = BuildScene(world, host, options, folder.Path);
+        var demo = BuildScene(world, host, options, folder.Path, sprites.GetAwaiter().GetResult());
         if (options.Script != null && PointerScript.TryParse(options.Script, out var script, out _)) host.PointerDriver = script;
         audio.PlayMusic(MusicLoop.Name);
         return new Session(world, host, audio, settings, sinks, demo);
@@ -77,23 +81,23 @@ internal sealed class Session : IDisposable
         };
     }
 
-    private static DemoScene? BuildScene(World world, WindowHost host, AppOptions options, string dataFolder)
+    private static DemoScene? BuildScene(World world, WindowHost host, AppOptions options, string dataFolder, IReadOnlyList<Sprite> sprites)
     {
         if (options.Gallery)
         {
-            GameSprites.RegisterAll(world.Resources);
+            GameSprites.Register(world.Resources, sprites);
             Gallery.Build(world);
             return null;
         }
         if (options.DemoScene)
         {
-            GameSprites.RegisterAll(world.Resources);
+            GameSprites.Register(world.Resources, sprites);
             var demo = DemoScene.Build(world, options.Chinese);
             host.Fonts!.Preload(demo.Texts);
             host.AddLayer(demo.Backdrop);
             return demo;
         }
-        GameLaunch.Start(world, host, options, dataFolder);
+        GameLaunch.Start(world, host, options, dataFolder, sprites);
         return null;
     }
 

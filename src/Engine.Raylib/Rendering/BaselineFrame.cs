@@ -3,50 +3,51 @@ using Raylib_cs;
 
 namespace Engine.Raylib;
 
-/// <summary>A primitive to draw at a place, size and colour, in engine coordinates.</summary>
-public readonly record struct PrimitiveDraw(Primitive Primitive, Vector3 Center, Vector3 Size, Color Color);
-
 /// <summary>
-/// The yardstick for the window's frame cost: a bare raylib frame that clears and draws the same primitives with
-/// raylib's own immediate-mode shapes, and the UI as plain textured rectangles and glyphs taken once from a draw
-/// list: no world frame, no scene walk, no shader of ours.
+/// The yardstick for the window's frame cost: a bare raylib frame that clears and draws the meshes a camera sees
+/// now, each through raylib's default material in its renderer's colour and texture, and the UI as plain textured
+/// rectangles and glyphs; all taken once, here. No world frame, no scene walk, no shader of ours; lines, particles,
+/// sprites and shadows are left out (<see cref="LeftOutCount"/>), so the yardstick errs on the cheap side.
 /// </summary>
 public sealed class BaselineFrame
 {
+    private readonly record struct MeshDraw(Raylib_cs.Mesh Mesh, Matrix4x4 Model, RColor Tint, Texture2D Texture);
     private readonly record struct Flat(Texture2D Texture, Rectangle Source, Rectangle Target, RColor Tint, string? Text, float Size);
 
     private readonly WindowHost _host;
-    private readonly Camera _camera;
-    private readonly PrimitiveDraw[] _draws;
+    private readonly RColor _background;
+    private readonly Camera3D _view;
+    private readonly MeshDraw[] _meshes;
     private readonly Flat[] _ui;
+    private Raylib_cs.Material _material = RL.LoadMaterialDefault();
 
-    /// <summary>Captures what to draw now: <paramref name="ui"/> is read once, here.</summary>
-    public BaselineFrame(WindowHost host, Camera camera, IEnumerable<PrimitiveDraw> draws, IReadOnlyList<UIDrawItem> ui)
+    /// <summary>Captures what <paramref name="camera"/> sees of <paramref name="world"/> and the UI draw list <paramref name="ui"/>.</summary>
+    public BaselineFrame(WindowHost host, World world, Camera camera, IReadOnlyList<UIDrawItem> ui)
     {
         _host = host;
-        _camera = camera;
-        _draws = draws.ToArray();
+        _background = Space.ToRaylib(camera.BackgroundColor);
+        _view = Space.ToRaylib(camera);
+        _meshes = CaptureMeshes(host.Scene, world, camera, out var leftOut);
+        LeftOutCount = leftOut;
         _ui = Capture(host, ui);
     }
 
-    public int PrimitiveCount => _draws.Length;
+    public int MeshCount => _meshes.Length;
     public int UiCount => _ui.Length;
+    /// <summary>Visible renderers that are not meshes (lines, particles, sprites): the bare frame does not draw them.</summary>
+    public int LeftOutCount { get; }
 
-    public void Draw()
+    public unsafe void Draw()
     {
         RL.BeginDrawing();
-        RL.ClearBackground(Space.ToRaylib(_camera.BackgroundColor));
-        RL.BeginMode3D(Space.ToRaylib(_camera));
-        foreach (var d in _draws)
+        RL.ClearBackground(_background);
+        RL.BeginMode3D(_view);
+        var map = &_material.Maps[(int)MaterialMapIndex.Albedo];
+        foreach (var d in _meshes)
         {
-            var c = Space.ToRaylib(d.Center);
-            var color = Space.ToRaylib(d.Color);
-            switch (d.Primitive)
-            {
-                case Primitive.Cube: RL.DrawCubeV(c, d.Size, color); break;
-                case Primitive.Sphere: RL.DrawSphereEx(c, d.Size.X * 0.5f, 14, 20, color); break;
-                default: RL.DrawCylinder(c - new Vector3(0, d.Size.Y * 0.5f, 0), d.Size.X * 0.5f, d.Size.X * 0.5f, d.Size.Y, 24, color); break;
-            }
+            map->Color = d.Tint;
+            map->Texture = d.Texture;
+            RL.DrawMesh(d.Mesh, _material, d.Model);
         }
         RL.EndMode3D();
         var fonts = _host.Fonts!;
@@ -66,6 +67,38 @@ public sealed class BaselineFrame
             }
         }
         RL.EndDrawing();
+    }
+
+    private static MeshDraw[] CaptureMeshes(SceneRenderer scene, World world, Camera camera, out int leftOut)
+    {
+        var visible = new List<Renderer>();
+        world.Rendering.CollectVisible(camera, visible);
+        var draws = new List<MeshDraw>();
+        leftOut = 0;
+        foreach (var renderer in visible)
+        {
+            switch (renderer)
+            {
+                case MeshRenderer { Mesh: { } mesh }:
+                    Add(mesh, renderer.LocalToWorldMatrix);
+                    break;
+                case SkinnedMeshRenderer skinned:
+                    foreach (var piece in skinned.Pieces) Add(piece.Mesh, piece.LocalToWorldMatrix);
+                    break;
+                default:
+                    leftOut++;
+                    break;
+            }
+
+            void Add(Mesh mesh, Matrix4x4 model)
+            {
+                if (!scene.TryGetUploaded(mesh, out var gpu)) return;
+                var material = renderer.GetDrawMaterial(0);
+                if (!scene.Textures.TryResolve(material.MainTexture, out var texture, out _)) texture = scene.Textures.White;
+                draws.Add(new MeshDraw(gpu, Space.ToRaylib(model), Space.ToRaylib(renderer.GetDrawColor()), texture));
+            }
+        }
+        return draws.ToArray();
     }
 
     private static Flat[] Capture(WindowHost host, IReadOnlyList<UIDrawItem> ui)

@@ -37,6 +37,9 @@ public sealed partial class SceneRenderer : IDisposable
 
     internal SceneTextures Textures => _textures;
 
+    /// <summary>The GPU copy of a mesh, uploaded now if it was not yet; false for a mesh that cannot be drawn.</summary>
+    internal bool TryGetUploaded(Mesh mesh, out Raylib_cs.Mesh gpu) => _meshes.TryGet(mesh, out gpu);
+
     /// <summary>The enabled cameras that draw onto the screen, lowest depth first.</summary>
     public IReadOnlyList<Camera> ScreenCameras(World world)
     {

@@ -4,42 +4,72 @@ using Engine;
 namespace Velmoor.Desktop;
 
 /// <summary>
-/// Game seconds the headless host runs per real second while the bot plays a level, start to win, again and
-/// again; and, apart, what the bot's route planning costs a play (part of the real time above).
+/// The headless host on the busiest level while the bot plays it, start to win, again and again; between plays
+/// the reward chain runs to the next level start, unmeasured, so no finish of one play reaches into the next.
+/// Per batch of plays: game seconds per real second inside the frames (the game's own speed), the same with the
+/// bot's route planning between frames counted too, and the cost of a physics step.
 /// </summary>
 internal static class HeadlessBench
 {
-    public static (double GameSecondsPerSecond, int Plays, double RealSeconds, double PlanMs) Run(BusiestLevel level, double forSeconds)
+    private const float NextLevelSeconds = 30f;
+
+    public sealed record Result(BusiestLevel Level, double FrameSpeed, double PlaySpeed, double StepMicroseconds, int Plays, int Won);
+
+    public static Result Run(int batches, int playsPerBatch)
     {
-        using var host = new HeadlessHost(new MemoryKeyValueStore(), seed: 1, GameType.Difficult, waitForFirstLevel: false);
+        using var host = new HeadlessHost(new MemoryKeyValueStore(), seed: 1, GameType.Difficult);
+        var level = BusiestLevel.Find();
+        var timer = PhysicsStepTimer.Attach(host.World);
         var bot = new Bot(host);
-        double game = 0, real = 0;
-        var plays = 0;
+        var screens = new ScreenPlayer(host);
+        var frameSpeeds = new List<double>();
+        var playSpeeds = new List<double>();
+        var steps = new List<double>();
+        int plays = 0, won = 0;
+        ToNextLevel(host, screens, Play(level, host, bot)); // warm-up: the first build fills the pools, the JIT compiles
         var watch = new Stopwatch();
-        while (real < forSeconds && plays < 1000)
+        for (var b = 0; b < batches; b++)
         {
-            level.Select();
-            host.StartLevel();
-            var start = host.GameSeconds;
-            watch.Restart();
-            var result = bot.Play();
-            real += watch.Elapsed.TotalSeconds;
-            game += host.GameSeconds - start;
-            plays++;
-            if (!result.Won) EngineLog.Warning($"bench: the bot did not win {level.Id}: {result.Reason}");
+            double game = 0, frames = 0, real = 0;
+            long ticks = 0, stepCount = 0;
+            for (var p = 0; p < playsPerBatch; p++)
+            {
+                var (game0, frames0, ticks0, steps0) = (host.GameSeconds, host.FrameSeconds, timer.Ticks, timer.Steps);
+                watch.Restart();
+                var result = Play(level, host, bot);
+                real += watch.Elapsed.TotalSeconds;
+                game += host.GameSeconds - game0;
+                frames += host.FrameSeconds - frames0;
+                ticks += timer.Ticks - ticks0;
+                stepCount += timer.Steps - steps0;
+                plays++;
+                if (result.Won) won++;
+                else EngineLog.Warning($"bench: the bot did not win {level.Id}: {result.Reason}");
+                ToNextLevel(host, screens, result);
+            }
+            frameSpeeds.Add(game / frames);
+            playSpeeds.Add(game / real);
+            steps.Add(PhysicsStepTimer.Microseconds(ticks, stepCount));
         }
-        return (game / real, plays, real, PlanMilliseconds());
+        return new Result(level, BenchTable.Median(frameSpeeds), BenchTable.Median(playSpeeds), BenchTable.Median(steps), plays, won);
     }
 
-    /// <summary>One planning of every car's route on the level as built now, as the bot's first attempt plans it.</summary>
-    private static double PlanMilliseconds()
+    private readonly record struct PlayResult(bool Won, string Reason, int StartedCount);
+
+    /// <summary>Starts the level afresh and lets the bot play it; the level's own start frame is part of the play.</summary>
+    private static PlayResult Play(BusiestLevel level, HeadlessHost host, Bot bot)
     {
-        var level = Logic.Instance.currentLevel!;
-        var cars = Logic.Instance.allVehicles.OfType<Car>().ToList();
-        var watch = Stopwatch.StartNew();
-        const int repeats = 5;
-        for (var i = 0; i < repeats; i++)
-            new RouteBook(Logic.dataPlats[level.platIndex].plat, level.items, Logic.dataGame?.carSpeed ?? 2f).Plan(cars, avoidOthersInFlight: true, out _);
-        return watch.Elapsed.TotalMilliseconds / repeats;
+        level.Select();
+        host.StartLevel();
+        var started = host.Flow.startedCount;
+        var result = bot.Play();
+        return new PlayResult(result.Won, result.Reason, started);
+    }
+
+    /// <summary>After a win, plays the reward chain until the flow starts the next level, as a player would.</summary>
+    private static void ToNextLevel(HeadlessHost host, ScreenPlayer screens, PlayResult played)
+    {
+        if (played.Won && !screens.PlayUntil(() => host.Flow.startedCount > played.StartedCount, NextLevelSeconds))
+            EngineLog.Warning("bench: the finish did not lead to the next level");
     }
 }

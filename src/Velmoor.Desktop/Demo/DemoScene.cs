@@ -9,14 +9,8 @@ namespace Velmoor.Desktop.Demo;
 /// </summary>
 internal sealed class DemoScene
 {
-    private DemoScene(IReadOnlyList<PrimitiveDraw> bare, IEnumerable<string> texts)
-    {
-        Bare = bare;
-        Texts = texts;
-    }
+    private DemoScene(IEnumerable<string> texts) => Texts = texts;
 
-    /// <summary>The board's pieces as raylib primitives, for the bench's bare loop.</summary>
-    public IReadOnlyList<PrimitiveDraw> Bare { get; }
     public IEnumerable<string> Texts { get; }
     /// <summary>Drawn behind the board.</summary>
     public IDrawLayer Backdrop { get; } = new DemoBackdrop();
@@ -27,6 +21,6 @@ internal sealed class DemoScene
         DemoBoard.Build(world, pieces);
         var preview = DemoStage.Build(world, pieces);
         DemoHud.Build(world, preview, chinese);
-        return new DemoScene(pieces.Bare, DemoHud.Texts(chinese));
+        return new DemoScene(DemoHud.Texts(chinese));
     }
 }

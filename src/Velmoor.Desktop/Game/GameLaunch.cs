@@ -14,17 +14,16 @@ namespace Velmoor.Desktop.Game;
 /// </summary>
 internal static class GameLaunch
 {
-    public static void Start(World world, WindowHost window, AppOptions options, string dataFolder)
+    /// <param name="sprites">The game's sprite set, painted beforehand (<see cref="GameSprites.Create"/>).</param>
+    public static void Start(World world, WindowHost window, AppOptions options, string dataFolder, IReadOnlyList<Sprite> sprites)
     {
         world.MakeCurrent();
         GameServices.Settings = world.Settings;
         GameServices.Resources = world.Resources;
         GameServices.Random = world.Random;
         if (options.Symbols) SymbolSettings.ForceOn();
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        GameSprites.RegisterAll(world.Resources);
+        GameSprites.Register(world.Resources, sprites);
         Zorbel.UI.UIResources.Register(world);
-        var sprites = watch.Elapsed.TotalMilliseconds;
 
         var host = new DesktopHostSettings
         {
@@ -38,9 +37,9 @@ internal static class GameLaunch
         AdOverlayView.Install(world, ads);
 
         var painter = new LetteringPainter(GlyphRaster.For(window.Fonts!));
-        watch.Restart();
+        var watch = System.Diagnostics.Stopwatch.StartNew();
         GameStartup.Start(world, _ => BuildPlayScene(world, window), painter.Paint);
-        EngineLog.Info($"start-up: game sprites painted in {sprites:F0} ms, loading scene with its lettering in {watch.Elapsed.TotalMilliseconds:F0} ms");
+        EngineLog.Info($"start-up: loading scene with its lettering in {watch.Elapsed.TotalMilliseconds:F0} ms");
         if (options.Bot) window.PointerDriver = new WindowBot(world, () => window.View);
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Engine;
 using Zorbel.UI;
@@ -15,6 +16,7 @@ public sealed class HeadlessHost : IDisposable
     private const float FirstLevelSeconds = 1f;
 
     private readonly SimulatedClock m_Clock = new();
+    private long m_FrameTicks;
 
     /// <param name="installPlatform">Installs the host activity and ad network into the new world before the scene is built.</param>
     /// <param name="waitForFirstLevel">Steps until the flow has started the first level; otherwise no frame has run yet.</param>
@@ -39,6 +41,8 @@ public sealed class HeadlessHost : IDisposable
     public GameManager Flow => Parts.Flow;
     public Logic Logic => Logic.Instance;
     public float GameSeconds => World.Time.Time;
+    /// <summary>Real seconds spent inside frames so far: the game's own cost, without what its driver does between frames.</summary>
+    public double FrameSeconds => m_FrameTicks / (double)Stopwatch.Frequency;
 
     /// <summary>Builds the level of the current mode again from the stored counters, as a level start does.</summary>
     public void StartLevel()
@@ -52,7 +56,9 @@ public sealed class HeadlessHost : IDisposable
         for (var i = 0; i < frames; i++)
         {
             m_Clock.Advance(FrameTime);
+            var start = Stopwatch.GetTimestamp();
             World.RunFrame();
+            m_FrameTicks += Stopwatch.GetTimestamp() - start;
         }
     }
 

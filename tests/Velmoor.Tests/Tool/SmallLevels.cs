@@ -21,9 +21,9 @@ internal static class SmallLevels
         return level;
     }
 
-    /// <summary>A wall row with a gap one cell wide: a way on the board's cells, too narrow for a projectile to be sent through.</summary>
-    public static DataLevel NarrowGap() => Fixtures.Level(1, Fixtures.Car(0, -3, 0, "t"), Fixtures.Target(0, 3, 0, "t"),
-        Fixtures.Wall("3", -2, 0), Fixtures.Wall("3", 2, 0));
+    /// <summary>A wall row whose only gap holds a post: the cells join, but no projectile gets through.</summary>
+    public static DataLevel WalledOff() => Fixtures.Level(1, Fixtures.Car(0, -3, 0, "t"), Fixtures.Target(0, 3, 0, "t"),
+        Fixtures.Wall("3", -2, 0), Fixtures.Item(HitabledObjectType.post, "1", 0, 0, "post"), Fixtures.Wall("3", 2, 0));
 
     /// <summary>A wall far from the straight way: the car sees its target on a clear line.</summary>
     public static DataLevel WallAside() => Fixtures.Level(1, Fixtures.Car(0, -3, 0, "t"), Fixtures.Target(0, 3, 0, "t"),

@@ -50,7 +50,7 @@ public sealed class StatsTests
     public void A_level_the_bot_cannot_win_is_counted_with_all_its_attempts_and_not_as_won()
     {
         using var content = new SmallContent()
-            .Add(DataAssets.Levels, "N1", SmallLevels.NarrowGap())
+            .Add(DataAssets.Levels, "N1", SmallLevels.WalledOff())
             .Add(DataAssets.DiffLevels, "D1", SmallLevels.Straight())
             .Add(DataAssets.ChallengeLevels, "C1", SmallLevels.TwoStops());
         var normal = Row(Run(content), "normal");

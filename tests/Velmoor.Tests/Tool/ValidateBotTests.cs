@@ -39,7 +39,7 @@ public sealed class ValidateBotTests
     [Fact]
     public void A_valid_level_the_bot_cannot_win_is_a_fault()
     {
-        using var content = With("N1", SmallLevels.NarrowGap());
+        using var content = With("N1", SmallLevels.WalledOff());
         var (exit, lines) = Validate(content.Root);
         Assert.Equal(1, exit);
         Assert.Equal("Data/Levels/D_N1.json: not won by the bot: no route for Arrow", Assert.Single(lines, l => l.StartsWith("Data/")));

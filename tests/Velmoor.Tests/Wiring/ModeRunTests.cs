@@ -44,7 +44,7 @@ public sealed class ModeRunTests(ITestOutputHelper output) : IDisposable
 
         Assert.Equal(0, code);
         Assert.Contains($"level 16 gave {GameManager.DiffGiftGold} gold", lines);
-        var coins = int.Parse(lines[0].Split(", ")[^1].Split(' ')[0]);
+        var coins = int.Parse(lines[0].Split(", ")[^2].Split(' ')[0]);
         Assert.Equal(GameManager.DiffGiftGold + GameManager.GoldPerCoin * coins, Stored().Gold);
         Assert.Equal(all, Stored().Skins);
     }

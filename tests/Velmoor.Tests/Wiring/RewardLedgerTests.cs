@@ -62,7 +62,7 @@ public sealed partial class RewardLedgerTests(ITestOutputHelper output) : IDispo
         return names.Prepend(starting).Order().ToList();
     }
 
-    [GeneratedRegex(@"^level \d+ won in \d+ attempts?, [\d.]+ game seconds, (?<coins>\d+) coins?$")]
+    [GeneratedRegex(@"^level \d+ won in \d+ attempts?, [\d.]+ game seconds, (?<coins>\d+) coins?, id \S+$")]
     private static partial Regex WonLine();
 
     [GeneratedRegex(@"^level \d+ picked (?<keys>\d+) keys?$")]

@@ -8,9 +8,11 @@ public static class GameSprites
     public static IReadOnlyList<Sprite> Create() =>
         PanelSprites.All().Concat(ItemIcons.All()).Concat(ControlIcons.All()).Append(LogoSprite.Create()).ToArray();
 
-    public static IReadOnlyList<Sprite> RegisterAll(ResourceStore resources)
+    public static IReadOnlyList<Sprite> RegisterAll(ResourceStore resources) => Register(resources, Create());
+
+    /// <summary>Registers a set painted beforehand (by <see cref="Create"/>, perhaps on another thread).</summary>
+    public static IReadOnlyList<Sprite> Register(ResourceStore resources, IReadOnlyList<Sprite> sprites)
     {
-        var sprites = Create();
         foreach (var sprite in sprites) resources.Register(sprite.Name, sprite);
         return sprites;
     }

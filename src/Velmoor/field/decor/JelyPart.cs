@@ -7,6 +7,8 @@ namespace Velmoor;
 public sealed class JelyPart : Behaviour
 {
     public Vector3 m_CoreScale;
+    // made once: the pop repeats for as long as the part shows, and a fresh delegate each time would be garbage
+    private Action? m_Pop;
 
     protected override void OnEnable()
     {
@@ -19,7 +21,7 @@ public sealed class JelyPart : Behaviour
         Transform.LocalScale = Vector3.Zero;
         Transform.DOPunchScale(m_CoreScale * 1.5f, 0.5f, 10, 1f)
             .SetDelay(World.Random.Range(0f, 3f))
-            .OnComplete(Pop);
+            .OnComplete(m_Pop ??= Pop);
     }
 
     protected override void OnDisable() => Tweens.Kill(Transform);
