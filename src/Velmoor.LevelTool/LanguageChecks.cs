@@ -5,7 +5,8 @@ namespace Velmoor.LevelTool;
 
 /// <summary>
 /// Checks of the language tables: every entry has a key and both values, no key twice, and every image the image
-/// table names has a painting brief in each language.
+/// table names has a painting brief in each language. A content folder without a language folder (levels only) is
+/// not checked for them.
 /// </summary>
 internal static class LanguageChecks
 {
@@ -13,6 +14,7 @@ internal static class LanguageChecks
 
     public static void Run(ContentFiles files)
     {
+        if (!Directory.Exists(Path.Combine(files.Root, Path.GetDirectoryName(LanguageContent.TextTablePath)!))) return;
         Table(files, LanguageContent.TextTablePath);
         var images = Table(files, LanguageContent.ImageTablePath);
         var arts = Read(files, LanguageContent.ArtworkPath, LanguageJsonContext.Default.LocalisedArtGroup)?.arts;
