@@ -32,11 +32,12 @@ internal static class ContentValidator
         var faults = new Faults();
         var files = new ContentFiles(root, faults);
         var game = files.Read<DataGame>(DataAssets.Game);
-        if (game != null && (game.carColors?.Length ?? 0) == 0) faults.Add(files.FileOf(DataAssets.Game), "carColors is empty");
+        foreach (var fault in game == null ? [] : TuningRules.Check(game)) faults.Add(files.FileOf(DataAssets.Game), fault);
         var plats = CheckPlats(files);
         foreach (var (path, prefix) in Lists) CheckList(files, path, prefix);
         var (levels, valid) = CheckLevels(files, game, plats);
         ProgressChecks.Run(files);
+        LanguageChecks.Run(files);
         int? won = playBot ? BotCheck.Run(root, valid, faults) : null;
         return new ValidationReport(faults.Lines, levels, valid.Count, won);
     }
@@ -45,14 +46,12 @@ internal static class ContentValidator
     {
         var plats = files.Read<DataPlats>(DataAssets.Plats)?.plats ?? [];
         var file = files.FileOf(DataAssets.Plats);
-        if (plats.Length == 0) files.Faults.Add(file, "has no boards");
+        foreach (var fault in TuningRules.CheckBoards(plats)) files.Faults.Add(file, fault);
         for (var i = 0; i < plats.Length; i++)
         {
             var plat = plats[i].plat;
-            if (plat == null || plat.Rows == 0) files.Faults.Add(file, $"board {i} has no cells");
-            else if (!plat.IsUsable) files.Faults.Add(file, $"board {i} '{plat.name}': cellSize {plat.cellSize} is not a positive size");
-            else if (plat.cells.Any(r => r.Length != plat.Columns || r.Any(c => c is not ('#' or '.'))))
-                files.Faults.Add(file, $"board {i} '{plat.name}': every row needs {plat.Columns} cells of '#' or '.'");
+            if (plat is { IsUsable: true } && plat.cells.Any(r => r.Length != plat.Columns || r.Any(c => c is not ('#' or '.'))))
+                files.Faults.Add(file, $"plats[{i}].plat '{plat.name}': every row needs {plat.Columns} cells of '#' or '.'");
         }
         return plats;
     }
@@ -62,15 +61,14 @@ internal static class ContentValidator
         var list = files.Read<DataLevels>(path);
         if (list == null) return;
         var file = files.FileOf(path);
-        list.levels ??= [];
         if (list.levels.Length == 0) files.Faults.Add(file, "lists no levels");
         var seen = new HashSet<string>(StringComparer.Ordinal);
         for (var i = 0; i < list.levels.Length; i++)
         {
             var entry = list.levels[i];
-            if (string.IsNullOrEmpty(entry?.id))
+            if (entry.fault != null || string.IsNullOrEmpty(entry.id))
             {
-                files.Faults.Add(file, $"levels[{i}] has no id; the game leaves it out");
+                files.Faults.Add(file, $"{entry.fault ?? $"levels[{i}] has no id"}; the game leaves it out");
                 continue;
             }
             if (!seen.Add(entry.id)) files.Faults.Add(file, $"level '{entry.id}' is listed twice");

@@ -1,5 +1,4 @@
 using Velmoor;
-using Velmoor.Content;
 
 namespace Velmoor.LevelTool;
 
@@ -57,18 +56,16 @@ internal static class ProgressChecks
         return names;
     }
 
-    // Each shooter skin brings its own figure and its own weapon; the game cannot build a skin without its models.
+    // Each shooter skin brings its own figure and its own weapon; the game leaves out a skin without its models.
     private static IEnumerable<string> ShooterModels(List<ShopItemJson> entries)
     {
         var weapons = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (var e in entries)
         {
-            if (FigureLooks.Find(e.objName) == null) yield return $"skin '{e.objName}' has no figure model";
-            if (!WeaponModels.Names.Contains(e.weapon)) yield return $"skin '{e.objName}': weapon '{e.weapon}' has no model";
+            if (SkinModels.ShooterFault(e) is { } fault) yield return fault;
             else if (!weapons.TryAdd(e.weapon, e.objName)) yield return $"skin '{e.objName}' shares the weapon '{e.weapon}' with '{weapons[e.weapon]}'";
         }
     }
 
-    private static IEnumerable<string> MonsterModels(List<ShopItemJson> entries) =>
-        entries.Where(e => !MonsterLooks.All.ContainsKey(e.objName)).Select(e => $"skin '{e.objName}' has no monster model");
+    private static IEnumerable<string> MonsterModels(List<ShopItemJson> entries) => entries.Select(SkinModels.MonsterFault).OfType<string>();
 }

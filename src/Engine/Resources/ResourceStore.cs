@@ -7,14 +7,17 @@ namespace Engine;
 /// Typed assets by resource path ("Data/DataLevels"). Assets built in code are registered under their path;
 /// data assets are JSON files under the content folder ("Data/DataLevels" → content/Data/DataLevels.json),
 /// read with the type's registered JSON contract. A missing asset gives nothing and one log line naming the
-/// path; a malformed one gives nothing and one log line naming the file and the position of the fault.
-/// Loaded data assets are cached; <see cref="Unload"/> forgets them.
+/// path; a malformed one gives nothing and one log line naming the file and the position of the fault. A failed
+/// load is tried again on the next call (the file may have been fixed), but the same fault is logged once, so the
+/// several readers of one broken file do not repeat it. Loaded data assets are cached; <see cref="Unload"/> forgets
+/// them and the faults logged.
 /// </summary>
 public sealed class ResourceStore
 {
     private readonly Dictionary<string, object> _registered = new(StringComparer.Ordinal);
     private readonly Dictionary<(string, Type), object> _loaded = new();
     private readonly Dictionary<Type, JsonTypeInfo> _contracts = new();
+    private readonly HashSet<string> _logged = new(StringComparer.Ordinal);
 
     public ResourceStore(string contentRoot) => ContentRoot = contentRoot;
 
@@ -67,12 +70,12 @@ public sealed class ResourceStore
         try
         {
             var value = JsonSerializer.Deserialize(text, contract);
-            if (value == null) EngineLog.Warning($"resource {file} holds no value");
+            if (value == null) Warning($"resource {file} holds no value");
             return value;
         }
         catch (JsonException ex)
         {
-            EngineLog.Error($"resource {file} is malformed at line {(ex.LineNumber ?? 0) + 1}, byte {(ex.BytePositionInLine ?? 0) + 1}: {FirstLine(ex.Message)}");
+            Error($"resource {file} is malformed at line {(ex.LineNumber ?? 0) + 1}, byte {(ex.BytePositionInLine ?? 0) + 1}: {FirstLine(ex.Message)}");
             return null;
         }
     }
@@ -86,16 +89,20 @@ public sealed class ResourceStore
             var file = FileOf(path, ext);
             if (File.Exists(file)) return ReadText(path, file);
         }
-        EngineLog.Warning($"resource not found: {path}");
+        Warning($"resource not found: {path}");
         return null;
     }
 
-    public void Unload() => _loaded.Clear();
+    public void Unload()
+    {
+        _loaded.Clear();
+        _logged.Clear();
+    }
 
     private string FileOf(string path, string extension) =>
         Path.Combine(ContentRoot, path.Replace('/', Path.DirectorySeparatorChar) + extension);
 
-    private static string? ReadText(string path, string file)
+    private string? ReadText(string path, string file)
     {
         try
         {
@@ -103,14 +110,24 @@ public sealed class ResourceStore
         }
         catch (Exception ex) when (ex is FileNotFoundException or DirectoryNotFoundException)
         {
-            EngineLog.Warning($"resource not found: {path}");
+            Warning($"resource not found: {path}");
             return null;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            EngineLog.Error($"resource {file} cannot be read: {ex.Message}");
+            Error($"resource {file} cannot be read: {ex.Message}");
             return null;
         }
+    }
+
+    private void Warning(string message)
+    {
+        if (_logged.Add(message)) EngineLog.Warning(message);
+    }
+
+    private void Error(string message)
+    {
+        if (_logged.Add(message)) EngineLog.Error(message);
     }
 
     private static string FirstLine(string message)

@@ -1,9 +1,15 @@
+using System.Text.Json.Serialization;
+
 namespace Velmoor;
 
 /// <summary>A level list asset, in play order.</summary>
-public sealed class DataLevels
+public sealed class DataLevels : IJsonOnDeserialized
 {
+    [JsonConverter(typeof(LevelEntriesConverter))]
     public LevelProperty[] levels = [];
+
+    // "levels": null reads as an empty list, so every reader of a list can count on one.
+    void IJsonOnDeserialized.OnDeserialized() => levels ??= [];
 
     public sealed class LevelProperty
     {
@@ -13,5 +19,7 @@ public sealed class DataLevels
         public bool isRandom;
         /// <summary>The finish of this normal level offers the doubled reward.</summary>
         public bool isDouble;
+        /// <summary>Why the entry could not be read, for an entry of the wrong form; such an entry is left out.</summary>
+        [JsonIgnore] public string? fault;
     }
 }

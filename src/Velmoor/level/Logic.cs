@@ -52,7 +52,14 @@ public sealed partial class Logic
         m_DataDiffLevels = new DataLevels { levels = m_Loader.LoadList(DataAssets.DiffLevels) };
         m_DataChallengeLevels = new DataLevels { levels = m_Loader.LoadList(DataAssets.ChallengeLevels) };
         dataGame = resources.Load<DataGame>(DataAssets.Game);
-        dataPlats = resources.Load<DataPlats>(DataAssets.Plats)?.plats ?? [];
+        if (dataGame != null)
+        {
+            LevelLoader.Report(DataAssets.Game, TuningRules.Check(dataGame));
+            TuningRules.Mend(dataGame);
+        }
+        var boards = resources.Load<DataPlats>(DataAssets.Plats);
+        dataPlats = boards?.plats ?? [];
+        if (boards != null) LevelLoader.Report(DataAssets.Plats, TuningRules.CheckBoards(dataPlats));
         InitDrawingState();
     }
 

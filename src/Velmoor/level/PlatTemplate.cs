@@ -15,8 +15,11 @@ public sealed class PlatTemplate : IJsonOnDeserialized
     public float cellSize = 1f;
     public string[] cells = [];
 
+    /// <summary>Cells are about a unit across; a far larger cell breaks the physics' broad phase.</summary>
+    public const float MaxCellSize = 100f;
+
     /// <summary>Whether levels can stand on this board: some cells, and a cell size the physics can use.</summary>
-    public bool IsUsable => Rows > 0 && float.IsFinite(cellSize) && cellSize > 0f;
+    public bool IsUsable => Rows > 0 && float.IsFinite(cellSize) && cellSize > 0f && cellSize <= MaxCellSize;
 
     public int Columns => cells.Length == 0 ? 0 : cells.Max(r => r.Length);
     public int Rows => cells.Length;

@@ -19,8 +19,24 @@ public static class ProgChestUtil
     public static void InitData()
     {
         var resources = GameServices.Resources;
-        dataChestLvs = Spans(filepath, resources.Load<DataProgressChest>(filepath)?.chestUps, c => c.lv);
-        chestLvs = Spans(filepath_prog, resources.Load<LevelChest>(filepath_prog)?.chestUps, c => c.lv);
+        // a table that failed to load was logged by the store; it reads as an empty one
+        var gold = resources.Load<DataProgressChest>(filepath);
+        dataChestLvs = gold == null ? new() : Spans(filepath, gold.chestUps, c => c.lv);
+        var skins = resources.Load<LevelChest>(filepath_prog);
+        chestLvs = skins == null ? new() : Spans(filepath_prog, skins.chestUps, c => c.lv);
+        ReportUnknownRewards();
+    }
+
+    // A reward the loaded catalogue lacks still fills its chest; the line tells the author which one to fix.
+    private static void ReportUnknownRewards()
+    {
+        foreach (var chest in chestLvs)
+        {
+            var catalogue = chest.isSkin ? SkinDataUtil.shopSkinItemJsons : SkinDataUtil.shopMonsterItemJsons;
+            if (catalogue.Count == 0 || catalogue.Exists(e => e.objName == chest.rwd)) continue;
+            Trace.LogError($"{filepath_prog}.json: chestUps rwd '{chest.rwd}' is not in the {(chest.isSkin ? "shooter" : "monster")} skin catalogue");
+            return;
+        }
     }
 
     private static List<T> Spans<T>(string path, List<T>? entries, Func<T, int> span) where T : class

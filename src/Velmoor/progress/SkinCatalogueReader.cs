@@ -17,13 +17,14 @@ public static class SkinCatalogueReader
     };
 
     /// <summary>The usable entries of a catalogue text, in file order; every fault is added to <paramref name="faults"/>.</summary>
-    public static List<ShopItemJson> Read(string text, List<string> faults)
+    /// <param name="models">The fault of an entry whose models the field lacks, or nothing; see <see cref="SkinModels"/>. Without it no models are asked for.</param>
+    public static List<ShopItemJson> Read(string text, List<string> faults, Func<ShopItemJson, string?>? models = null)
     {
         if (string.IsNullOrWhiteSpace(text)) return new();
         try
         {
             using var document = JsonDocument.Parse(text, DocumentOptions);
-            return Entries(document.RootElement, faults);
+            return Entries(document.RootElement, faults, models);
         }
         catch (JsonException ex)
         {
@@ -33,16 +34,16 @@ public static class SkinCatalogueReader
     }
 
     /// <summary>Reads as <see cref="Read(string, List{string})"/> and logs the faults in one line naming the file.</summary>
-    public static List<ShopItemJson> Read(string text, string file)
+    public static List<ShopItemJson> Read(string text, string file, Func<ShopItemJson, string?> models)
     {
         var faults = new List<string>();
-        var entries = Read(text, faults);
+        var entries = Read(text, faults, models);
         if (faults.Count > 0)
             Trace.LogError($"{file}: {faults[0]}{(faults.Count > 1 ? $" (and {faults.Count - 1} more faults)" : "")}");
         return entries;
     }
 
-    private static List<ShopItemJson> Entries(JsonElement root, List<string> faults)
+    private static List<ShopItemJson> Entries(JsonElement root, List<string> faults, Func<ShopItemJson, string?>? models)
     {
         if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("datas", out var datas) || datas.ValueKind != JsonValueKind.Array)
         {
@@ -53,14 +54,15 @@ public static class SkinCatalogueReader
         var i = 0;
         foreach (var element in datas.EnumerateArray())
         {
-            var fault = Entry(element, $"datas[{i++}]", entries, out var entry);
+            var fault = Entry(element, $"datas[{i++}]", entries, models, out var entry);
             if (fault != null) faults.Add(fault + "; the entry is left out");
             else entries.Add(entry!);
         }
         return entries;
     }
 
-    private static string? Entry(JsonElement element, string name, List<ShopItemJson> earlier, out ShopItemJson? entry)
+    private static string? Entry(JsonElement element, string name, List<ShopItemJson> earlier, Func<ShopItemJson, string?>? models,
+        out ShopItemJson? entry)
     {
         entry = null;
         if (element.ValueKind != JsonValueKind.Object) return $"{name} is not an entry";
@@ -77,6 +79,7 @@ public static class SkinCatalogueReader
         if (string.IsNullOrEmpty(entry.objName)) return $"{name} has no objName";
         var idx = entry.idx;
         var twin = earlier.Find(e => e.idx == idx);
-        return twin != null ? $"{name} '{entry.objName}': idx {idx} is already the idx of '{twin.objName}'" : null;
+        if (twin != null) return $"{name} '{entry.objName}': idx {idx} is already the idx of '{twin.objName}'";
+        return models?.Invoke(entry) is { } missing ? $"{name} {missing}" : null;
     }
 }

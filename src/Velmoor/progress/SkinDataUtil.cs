@@ -17,6 +17,10 @@ public static class SkinDataUtil
     public static readonly Dictionary<int, List<ShopItemJson>> dicSkinItemJsons = new();
     public static readonly Dictionary<int, List<ShopItemJson>> dicMonsterItemJsons = new();
 
+    // The texts last read: the play scene and the flow both read the catalogues at start, and the faults of one
+    // text are reported once.
+    private static (string skin, string monster)? s_read;
+
     public static readonly int[] without_skin = [7, 9, 10];
     public static readonly int[] without_monster = [5];
 
@@ -27,8 +31,10 @@ public static class SkinDataUtil
     /// </summary>
     public static void InitData(string _jsonSkin, string _jsonMonster)
     {
-        shopSkinItemJsons = SkinCatalogueReader.Read(_jsonSkin, skinConfigPath + ".json");
-        shopMonsterItemJsons = SkinCatalogueReader.Read(_jsonMonster, monsterConfigPath + ".json");
+        if (s_read == (_jsonSkin, _jsonMonster)) return;
+        s_read = (_jsonSkin, _jsonMonster);
+        shopSkinItemJsons = SkinCatalogueReader.Read(_jsonSkin, skinConfigPath + ".json", SkinModels.ShooterFault);
+        shopMonsterItemJsons = SkinCatalogueReader.Read(_jsonMonster, monsterConfigPath + ".json", SkinModels.MonsterFault);
         Group(shopSkinItemJsons, dicSkinItemJsons);
         Group(shopMonsterItemJsons, dicMonsterItemJsons);
     }
@@ -62,7 +68,11 @@ public static class SkinDataUtil
 
     public static ShopItemJson? JsonShop(string objName) => shopSkinItemJsons.FirstOrDefault(e => e.objName == objName);
 
-    internal static void ResetStatics() => InitData("", "");
+    internal static void ResetStatics()
+    {
+        s_read = null;
+        InitData("", "");
+    }
 
     private static void Group(List<ShopItemJson> entries, Dictionary<int, List<ShopItemJson>> pages)
     {

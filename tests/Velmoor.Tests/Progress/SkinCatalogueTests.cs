@@ -23,10 +23,10 @@ public sealed class SkinCatalogueTests : IDisposable
     [Fact]
     public void The_without_argument_and_the_unlock_all_exclusions_differ()
     {
-        SkinDataUtil.InitData(Catalogue((0, 1, "Shooter"), (7, 1, "Archer"), (9, 1, "Cowboy"), (10, 1, "Knight")), "");
+        SkinDataUtil.InitData(Catalogue((0, 1, "Shooter"), (7, 1, "MedievalArcher"), (9, 1, "Cowboy"), (10, 1, "Knight")), "");
         Assert.True(SkinDataUtil.isUnlockAll());
         var drawn = Enumerable.Range(0, 40).Select(_ => SkinDataUtil.randomSkinItem(-1, 10)!.objName).ToHashSet();
-        Assert.Equal(["Archer", "Cowboy"], drawn.Order());
+        Assert.Equal(["Cowboy", "MedievalArcher"], drawn.Order());
     }
 
     [Fact]

@@ -26,17 +26,25 @@ internal sealed class ContentCopy : IDisposable
     public IReadOnlyList<string> Faults =>
         _log.Entries.Where(e => e.Level >= LogLevel.Warning).Select(e => e.Message).ToList();
 
-    public string PathOf(string file) => Path.Combine(Root, "Data", file);
+    /// <summary>A file of the data folder ("Levels/D_N01.json").</summary>
+    public string PathOf(string file) => FileAt("Data/" + file);
 
-    public void Write(string file, string text) => File.WriteAllText(PathOf(file), text);
+    /// <summary>A file of the copy by its path under the content folder ("Language/LangText.json").</summary>
+    public string FileAt(string contentPath) => Path.Combine(Root, contentPath);
+
+    public void Write(string file, string text) => WriteAt("Data/" + file, text);
+
+    public void WriteAt(string contentPath, string text) => File.WriteAllText(FileAt(contentPath), text);
 
     public void Delete(string file) => File.Delete(PathOf(file));
 
-    public void Edit(string file, Action<JsonObject> edit)
+    public void Edit(string file, Action<JsonObject> edit) => EditAt("Data/" + file, edit);
+
+    public void EditAt(string contentPath, Action<JsonObject> edit)
     {
-        var node = JsonNode.Parse(File.ReadAllText(PathOf(file)))!.AsObject();
+        var node = JsonNode.Parse(File.ReadAllText(FileAt(contentPath)))!.AsObject();
         edit(node);
-        Write(file, node.ToJsonString());
+        WriteAt(contentPath, node.ToJsonString());
     }
 
     public static JsonObject Item(JsonObject level, int index) => level["items"]![index]!.AsObject();

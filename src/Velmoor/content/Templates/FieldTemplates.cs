@@ -45,7 +45,8 @@ public static partial class FieldTemplates
         Add(DrawLineTemplate());
         foreach (var id in EffectIds) Add(EffectTemplate(id, content.Effects[id]));
         PoolManager.Instance.CreatePool(details.ToArray());
-        foreach (var plat in Logic.dataPlats) world.Templates.Register(BoardTemplate(plat.plat));
+        // levels on an unusable board are skipped, so its template is never asked for
+        foreach (var plat in Logic.dataPlats.Where(p => p.plat is { IsUsable: true })) world.Templates.Register(BoardTemplate(plat.plat));
     }
 
     /// <summary>Doors are no level item yet, but the kind has a model and a template like the other passive items.</summary>
@@ -70,7 +71,8 @@ public static partial class FieldTemplates
     /// <summary>Every shooter skin with its weapon; the plain skin flies the plain weapon when the catalogue lacks it.</summary>
     private static IEnumerable<(string skin, string weapon)> ShooterSkins()
     {
-        var skins = SkinDataUtil.shopSkinItemJsons.Select(e => (e.objName, e.weapon)).ToList();
+        // a skin that names no weapon flies the plain one
+        var skins = SkinDataUtil.shopSkinItemJsons.Select(e => (e.objName, e.weapon is "" ? FieldContent.PlainCarWeapon : e.weapon)).ToList();
         if (skins.All(s => s.objName != GameDataUtil.normalKey)) skins.Add((GameDataUtil.normalKey, FieldContent.PlainCarWeapon));
         return skins.DistinctBy(s => s.objName);
     }

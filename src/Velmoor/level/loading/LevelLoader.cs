@@ -25,22 +25,33 @@ internal sealed class LevelLoader
         return level;
     }
 
-    /// <summary>A level list with its unusable entries (nothing, or no id) left out, in play order.</summary>
+    /// <summary>A level list with its unusable entries (unreadable, or no id) left out, in play order.</summary>
     public DataLevels.LevelProperty[] LoadList(string path)
     {
         var levels = m_Resources.Load<DataLevels>(path)?.levels ?? [];
-        var usable = levels.Where(e => !string.IsNullOrEmpty(e?.id)).ToArray();
+        var usable = levels.Where(IsUsable).ToArray();
         if (usable.Length < levels.Length)
         {
-            var first = Array.FindIndex(levels, e => string.IsNullOrEmpty(e?.id));
-            Trace.LogError($"{FileOf(path)}: levels[{first}] has no id; {levels.Length - usable.Length} entries without one are left out");
+            var first = Array.FindIndex(levels, e => !IsUsable(e));
+            var fault = levels[first].fault ?? $"levels[{first}] has no id";
+            Trace.LogError($"{FileOf(path)}: {fault}; {levels.Length - usable.Length} unusable entries are left out");
         }
         return usable;
     }
 
+    private static bool IsUsable(DataLevels.LevelProperty entry) => entry.fault == null && !string.IsNullOrEmpty(entry.id);
+
+    /// <summary>Logs the faults of a data asset in one line naming the file; nothing when there are none.</summary>
+    public static void Report(string path, IReadOnlyList<string> faults)
+    {
+        if (faults.Count == 0) return;
+        Trace.LogError($"{FileOf(path)}: {faults[0]}{(faults.Count > 1 ? $" (and {faults.Count - 1} more)" : "")}");
+    }
+
     private static bool Accept(string path, DataLevel level)
     {
-        var palette = Logic.dataGame?.carColors?.Length;
+        // an empty palette is reported with the tuning; items are then drawn without one, as with no tuning at all
+        var palette = Logic.dataGame?.carColors is { Length: > 0 } colours ? colours.Length : (int?)null;
         var boards = Logic.dataPlats.Length > 0 ? Logic.dataPlats : null;
         var faults = LevelRules.Check(level, palette, boards);
         if (faults.Count == 0) return true;

@@ -30,7 +30,7 @@ public static class LanguageContent
         }
         catch (JsonException ex)
         {
-            EngineLog.Error($"{ArtworkPath} is malformed: {ex.Message}");
+            EngineLog.Error($"{ArtworkPath}.json is malformed: {ex.Message}");
             return [];
         }
     }

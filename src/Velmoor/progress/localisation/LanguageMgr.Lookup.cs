@@ -9,9 +9,9 @@ public sealed partial class LanguageMgr
         dicKeysText.Clear();
         dicSprite.Clear();
         var isChinese = GameConfigUtil.userLanguage == chinese;
-        foreach (var entry in group_spr.datas) AddFirst(dicKeysSpr, entry.key, isChinese ? entry.chinese : entry.english, "image key");
-        foreach (var entry in group_text.datas) AddFirst(dicKeysText, entry.key, isChinese ? entry.chinese : entry.english, "text key");
-        foreach (var sprite in isChinese ? chineseSprites : englishSprites) AddFirst(dicSprite, sprite.Name, sprite, "image");
+        foreach (var entry in group_spr.datas) AddFirst(dicKeysSpr, entry.key, isChinese ? entry.chinese : entry.english, "image key", ImageTableFile);
+        foreach (var entry in group_text.datas) AddFirst(dicKeysText, entry.key, isChinese ? entry.chinese : entry.english, "text key", TextTableFile);
+        foreach (var sprite in isChinese ? chineseSprites : englishSprites) AddFirst(dicSprite, sprite.Name, sprite, "image", "the painted images");
     }
 
     /// <summary>The text of a key; the key itself when it has none, so a screen shows the key.</summary>
@@ -38,13 +38,13 @@ public sealed partial class LanguageMgr
         return sprite;
     }
 
-    private static void AddFirst<T>(Dictionary<string, T> map, string? key, T? value, string kind) where T : class
+    private static void AddFirst<T>(Dictionary<string, T> map, string? key, T? value, string kind, string source) where T : class
     {
         if (string.IsNullOrEmpty(key) || value == null)
         {
-            EngineLog.Warning($"LanguageMgr: an {kind} entry without a key or value is skipped");
+            EngineLog.Warning($"LanguageMgr: an {kind} entry of {source} without a key or value is skipped");
             return;
         }
-        if (!map.TryAdd(key, value)) EngineLog.Warning($"LanguageMgr: {kind} {key} appears twice; the first is kept");
+        if (!map.TryAdd(key, value)) EngineLog.Warning($"LanguageMgr: {kind} {key} appears twice in {source}; the first is kept");
     }
 }

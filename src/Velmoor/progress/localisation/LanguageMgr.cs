@@ -42,8 +42,8 @@ public sealed partial class LanguageMgr : Behaviour
         dicSprite.Clear();
         dicKeysSpr.Clear();
         dicKeysText.Clear();
-        group_text = Parse(mTxtLangConfig, "text");
-        group_spr = Parse(mSprLangConfig, "image");
+        group_text = Parse(mTxtLangConfig, "text", TextTableFile);
+        group_spr = Parse(mSprLangConfig, "image", ImageTableFile);
         m_androidObj = HostPlatform.currentActivity;
         if (m_androidObj == null)
         {
@@ -60,23 +60,38 @@ public sealed partial class LanguageMgr : Behaviour
 
     protected override void Start() => ServerTimeSync.Request();
 
-    private static LanguageGroup Parse(string? table, string kind)
+    private const string TextTableFile = LanguageContent.TextTablePath + ".json";
+    private const string ImageTableFile = LanguageContent.ImageTablePath + ".json";
+
+    /// <summary>A table with its unusable entries (nothing, no key, or a language without a value) left out in one logged line.</summary>
+    private static LanguageGroup Parse(string? table, string kind, string file)
     {
         if (string.IsNullOrWhiteSpace(table))
         {
-            EngineLog.Error($"LanguageMgr: the {kind} table is empty");
+            EngineLog.Error($"LanguageMgr: the {kind} table is empty: {file}");
             return new LanguageGroup();
         }
+        LanguageGroup group;
         try
         {
-            return JsonSerializer.Deserialize(table, LanguageJsonContext.Default.LanguageGroup) ?? new LanguageGroup();
+            group = JsonSerializer.Deserialize(table, LanguageJsonContext.Default.LanguageGroup) ?? new LanguageGroup();
         }
         catch (JsonException ex)
         {
-            EngineLog.Error($"LanguageMgr: the {kind} table is malformed: {ex.Message}");
+            EngineLog.Error($"LanguageMgr: the {kind} table is malformed: {file} line {(ex.LineNumber ?? 0) + 1}: {ex.Message.Split(" Path:")[0]} (at {ex.Path ?? "$"})");
             return new LanguageGroup();
         }
+        var entries = group.datas ?? [];
+        group.datas = entries.Where(IsUsable).ToList();
+        var first = entries.FindIndex(e => !IsUsable(e));
+        if (first >= 0)
+            EngineLog.Error($"LanguageMgr: the {kind} table {file}: datas[{first}] {(entries[first] == null ? "is not an entry" : "has no key or a missing value")}; {entries.Count - group.datas.Count} such entries are left out");
+        else if (group.datas.Count == 0) EngineLog.Error($"LanguageMgr: the {kind} table {file}: datas is empty");
+        return group;
     }
+
+    private static bool IsUsable(LanguageJson? entry) =>
+        entry != null && !string.IsNullOrEmpty(entry.key) && entry.chinese != null && entry.english != null;
 
     private static LanguageMgr? FindLive()
     {

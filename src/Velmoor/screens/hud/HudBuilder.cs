@@ -104,7 +104,7 @@ public static partial class HudBuilder
             ? ProgChestUtil.chestLvs
             : GameServices.Resources.Load<LevelChest>(ProgChestUtil.filepath_prog)?.chestUps ?? [];
         var sprites = new List<Sprite>();
-        foreach (var chest in chests)
+        foreach (var chest in chests.Where(c => c != null))
         {
             if ((chest.isSkin ? heroSkin : monsterSkin) is not { } icon || sprites.Exists(x => x.Name == chest.rwd)) continue;
             sprites.Add(new Sprite(chest.rwd, icon.Texture, icon.Region));
