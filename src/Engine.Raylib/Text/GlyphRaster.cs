@@ -10,7 +10,6 @@ namespace Engine.Raylib;
 /// </summary>
 public sealed unsafe class GlyphRaster(string? latinRegular, string? latinBold, string? chinese)
 {
-    private const int FirstChinese = 0x2E80;
     private readonly Dictionary<string, byte[]> _files = new();
 
     public static GlyphRaster For(FontLibrary fonts) => new(fonts.LatinPath(FontStyle.Regular), fonts.LatinPath(FontStyle.Bold), fonts.ChinesePath);
@@ -98,7 +97,7 @@ public sealed unsafe class GlyphRaster(string? latinRegular, string? latinBold, 
     private string? PathFor(int codepoint, FontStyle style)
     {
         var latin = style == FontStyle.Bold ? latinBold ?? latinRegular : latinRegular;
-        return codepoint >= FirstChinese ? chinese ?? latin : latin ?? chinese;
+        return codepoint >= FontLibrary.FirstChinese ? chinese ?? latin : latin ?? chinese;
     }
 
     private byte[] File(string path)
