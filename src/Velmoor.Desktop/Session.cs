@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Raylib;
 using Velmoor.Content;
+using Velmoor.Desktop.Art;
 using Velmoor.Desktop.Demo;
 using Velmoor.Desktop.Game;
 
@@ -37,6 +38,7 @@ internal sealed class Session : IDisposable
         // pure work that nothing reads before the window is open: painted and synthesised meanwhile on the thread pool
         var sprites = Task.Run(GameSprites.Create);
         var sounds = Task.Run(() => (Effects: GameAudio.Effects(), Music: GameAudio.Music()));
+        var lettering = options.Gallery || options.DemoScene ? null : PaintedLettering.PaintAhead(ResourceStore.FindContentRoot());
         var fonts = Task.Run(() => FontLibrary.PrepareFromSystem(GameCodepoints(), chineseNow: options.Chinese));
         var folder = DataFolder.Open(options.DataDir);
         ILogSink[] sinks = [new ConsoleLogSink(includeInfo: true), new FileLogSink(folder.LogFile)];
@@ -67,7 +69,7 @@ internal sealed class Session : IDisposable
         };
         var painted = sprites.GetAwaiter().GetResult();
         StartupPhases.Mark("sprites ready");
-        var demo = BuildScene(world, host, options, folder.Path, painted);
+        var demo = BuildScene(world, host, options, folder.Path, painted, lettering);
         StartupPhases.Mark("scene built");
         if (options.Script != null && PointerScript.TryParse(options.Script, out var script, out _)) host.PointerDriver = script;
         audio.PlayMusic(MusicLoop.Name);
@@ -94,7 +96,8 @@ internal sealed class Session : IDisposable
         };
     }
 
-    private static DemoScene? BuildScene(World world, WindowHost host, AppOptions options, string dataFolder, IReadOnlyList<Sprite> sprites)
+    private static DemoScene? BuildScene(World world, WindowHost host, AppOptions options, string dataFolder, IReadOnlyList<Sprite> sprites,
+        Task<Func<LocalisedArt, Sprite?>>? lettering)
     {
         if (options.Gallery)
         {
@@ -110,7 +113,9 @@ internal sealed class Session : IDisposable
             host.AddLayer(demo.Backdrop);
             return demo;
         }
-        GameLaunch.Start(world, host, options, dataFolder, sprites);
+        var painter = lettering!.GetAwaiter().GetResult();
+        StartupPhases.Mark("lettering painted");
+        GameLaunch.Start(world, host, options, dataFolder, sprites, painter);
         return null;
     }
 
