@@ -68,7 +68,7 @@ public sealed partial class WindowHost : IDisposable
         RL.SetExitKey(KeyboardKey.Null); // Escape belongs to the game (pause)
         if (Options.Fullscreen) RL.ToggleBorderlessWindowed();
         IsOpen = true;
-        Fonts = FontLibrary.FromSystem();
+        Fonts = Options.Fonts is { } prepared ? new FontLibrary(prepared.GetAwaiter().GetResult()) : FontLibrary.FromSystem();
         _worldPass = new WorldPass();
         var painter = new TextPainter(Fonts);
         _screenPass = new ScreenPass(_textures, painter);

@@ -21,4 +21,9 @@ public sealed record WindowOptions
     public float FixedStep { get; init; }
     /// <summary>Folder F12 saves screenshots into; none: F12 does nothing.</summary>
     public string? ScreenshotFolder { get; init; }
+    /// <summary>
+    /// The fonts rasterised while the window opens (<see cref="FontLibrary.Prepare"/> on another thread), awaited
+    /// once the window is up; none: the system's fonts with printable ASCII, other glyphs loading on first use.
+    /// </summary>
+    public Task<FontLibrary.Prepared>? Fonts { get; init; }
 }

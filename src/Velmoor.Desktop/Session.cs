@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Raylib;
 using Velmoor.Content;
+using Velmoor.Desktop.Art;
 using Velmoor.Desktop.Demo;
 using Velmoor.Desktop.Game;
 
@@ -37,20 +38,27 @@ internal sealed class Session : IDisposable
         // pure work that nothing reads before the window is open: painted and synthesised meanwhile on the thread pool
         var sprites = Task.Run(GameSprites.Create);
         var sounds = Task.Run(() => (Effects: GameAudio.Effects(), Music: GameAudio.Music()));
+        var lettering = options.Gallery || options.DemoScene ? null : PaintedLettering.PaintAhead(ResourceStore.FindContentRoot());
+        var fonts = Task.Run(() => FontLibrary.PrepareFromSystem(GameCodepoints(), chineseNow: options.Chinese));
         var folder = DataFolder.Open(options.DataDir);
         ILogSink[] sinks = [new ConsoleLogSink(includeInfo: true), new FileLogSink(folder.LogFile)];
         foreach (var sink in sinks) EngineLog.AddSink(sink);
         EngineLog.Info($"data folder: {folder.Path}");
         EngineLog.Info($"language: {options.Language}, adverts: {options.Ads.ToString().ToLowerInvariant()}, seed: {options.Seed?.ToString() ?? "from the clock"}");
+        StartupPhases.Mark("log open");
         var settings = new FileKeyValueStore(folder.SettingsFile);
         IClock clock = fixedStep > 0 ? new SimulatedClock() : new RealClock();
         var world = new World(clock, settings, random: options.Seed is int seed ? new SeededRandom(seed) : null);
         if (options.Fps is int fps) world.Time.TargetFrameRate = fps;
 
-        var host = new WindowHost(world, WindowOptionsFor(options, settings, folder.Path) with { VSync = vsync, FixedStep = fixedStep });
+        var host = new WindowHost(world, WindowOptionsFor(options, settings, folder.Path) with { VSync = vsync, FixedStep = fixedStep, Fonts = fonts });
+        StartupPhases.Mark("world made");
         host.Open();
+        StartupPhases.Mark("window open");
         var (effects, music) = sounds.GetAwaiter().GetResult();
+        StartupPhases.Mark("sounds ready");
         var audio = new RaylibAudioService(effects, [music]);
+        StartupPhases.Mark("audio open");
         world.Audio = audio;
         host.Audio = audio;
         host.FocusChanged += focused =>
@@ -59,11 +67,18 @@ internal sealed class Session : IDisposable
             host.Placement.Save(settings);
             settings.Flush();
         };
-        var demo = BuildScene(world, host, options, folder.Path, sprites.GetAwaiter().GetResult());
+        var painted = sprites.GetAwaiter().GetResult();
+        StartupPhases.Mark("sprites ready");
+        var demo = BuildScene(world, host, options, folder.Path, painted, lettering);
+        StartupPhases.Mark("scene built");
         if (options.Script != null && PointerScript.TryParse(options.Script, out var script, out _)) host.PointerDriver = script;
         audio.PlayMusic(MusicLoop.Name);
         return new Session(world, host, audio, settings, sinks, demo);
     }
+
+    /// <summary>Every codepoint the game's content and code can show, for the font atlases.</summary>
+    private static SortedSet<int> GameCodepoints() =>
+        ShownCodepoints.Collect(ResourceStore.FindContentRoot(), ShownCodepoints.GameAssemblies.Append(typeof(Session).Assembly));
 
     /// <summary>The size asked for on the command line wins over the remembered one; full screen if either asks.</summary>
     private static WindowOptions WindowOptionsFor(AppOptions options, IKeyValueStore settings, string dataFolder)
@@ -81,7 +96,8 @@ internal sealed class Session : IDisposable
         };
     }
 
-    private static DemoScene? BuildScene(World world, WindowHost host, AppOptions options, string dataFolder, IReadOnlyList<Sprite> sprites)
+    private static DemoScene? BuildScene(World world, WindowHost host, AppOptions options, string dataFolder, IReadOnlyList<Sprite> sprites,
+        Task<Func<LocalisedArt, Sprite?>>? lettering)
     {
         if (options.Gallery)
         {
@@ -97,7 +113,9 @@ internal sealed class Session : IDisposable
             host.AddLayer(demo.Backdrop);
             return demo;
         }
-        GameLaunch.Start(world, host, options, dataFolder, sprites);
+        var painter = lettering!.GetAwaiter().GetResult();
+        StartupPhases.Mark("lettering painted");
+        GameLaunch.Start(world, host, options, dataFolder, sprites, painter);
         return null;
     }
 

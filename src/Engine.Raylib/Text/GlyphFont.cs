@@ -10,15 +10,18 @@ internal sealed unsafe class GlyphFont : IDisposable
 {
     private readonly SortedSet<int> _codepoints = new();
     private readonly Dictionary<int, int> _glyphIndex = new();
+    private readonly byte[] _file;
     private Raylib_cs.Font _font;
     private bool _loaded;
 
-    public GlyphFont(string path, int baseSize, IEnumerable<int> initial)
+    /// <param name="prepared">The atlas of the first codepoints, rasterised beforehand (<see cref="Prepare"/>).</param>
+    private GlyphFont(string path, byte[] file, GlyphSheet prepared)
     {
         Path = path;
-        BaseSize = baseSize;
-        _codepoints.UnionWith(initial);
-        Reload();
+        _file = file;
+        BaseSize = prepared.BaseSize;
+        for (var i = 0; i < prepared.Count; i++) _codepoints.Add(prepared[i].Codepoint);
+        Use(prepared);
     }
 
     public string Path { get; }
@@ -26,7 +29,19 @@ internal sealed unsafe class GlyphFont : IDisposable
     public Raylib_cs.Font Font => _font;
     public int CodepointCount => _codepoints.Count;
     public int Reloads { get; private set; }
+    public IReadOnlyCollection<int> Codepoints => _codepoints;
 
+    /// <summary>Reads the file and rasterises the codepoints; no window needed, so it may run on any thread.</summary>
+    public static (byte[] File, GlyphSheet Sheet) Prepare(string path, int baseSize, IEnumerable<int> codepoints)
+    {
+        var file = File.ReadAllBytes(path);
+        return (file, GlyphSheet.Rasterise(file, baseSize, codepoints.Distinct().Order().ToArray()));
+    }
+
+    /// <summary>Uploads a prepared atlas; window thread only.</summary>
+    public static GlyphFont Open(string path, (byte[] File, GlyphSheet Sheet) prepared) => new(path, prepared.File, prepared.Sheet);
+
+    /// <summary>Whether the atlas holds a drawable place for the codepoint.</summary>
     public bool Has(int codepoint) => _glyphIndex.ContainsKey(codepoint);
 
     /// <summary>Adds the codepoints not yet loaded; reloads once if any were new.</summary>
@@ -36,7 +51,7 @@ internal sealed unsafe class GlyphFont : IDisposable
         foreach (var cp in codepoints) added |= _codepoints.Add(cp);
         if (!added) return;
         RlGl.DrawRenderBatchActive();
-        Reload();
+        Use(GlyphSheet.Rasterise(_file, BaseSize, _codepoints.ToArray()));
     }
 
     /// <summary>Horizontal advance of a loaded glyph at the base size.</summary>
@@ -47,11 +62,10 @@ internal sealed unsafe class GlyphFont : IDisposable
         return glyph.AdvanceX != 0 ? glyph.AdvanceX : _font.Recs[i].Width;
     }
 
-    private void Reload()
+    private void Use(GlyphSheet sheet)
     {
         if (_loaded) RL.UnloadFont(_font);
-        var points = _codepoints.ToArray();
-        _font = RL.LoadFontEx(Path, BaseSize, points, points.Length);
+        _font = sheet.Upload();
         _loaded = true;
         Reloads++;
         _glyphIndex.Clear();

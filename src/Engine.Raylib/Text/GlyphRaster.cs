@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 using Raylib_cs;
 
@@ -6,12 +7,12 @@ namespace Engine.Raylib;
 /// <summary>
 /// Rasterises lines of text into coverage masks on the CPU with the window's font files (stb_truetype through
 /// raylib, no GPU), for pictures painted once such as lettered titles. Each codepoint takes the file the UI
-/// would draw it with: Latin from the Latin family in the asked style, Chinese from the Chinese one.
+/// would draw it with: Latin from the Latin family in the asked style, Chinese from the Chinese one. Safe to
+/// use from several threads at once.
 /// </summary>
 public sealed unsafe class GlyphRaster(string? latinRegular, string? latinBold, string? chinese)
 {
-    private const int FirstChinese = 0x2E80;
-    private readonly Dictionary<string, byte[]> _files = new();
+    private readonly ConcurrentDictionary<string, byte[]> _files = new();
 
     public static GlyphRaster For(FontLibrary fonts) => new(fonts.LatinPath(FontStyle.Regular), fonts.LatinPath(FontStyle.Bold), fonts.ChinesePath);
 
@@ -98,12 +99,8 @@ public sealed unsafe class GlyphRaster(string? latinRegular, string? latinBold, 
     private string? PathFor(int codepoint, FontStyle style)
     {
         var latin = style == FontStyle.Bold ? latinBold ?? latinRegular : latinRegular;
-        return codepoint >= FirstChinese ? chinese ?? latin : latin ?? chinese;
+        return codepoint >= FontLibrary.FirstChinese ? chinese ?? latin : latin ?? chinese;
     }
 
-    private byte[] File(string path)
-    {
-        if (!_files.TryGetValue(path, out var bytes)) _files[path] = bytes = System.IO.File.ReadAllBytes(path);
-        return bytes;
-    }
+    private byte[] File(string path) => _files.GetOrAdd(path, System.IO.File.ReadAllBytes);
 }

@@ -15,7 +15,9 @@ namespace Velmoor.Desktop.Game;
 internal static class GameLaunch
 {
     /// <param name="sprites">The game's sprite set, painted beforehand (<see cref="GameSprites.Create"/>).</param>
-    public static void Start(World world, WindowHost window, AppOptions options, string dataFolder, IReadOnlyList<Sprite> sprites)
+    /// <param name="lettering">Paints the localised pictures (<see cref="PaintedLettering.PaintAhead"/>).</param>
+    public static void Start(World world, WindowHost window, AppOptions options, string dataFolder, IReadOnlyList<Sprite> sprites,
+        Func<LocalisedArt, Sprite?> lettering)
     {
         world.MakeCurrent();
         GameServices.Settings = world.Settings;
@@ -36,9 +38,8 @@ internal static class GameLaunch
         HostPlatform.Install(new DesktopHostActivity(host, world), ads);
         AdOverlayView.Install(world, ads);
 
-        var painter = new LetteringPainter(GlyphRaster.For(window.Fonts!));
         var watch = System.Diagnostics.Stopwatch.StartNew();
-        GameStartup.Start(world, _ => BuildPlayScene(world, window), painter.Paint);
+        GameStartup.Start(world, _ => BuildPlayScene(world, window), lettering);
         EngineLog.Info($"start-up: loading scene with its lettering in {watch.Elapsed.TotalMilliseconds:F0} ms");
         if (options.Bot) window.PointerDriver = new WindowBot(world, () => window.View);
     }
