@@ -17,7 +17,7 @@ internal static class HeadlessBench
 
     public static Result Run(int batches, int playsPerBatch)
     {
-        using var host = new HeadlessHost(new MemoryKeyValueStore(), seed: 1, GameType.Difficult);
+        using var host = new HeadlessHost(new MemoryKeyValueStore(), seed: 1, GameType.Difficult, signInPrompt: false);
         var level = BusiestLevel.Find();
         var timer = PhysicsStepTimer.Attach(host.World);
         var bot = new Bot(host);

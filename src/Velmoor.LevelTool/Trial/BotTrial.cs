@@ -79,7 +79,7 @@ internal sealed class BotTrial : IDisposable
     {
         MG.ClearCache();
         Logic.ResetInstance();
-        return new HeadlessHost(new MemoryKeyValueStore(), _seed, mode, _resources);
+        return new HeadlessHost(new MemoryKeyValueStore(), _seed, mode, _resources, signInPrompt: false);
     }
 
     // The normal counter counts from 0, the challenge counter from 1.

@@ -48,9 +48,6 @@ public static class GameServices
     /// <summary>The device's local time now.</summary>
     public static Func<DateTime> LocalNow { get; set; } = () => DateTime.Now;
 
-    /// <summary>The device's time zone.</summary>
-    public static TimeZoneInfo LocalZone { get; set; } = TimeZoneInfo.Local;
-
     public static void Reset()
     {
         _settings = null;
@@ -59,6 +56,5 @@ public static class GameServices
         _registeredStore = null;
         _fallbackResources = null;
         LocalNow = () => DateTime.Now;
-        LocalZone = TimeZoneInfo.Local;
     }
 }

@@ -21,8 +21,9 @@ public sealed class HeadlessHost : IDisposable
     /// <param name="installPlatform">Installs the host activity and ad network into the new world before the scene is built.</param>
     /// <param name="waitForFirstLevel">Steps until the flow has started the first level; otherwise no frame has run yet.</param>
     /// <param name="panels">The panel table of the scene; the game's own unless given.</param>
+    /// <param name="signInPrompt">Opens the day's sign-in panel at a level start, as the game does; a host that only plays levels turns it off.</param>
     public HeadlessHost(IKeyValueStore settings, int seed, GameType mode = GameType.Normal, ResourceStore? resources = null,
-        Action<World>? installPlatform = null, bool waitForFirstLevel = true, UIPanelDetail[]? panels = null)
+        Action<World>? installPlatform = null, bool waitForFirstLevel = true, UIPanelDetail[]? panels = null, bool signInPrompt = true)
     {
         World = new World(m_Clock, settings, resources, new SeededRandom(seed));
         World.Screen.Width = 540;
@@ -33,6 +34,7 @@ public sealed class HeadlessHost : IDisposable
         installPlatform?.Invoke(World);
         Logic.Instance.gameType = mode;
         Parts = PlayScene.Build(World, panels);
+        if (!signInPrompt) Parts.Screens.Hud.signInPrompt = null;
         if (waitForFirstLevel) StepUntilFirstLevel();
     }
 

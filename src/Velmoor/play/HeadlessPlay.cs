@@ -39,6 +39,9 @@ public static class HeadlessPlay
                 output.WriteLine($"played {levels} levels: 0 won, {levels} not won");
                 return 1;
             }
+            // the day's sign-in may have opened with the first level
+            screens.PlayUntil(() => true, NextLevelSeconds);
+            PrintVisits(screens, 0, output);
             for (var i = 0; i < levels; i++)
             {
                 var number = LevelNumber(mode);

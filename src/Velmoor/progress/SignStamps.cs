@@ -1,9 +1,8 @@
-using Velmoor;
-
 /// <summary>
-/// The stored sign-in moment. It keeps the fixed eight-hour base of the game's time stamps: the stamp counts
-/// from the wall-clock value 1970-01-01 08:00, and reads back from the UTC epoch in local time, so the date read
-/// back shifts by (zone offset - 8 hours) on devices outside UTC+8.
+/// The stored sign-in moment: whole seconds from the wall-clock value 1970-01-01 08:00 to the wall-clock value
+/// of the claim, both without a zone (the game's stored format). It is read back on the same base, so the date
+/// read back is the claim's own local date in every zone; reading it from the UTC epoch in local time instead
+/// would shift it by (zone offset - 8 hours) and, west of UTC+8, let a morning claim count as yesterday's.
 /// </summary>
 internal static class SignStamps
 {
@@ -12,6 +11,5 @@ internal static class SignStamps
     public static int GetTimeStamp(DateTime dt) =>
         (int)Math.Round((DateTime.SpecifyKind(dt, DateTimeKind.Unspecified) - StampBase).TotalSeconds, MidpointRounding.ToEven);
 
-    public static DateTime GetDateTime(int timeStamp) =>
-        TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch, GameServices.LocalZone).AddSeconds(timeStamp);
+    public static DateTime GetDateTime(int timeStamp) => StampBase.AddSeconds(timeStamp);
 }

@@ -9,7 +9,7 @@ public enum SignEnum
 
 /// <summary>
 /// The daily sign-in rule: one claim per calendar day along a cycle of seven; missed days do not reset it.
-/// Dates are the device's local time (<see cref="GameServices.LocalNow"/>, <see cref="GameServices.LocalZone"/>).
+/// Dates are the device's local time (<see cref="GameServices.LocalNow"/>).
 /// </summary>
 public static class SignUtil
 {

@@ -12,7 +12,8 @@ internal sealed class FieldState : IDisposable
     {
         ResetStatics();
         Store = store ?? new MemoryKeyValueStore();
-        Host = new HeadlessHost(Store, seed, mode);
+        // a fixture for playing levels: the day's sign-in panel would cover the board
+        Host = new HeadlessHost(Store, seed, mode, signInPrompt: false);
     }
 
     public IKeyValueStore Store { get; }

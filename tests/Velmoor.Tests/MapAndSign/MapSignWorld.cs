@@ -19,8 +19,6 @@ namespace Velmoor.Tests.MapAndSign;
 internal sealed class MapSignWorld : IDisposable
 {
     public const float Frame = 1f / 60f;
-    /// <summary>A zone of +8 hours, where the sign-in stamps read back as the local time they were taken at.</summary>
-    public static readonly TimeZoneInfo Zone = TimeZoneInfo.CreateCustomTimeZone("Test+8", TimeSpan.FromHours(8), "Test+8", "Test+8");
 
     private readonly GameState _state = new();
 
@@ -32,7 +30,6 @@ internal sealed class MapSignWorld : IDisposable
         World.Screen.Width = width;
         World.Screen.Height = height;
         GameServices.Resources = World.Resources;
-        GameServices.LocalZone = Zone;
         GameServices.LocalNow = () => Now;
         Host = RecordingHost.Install(Ads);
         Host.IntAnswers["AndroidLanguage"] = chinese ? 1 : 0;

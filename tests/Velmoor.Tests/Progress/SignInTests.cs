@@ -2,15 +2,11 @@ namespace Velmoor.Tests.Progress;
 
 public sealed class SignInTests : IDisposable
 {
-    private static readonly TimeZoneInfo Utc8 = TimeZoneInfo.CreateCustomTimeZone("UTC+8", TimeSpan.FromHours(8), "UTC+8", "UTC+8");
-    private static readonly TimeZoneInfo Utc1 = TimeZoneInfo.CreateCustomTimeZone("UTC+1", TimeSpan.FromHours(1), "UTC+1", "UTC+1");
-
     private readonly GameState _state = new();
     private DateTime _now;
 
     public SignInTests()
     {
-        GameServices.LocalZone = Utc8;
         GameServices.LocalNow = () => _now;
     }
 
@@ -95,13 +91,44 @@ public sealed class SignInTests : IDisposable
         Assert.Equal(24 * 3600, _state.Store.GetInt("lastSignDate"));
     }
 
-    [Fact]
-    public void Outside_utc_plus_eight_the_date_read_back_is_shifted_by_the_zone_difference()
+    [Theory]
+    [InlineData(0, 0, 0, 30)]
+    [InlineData(0, 23, 59, 30)]
+    [InlineData(0, 7, 59, 0)]
+    [InlineData(0, 8, 1, 0)]
+    [InlineData(8, 0, 0, 30)]
+    [InlineData(8, 23, 59, 30)]
+    [InlineData(8, 7, 59, 0)]
+    [InlineData(-5, 0, 0, 30)]
+    [InlineData(-5, 23, 59, 30)]
+    [InlineData(-5, 7, 59, 0)]
+    [InlineData(-5, 8, 1, 0)]
+    [InlineData(13, 0, 0, 30)]
+    [InlineData(13, 23, 59, 30)]
+    [InlineData(13, 7, 59, 0)]
+    [InlineData(13, 8, 1, 0)]
+    public void A_player_who_claims_whenever_offered_gets_one_claim_per_local_day_in_every_zone(int offsetHours, int hour, int minute, int second)
     {
-        GameServices.LocalZone = Utc1;
-        // 03:00 local, read back 7 hours earlier: the evening before
-        ClaimOn(new DateTime(2025, 4, 10, 3, 0, 0));
-        _now = new DateTime(2025, 4, 10, 12, 0, 0);
-        Assert.True(SignUtil.bHaveReward);
+        var zone = TimeZoneInfo.CreateCustomTimeZone("Test", TimeSpan.FromHours(offsetHours), "Test", "Test");
+        var firstLocal = new DateTime(2025, 3, 10, hour, minute, second);
+        var utc = TimeZoneInfo.ConvertTimeToUtc(firstLocal, zone);
+        GameServices.LocalNow = () => TimeZoneInfo.ConvertTimeFromUtc(utc, zone);
+        var claims = new List<DateTime>();
+        var lastLook = firstLocal;
+        // looks every five minutes over three local days, claiming whenever a reward waits
+        for (var end = utc.AddDays(3); utc < end; utc = utc.AddMinutes(5))
+        {
+            lastLook = GameServices.LocalNow();
+            if (!SignUtil.bHaveReward) continue;
+            claims.Add(GameServices.LocalNow());
+            SignUtil.Claim(10);
+            Assert.Equal(claims[^1].AddTicks(-(claims[^1].Ticks % TimeSpan.TicksPerSecond)), SignStamps.GetDateTime(SignUtil.lastSignDate));
+        }
+
+        var localDays = (int)(lastLook.Date - firstLocal.Date).TotalDays + 1;
+        Assert.Equal(Enumerable.Range(0, localDays).Select(d => firstLocal.Date.AddDays(d)), claims.Select(c => c.Date));
+        Assert.Equal(firstLocal, claims[0]);
+        // every later day is taken at the first look after its local midnight
+        Assert.All(claims.Skip(1), c => Assert.True(c.TimeOfDay < TimeSpan.FromMinutes(5), $"claimed at {c:HH:mm:ss}"));
     }
 }

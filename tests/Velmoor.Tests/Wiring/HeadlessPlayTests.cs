@@ -1,7 +1,6 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Engine;
-using Velmoor.Tests.Field;
 using Xunit.Abstractions;
 
 namespace Velmoor.Tests.Wiring;
@@ -49,14 +48,7 @@ public sealed partial class HeadlessPlayTests(ITestOutputHelper output) : IDispo
         Assert.Equal("played 4 levels: 4 won, 0 not won", lines[^1]);
     }
 
-    private (int code, string[] lines) Play(int levels, AdsMode ads = AdsMode.Instant)
-    {
-        FieldState.ResetStatics();
-        var writer = new StringWriter();
-        var code = HeadlessPlay.Run(levels, GameType.Normal, 5, _data, writer, ads);
-        output.WriteLine(writer.ToString());
-        return (code, writer.ToString().Trim().Split('\n').Select(l => l.Trim()).ToArray());
-    }
+    private (int code, string[] lines) Play(int levels, AdsMode ads = AdsMode.Instant) => HeadlessRun.Play(output, levels, GameType.Normal, _data, ads);
 
     /// <summary>The start, level and level-result reports of the analytics log, in order, as "method kind-or-level [result]".</summary>
     private IEnumerable<string> Reports() =>
@@ -76,13 +68,5 @@ public sealed partial class HeadlessPlayTests(ITestOutputHelper output) : IDispo
     [GeneratedRegex(@"^(level \d+ picked \d+ keys?|UIPanelUnlockSkin granted .+)$")]
     private static partial Regex OtherLine();
 
-    public void Dispose()
-    {
-        FieldState.ResetStatics();
-        HostPlatform.Reset();
-        AdsUtil.ResetStatics();
-        DataStatisticsManager.ResetStatics();
-        try { Directory.Delete(_data, recursive: true); }
-        catch (IOException) { }
-    }
+    public void Dispose() => HeadlessRun.CleanUp(_data);
 }

@@ -4,13 +4,10 @@ namespace Velmoor.Tests.Wiring;
 
 public sealed class HudSignTests
 {
-    private static readonly TimeZoneInfo Zone = TimeZoneInfo.CreateCustomTimeZone("Test+8", TimeSpan.FromHours(8), "Test+8", "Test+8");
-
     [Fact]
     public void The_calendar_badge_shows_a_waiting_day_and_a_tap_opens_the_panel_where_the_claim_clears_the_badge()
     {
         using var play = new PlayWorld();
-        GameServices.LocalZone = Zone;
         GameServices.LocalNow = () => new DateTime(2025, 6, 10, 9, 30, 0);
         var calendar = play.Hud.mObjSign!.GetComponent<SignBtn>()!;
         play.Host.Step();

@@ -13,10 +13,10 @@ namespace Velmoor.Tests.Wiring;
 /// </summary>
 internal sealed class PlayWorld : IDisposable
 {
-    public PlayWorld(AdsMode? ads = AdsMode.Instant)
+    public PlayWorld(AdsMode? ads = AdsMode.Instant, bool signInPrompt = true)
     {
         ResetStatics();
-        Host = new HeadlessHost(Store, 3, GameType.Normal, installPlatform: ads is { } mode ? w => Install(w, mode) : null);
+        Host = new HeadlessHost(Store, 3, GameType.Normal, installPlatform: ads is { } mode ? w => Install(w, mode) : null, signInPrompt: signInPrompt);
     }
 
     public MemoryKeyValueStore Store { get; } = new();

@@ -28,6 +28,14 @@ public sealed partial class ScreenPlayer
     private static UIButton? OnUnlock(UIPanelUnlockSkin unlock) =>
         Shown(unlock.mBtnFree) ? unlock.mBtnFree : Shown(unlock.mBtnNo) ? unlock.mBtnNo : null;
 
+    /// <summary>The day's cell while it can be claimed; once nothing is claimable, the way out.</summary>
+    private static UIButton? OnSign(UIPanelSign sign)
+    {
+        foreach (var day in sign.signItems)
+            if (day.signEnum == SignEnum.CanReward && day.canClick && Shown(day.mBtnRwd)) return day.mBtnRwd;
+        return sign.num == 0 && Shown(sign.mBtnClose) ? sign.mBtnClose : null;
+    }
+
     /// <summary>A video button: once a tap reaches it, this showing of the panel has had its video.</summary>
     private UIButton? Video(UIButton? button) => m_VideoButton = button;
 

@@ -7,8 +7,8 @@ namespace Velmoor;
 /// <summary>
 /// Plays the screens between levels as a player would, pressing buttons only where a tap would reach them
 /// (<see cref="ButtonPress"/>): on the panel on top it takes every chest video and every key the open-box panel
-/// offers, gets the free skin, and declines only when nothing else is left; it closes an advert once its reward
-/// is earned or its close button shows. Counts the gold each panel paid while it was on top and what each showing gave.
+/// offers, gets the free skin, claims the day's sign-in gold, and declines only when nothing else is left; it closes
+/// an advert once its reward is earned or its close button shows. Counts the gold each panel paid while it was on top and what each showing gave.
 /// </summary>
 public sealed partial class ScreenPlayer
 {
@@ -31,13 +31,13 @@ public sealed partial class ScreenPlayer
     public IReadOnlyList<PanelVisit> Visits => m_Visits;
 
     /// <summary>
-    /// Steps frames, pressing as it goes, until the condition holds and no advert is left on screen (an advert
-    /// opened with the next level would hold the game), or the game seconds run out; tells which.
+    /// Steps frames, pressing as it goes, until the condition holds and neither an advert nor the sign-in panel is
+    /// left on screen (either, opened with the next level, would hold the game), or the game seconds run out; tells which.
     /// </summary>
     public bool PlayUntil(Func<bool> done, float seconds)
     {
         var end = m_Host.GameSeconds + seconds;
-        bool Settled() => done() && !AdvertShown;
+        bool Settled() => done() && !AdvertShown && !SignInShown;
         while (!Settled() && m_Host.GameSeconds < end)
         {
             var button = NextButton();
@@ -53,6 +53,8 @@ public sealed partial class ScreenPlayer
 
     private bool AdvertShown => m_Host.Parts.Screens.AdOverlay?.Shown != null;
 
+    private static bool SignInShown => UIPanelManager.shownPanels.Any(s => s.panel is UIPanelSign && s.panel.IsAlive());
+
     /// <summary>The button a player would press now, if any.</summary>
     private UIButton? NextButton()
     {
@@ -66,6 +68,7 @@ public sealed partial class ScreenPlayer
             UIPanelOpenBox boxes => OnBoxes(boxes),
             UIPanelUnlockSkin unlock => OnUnlock(unlock),
             UIPanelTrace gate => OnGate(gate),
+            UIPanelSign sign => OnSign(sign),
             _ => null,
         };
     }

@@ -29,6 +29,8 @@ public static class SoakRun
             using var host = new HeadlessHost(store, seed, installPlatform: w => HeadlessPlay.InstallPlatform(w, folder.Path, AdsMode.Instant, seed));
             var bot = new Bot(host);
             var screens = new ScreenPlayer(host);
+            // the day's sign-in may have opened with the first level
+            screens.PlayUntil(() => true, NextLevelSeconds);
             var won = 0;
             var watch = new Stopwatch();
             var framesAtSample = host.World.Time.FrameCount;

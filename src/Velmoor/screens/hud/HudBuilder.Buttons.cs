@@ -7,29 +7,34 @@ namespace Velmoor.UI;
 public static partial class HudBuilder
 {
     private static readonly Vector2 LabelSize = new(140f, 48f);
+    /// <summary>The mode row's height from the top: under the keys, its captions clear of the board's far row.</summary>
+    private const float RowY = -240f;
 
-    /// <summary>Difficult levels and the home button share the first place on the left, the challenge gate under them;
-    /// the skin shop down the right and the daily sign-in calendar in the top bar.</summary>
+    /// <summary>
+    /// One row under the keys, above the board's far row on every board (the board takes the whole width, so a
+    /// button beside it would cover its corner cells): difficult levels and the home button share the first place,
+    /// the challenge gate next to them, the skin shop beside the progress box; the sign-in calendar in the top bar.
+    /// </summary>
     private static void BuildModeButtons(InGameUI ui, Transform root, Func<string, Sprite?> s)
     {
-        var diff = Button<ChallengeBtn>(root, "mObjDiff", TopLeft, new(78f, -262f), RoundButton, s("btn_purple"));
+        var diff = Button<ChallengeBtn>(root, "mObjDiff", TopLeft, new(78f, RowY), RoundButton, s("btn_purple"));
         diff.gameType = 1;
         Picture(diff.Transform, "Icon", Centre, new(0f, 8f), new(64f, 64f), s("icon_star"));
         ui.mImgDiff = Caption(diff.Transform);
         ui.mObjDiff = diff.SceneObject;
 
-        var main = Button<MainBtn>(root, "mObjMain", TopLeft, new(78f, -262f), RoundButton, s("btn_green"));
+        var main = Button<MainBtn>(root, "mObjMain", TopLeft, new(78f, RowY), RoundButton, s("btn_green"));
         Picture(main.Transform, "Icon", Centre, new(0f, 4f), new(68f, 68f), s("icon_home"));
         ui.mObjMain = main.SceneObject;
 
-        var challenge = Button<ChallengeBtn>(root, "mObjChallenge", TopLeft, new(78f, -432f), RoundButton, s("btn_red"));
+        var challenge = Button<ChallengeBtn>(root, "mObjChallenge", TopLeft, new(226f, RowY), RoundButton, s("btn_red"));
         challenge.gameType = 2;
         Picture(challenge.Transform, "Icon", Centre, new(0f, 8f), new(64f, 64f), s("icon_lock"));
         ui.mImgChallenge = Caption(challenge.Transform);
         challenge.objWen = Badge(challenge.Transform, s);
         ui.mObjChallenge = challenge.SceneObject;
 
-        var skin = Button<SkinShopBtn>(root, "mObjSkin", TopRight, new(-78f, -432f), RoundButton, s("btn_yellow"));
+        var skin = Button<SkinShopBtn>(root, "mObjSkin", TopRight, new(-262f, RowY), RoundButton, s("btn_yellow"));
         Picture(skin.Transform, "Icon", Centre, new(0f, 8f), new(64f, 64f), s("icon_gift"));
         ui.mImgSkin = Caption(skin.Transform);
         ui.mObjSkin = skin.SceneObject;

@@ -67,8 +67,8 @@ public sealed partial class InGameUI : Behaviour, IGameHud
         return null;
     }
 
-    /// <summary>Called at every level start; the idle video needs nothing from it.</summary>
-    public void ShowReisdent() { }
+    /// <summary>Called at every level start: the idle video needs nothing from it; the day's sign-in may open.</summary>
+    public void ShowReisdent() => OfferSignInAtLevelStart();
 
     public void CloseReisdent() => HudFlow.closeResident?.Invoke();
 

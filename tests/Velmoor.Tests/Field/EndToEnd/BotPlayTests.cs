@@ -58,7 +58,7 @@ public sealed class BotPlayTests(ITestOutputHelper output)
             var lines = writer.ToString().Trim().Split('\n');
             output.WriteLine(writer.ToString());
             Assert.Equal(0, code);
-            Assert.Equal(["level 1 won", "level 2 won", "level 3 won"], lines.Take(3).Select(l => string.Join(' ', l.Split(' ').Take(3))));
+            Assert.Equal(["level 1 won", "level 2 won", "level 3 won"], lines.Where(l => !l.StartsWith("UIPanel")).Take(3).Select(l => string.Join(' ', l.Split(' ').Take(3))));
             Assert.Equal("played 3 levels: 3 won, 0 not won", lines[^1].Trim());
         }
         finally

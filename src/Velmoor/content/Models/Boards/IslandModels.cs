@@ -12,11 +12,12 @@ public static class IslandModels
 {
     public static readonly IReadOnlyList<string> VariantNames = ["Meadow", "Highlands", "Autumn"];
 
-    // Placed beside and beyond a board of up to 7 × 11 cells, below its surface, so they frame it in portrait.
+    // Placed beside and beyond a board of up to 7 × 11 cells, below its surface, so they frame it in portrait; the one
+    // beyond the far row sits right of centre, behind the opaque pause and chest, clear of the see-through key slots.
     private static readonly (Vector3 At, float Size)[] Spots =
     [
         (new(-6.2f, -1.6f, 3.5f), 1.5f), (new(6.0f, -2.0f, 5.5f), 1.2f), (new(-5.6f, -2.4f, -4.5f), 1.1f),
-        (new(6.4f, -1.8f, -2.5f), 1.6f), (new(-1.5f, -2.6f, 8.5f), 1.3f), (new(2.5f, -3f, -8f), 1.0f),
+        (new(6.4f, -1.8f, -2.5f), 1.6f), (new(2.4f, -2.6f, 8.5f), 1.3f), (new(2.5f, -3f, -8f), 1.0f),
     ];
 
     public static IslandSet Build(World world)
