@@ -58,6 +58,8 @@ public static class SignUtil
         MG.gold += gold;
         signCnt += 1;
         lastSignDate = SignStamps.GetTimeStamp(GameServices.LocalNow());
+        // a claimed reward is progress: it must survive the process being killed right after
+        GameServices.Settings.Flush();
         return RefreshDays();
     }
 }

@@ -22,6 +22,14 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
+    public void A_claim_is_saved_at_once()
+    {
+        var before = _state.Store.Flushes;
+        ClaimOn(new DateTime(2025, 6, 1, 9, 0, 0));
+        Assert.Equal(before + 1, _state.Store.Flushes);
+    }
+
+    [Fact]
     public void A_fresh_install_offers_day_one()
     {
         _now = new DateTime(2025, 6, 1, 12, 0, 0);
