@@ -33,6 +33,7 @@ public sealed partial class PhysicsSystem : IWorldSystem
             Gravity = new Vector3(0, -9.81f, 0).ToJ(),
         };
         _jitter.BroadPhaseFilter = new LayerAndTriggerFilter(LayerCollisions);
+        BroadPhasePairTable.TryStartWith(_jitter.DynamicTree, BroadPhasePairTable.StartSlots);
         _contacts = new ContactTracker(world, _jitter, LayerCollisions);
     }
 
@@ -67,6 +68,9 @@ public sealed partial class PhysicsSystem : IWorldSystem
     public long StepCount { get; private set; }
 
     public int BodyCount => _bodies.Count;
+
+    /// <summary>Jitter2's broad phase, for tests of how it is set up.</summary>
+    internal Jitter2.Collision.DynamicTree BroadPhase => _jitter.DynamicTree;
 
     void IWorldSystem.FixedStep(float dt) => Step(dt);
 
