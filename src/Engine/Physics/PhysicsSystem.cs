@@ -69,6 +69,15 @@ public sealed partial class PhysicsSystem : IWorldSystem
 
     public int BodyCount => _bodies.Count;
 
+    /// <summary>Whether resting triggers with nothing restless near carry their last answers over (tests turn it off to compare).</summary>
+    internal bool CarryOverRestingTriggers
+    {
+        get => _contacts.CarriesOver;
+        set => _contacts.CarriesOver = value;
+    }
+
+    internal long CarriedTriggerPasses => _contacts.CarriedPasses;
+
     /// <summary>Jitter2's broad phase, for tests of how it is set up.</summary>
     internal Jitter2.Collision.DynamicTree BroadPhase => _jitter.DynamicTree;
 
@@ -87,7 +96,7 @@ public sealed partial class PhysicsSystem : IWorldSystem
             rb.EndStep();
             if (body.Jitter.IsActive && body.Jitter.MotionType != MotionType.Static) body.WriteTransform();
         }
-        _contacts.Detect(_triggers);
+        _contacts.Detect(_triggers, _bodies);
         _contacts.Dispatch();
     }
 
