@@ -19,6 +19,8 @@ public abstract class Collider : Behaviour
     internal int Id { get; } = Interlocked.Increment(ref _nextId);
     internal PhysicsBody? Body { get; set; }
     internal ColliderShape? Shape { get; set; }
+    /// <summary>The contact tracker's record of this collider's last overlap pass as a trigger.</summary>
+    internal TriggerMemory? TriggerMemory { get; set; }
 
     /// <summary>Centre of the volume in the object's local space.</summary>
     public Vector3 Center

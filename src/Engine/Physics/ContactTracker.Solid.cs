@@ -11,17 +11,31 @@ internal sealed partial class ContactTracker
     public void ShapeAdded(ColliderShape shape) => _shapesById[shape.ShapeId] = shape;
     public void ShapeRemoved(ColliderShape shape) => _shapesById.Remove(shape.ShapeId);
 
+    // Solid pairs first found in this step, taken up once the scan is done.
+    private readonly List<(long Key, ColliderShape First, ColliderShape Second, int Index)> _beginning = new();
+
     private void FindSolidContacts()
     {
         var contacts = _jitter.RawData.Contacts;
+        _beginning.Clear();
         for (var i = 0; i < contacts.Length; i++)
         {
             ref var data = ref contacts[i];
             if (data.UsageMask == 0) continue;
             if (!_shapesById.TryGetValue(data.Key.Key1, out var first) || !_shapesById.TryGetValue(data.Key.Key2, out var second)) continue;
-            var pair = Touch(first.Collider, second.Collider, ContactPair.KeyOf(first.Collider, second.Collider), isTrigger: false);
-            UpdateCollision(pair, first, second, ref data);
+            var key = ContactPair.KeyOf(first.Collider, second.Collider);
+            if (!_pairs.ContainsKey(key))
+            {
+                _beginning.Add((key, first, second, i));
+                continue;
+            }
+            UpdateCollision(Touch(first.Collider, second.Collider, key, isTrigger: false), first, second, ref data);
         }
+        // Contacts that begin together are reported in the order of their colliders' ids: the order Jitter2 stores
+        // them in follows the layout of its broad phase's pair table, which must not decide what hooks see first.
+        _beginning.Sort(static (a, b) => a.Key.CompareTo(b.Key));
+        foreach (var (key, first, second, index) in _beginning)
+            UpdateCollision(Touch(first.Collider, second.Collider, key, isTrigger: false), first, second, ref contacts[index]);
     }
 
     private static void UpdateCollision(ContactPair pair, ColliderShape first, ColliderShape second, ref ContactData data)

@@ -31,11 +31,11 @@ internal sealed partial class ContactTracker
     /// <summary>Detection passes begun so far; edits to bodies are stamped with it (see <see cref="PhysicsBody.EditedInStep"/>).</summary>
     public long Step => _step;
 
-    public void Detect(List<Collider> triggers)
+    public void Detect(List<Collider> triggers, List<PhysicsBody> bodies)
     {
         _step++;
         FindSolidContacts();
-        FindTriggerOverlaps(triggers);
+        FindTriggerOverlaps(triggers, bodies);
         CollectEvents();
     }
 

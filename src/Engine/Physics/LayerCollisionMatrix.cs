@@ -7,8 +7,12 @@ public sealed class LayerCollisionMatrix
 
     public bool Collides(int layerA, int layerB) => (_collides[layerA & 31] & (1u << (layerB & 31))) != 0;
 
+    /// <summary>Changes so far; answers cached across steps are void once it moves.</summary>
+    internal long Version { get; private set; }
+
     public void Ignore(int layerA, int layerB, bool ignore = true)
     {
+        Version++;
         Set(layerA, layerB, !ignore);
         Set(layerB, layerA, !ignore);
     }

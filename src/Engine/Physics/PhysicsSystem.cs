@@ -33,6 +33,7 @@ public sealed partial class PhysicsSystem : IWorldSystem
             Gravity = new Vector3(0, -9.81f, 0).ToJ(),
         };
         _jitter.BroadPhaseFilter = new LayerAndTriggerFilter(LayerCollisions);
+        BroadPhasePairTable.TryStartWith(_jitter.DynamicTree, BroadPhasePairTable.StartSlots);
         _contacts = new ContactTracker(world, _jitter, LayerCollisions);
     }
 
@@ -68,6 +69,18 @@ public sealed partial class PhysicsSystem : IWorldSystem
 
     public int BodyCount => _bodies.Count;
 
+    /// <summary>Whether resting triggers with nothing restless near carry their last answers over (tests turn it off to compare).</summary>
+    internal bool CarryOverRestingTriggers
+    {
+        get => _contacts.CarriesOver;
+        set => _contacts.CarriesOver = value;
+    }
+
+    internal long CarriedTriggerPasses => _contacts.CarriedPasses;
+
+    /// <summary>Jitter2's broad phase, for tests of how it is set up.</summary>
+    internal Jitter2.Collision.DynamicTree BroadPhase => _jitter.DynamicTree;
+
     void IWorldSystem.FixedStep(float dt) => Step(dt);
 
     /// <summary>One physics step of <paramref name="dt"/> seconds and its contact hooks.</summary>
@@ -83,7 +96,7 @@ public sealed partial class PhysicsSystem : IWorldSystem
             rb.EndStep();
             if (body.Jitter.IsActive && body.Jitter.MotionType != MotionType.Static) body.WriteTransform();
         }
-        _contacts.Detect(_triggers);
+        _contacts.Detect(_triggers, _bodies);
         _contacts.Dispatch();
     }
 

@@ -39,7 +39,7 @@ internal static class BenchCommand
 
             Console.WriteLine($"bench: level {headless.Level.Id} ({headless.Level.Items} items); medians of {batches} batches ({frames} window frames, {PlaysPerBatch} headless plays each), {startup.Count} launches");
             if (window != null) Console.WriteLine($"window: {window.Scene}; every car flying after {window.SteadyFrames} of the {window.MeasuredFrames} measured frames");
-            Console.WriteLine($"headless: the bot won {headless.Won} of {headless.Plays} plays");
+            Console.WriteLine($"headless: after {HeadlessBench.WarmupPlays} unmeasured plays, the bot won {headless.Won} of {headless.Plays} plays");
             table.Print(Console.Out);
             return 0;
         }
@@ -71,6 +71,7 @@ internal static class BenchCommand
     {
         table.Aim("headless game s per real s, in frames (bot drives)", F(headless.FrameSpeed, 0), $">= {MinGameSpeed}", headless.FrameSpeed >= MinGameSpeed);
         table.Info("headless game s per real s, with the bot's route planning", F(headless.PlaySpeed, 0));
+        table.Info("headless game s per real s, in frames, first play (JIT cold)", F(headless.FirstPlayFrameSpeed, 0));
         table.Info("physics step, headless (µs per fixed step)", F(headless.StepMicroseconds, 1));
     }
 

@@ -7,13 +7,18 @@ namespace Velmoor.Desktop;
 /// The headless host on the busiest level while the bot plays it, start to win, again and again; between plays
 /// the reward chain runs to the next level start, unmeasured, so no finish of one play reaches into the next.
 /// Per batch of plays: game seconds per real second inside the frames (the game's own speed), the same with the
-/// bot's route planning between frames counted too, and the cost of a physics step.
+/// bot's route planning between frames counted too, and the cost of a physics step. The measured plays come after
+/// <see cref="WarmupPlays"/> unmeasured ones: the tiered JIT optimises the hot code only after a few seconds of
+/// play (it waits for a lull in new code), and the plays before run several times slower, by how busy the machine
+/// is; the first of them is reported on its own.
 /// </summary>
 internal static class HeadlessBench
 {
     private const float NextLevelSeconds = 30f;
+    public const int WarmupPlays = 30;
 
-    public sealed record Result(BusiestLevel Level, double FrameSpeed, double PlaySpeed, double StepMicroseconds, int Plays, int Won);
+    public sealed record Result(BusiestLevel Level, double FrameSpeed, double PlaySpeed, double StepMicroseconds, int Plays, int Won,
+        double FirstPlayFrameSpeed);
 
     public static Result Run(int batches, int playsPerBatch)
     {
@@ -26,7 +31,7 @@ internal static class HeadlessBench
         var playSpeeds = new List<double>();
         var steps = new List<double>();
         int plays = 0, won = 0;
-        ToNextLevel(host, screens, Play(level, host, bot)); // warm-up: the first build fills the pools, the JIT compiles
+        var firstPlayFrameSpeed = WarmUp(level, host, bot, screens);
         var watch = new Stopwatch();
         for (var b = 0; b < batches; b++)
         {
@@ -51,7 +56,22 @@ internal static class HeadlessBench
             playSpeeds.Add(game / real);
             steps.Add(PhysicsStepTimer.Microseconds(ticks, stepCount));
         }
-        return new Result(level, BenchTable.Median(frameSpeeds), BenchTable.Median(playSpeeds), BenchTable.Median(steps), plays, won);
+        return new Result(level, BenchTable.Median(frameSpeeds), BenchTable.Median(playSpeeds), BenchTable.Median(steps), plays, won,
+            firstPlayFrameSpeed);
+    }
+
+    /// <summary>The unmeasured plays; tells the game seconds per real second in the frames of the first, the JIT cold.</summary>
+    private static double WarmUp(BusiestLevel level, HeadlessHost host, Bot bot, ScreenPlayer screens)
+    {
+        var first = 0.0;
+        for (var p = 0; p < WarmupPlays; p++)
+        {
+            var (game0, frames0) = (host.GameSeconds, host.FrameSeconds);
+            var result = Play(level, host, bot);
+            if (p == 0) first = (host.GameSeconds - game0) / (host.FrameSeconds - frames0);
+            ToNextLevel(host, screens, result);
+        }
+        return first;
     }
 
     private readonly record struct PlayResult(bool Won, string Reason, int StartedCount);

@@ -34,16 +34,15 @@ public static class RoutePlanner
     {
         var (sc, sr) = grid.CellOf(start);
         var open = new PriorityQueue<(int c, int r), float>();
-        var cost = new Dictionary<(int, int), float>();
-        var from = new Dictionary<(int, int), (int, int)>();
         var startCell = (sc, sr);
-        cost[startCell] = 0f;
+        var search = new SearchCells(grid, startCell);
+        search.Reach(startCell, 0f, startCell);
         open.Enqueue(startCell, Vector2.Distance(start, goal));
         while (open.TryDequeue(out var cell, out _))
         {
             var here = cell == startCell ? start : grid.CentreOf(cell.c, cell.r);
-            if (Vector2.Distance(here, goal) <= goalReach) return Pull(grid, Trace(from, cell, startCell, grid, start, goal), others, speed, startDistance);
-            var g = cost[cell];
+            if (Vector2.Distance(here, goal) <= goalReach) return Pull(grid, Trace(search, cell, startCell, grid, start, goal), others, speed, startDistance);
+            var g = search.CostOf(cell);
             for (var dc = -1; dc <= 1; dc++)
                 for (var dr = -1; dr <= 1; dr++)
                 {
@@ -52,16 +51,62 @@ public static class RoutePlanner
                     if (!grid.Inside(next.Item1, next.Item2)) continue;
                     var p = grid.CentreOf(next.Item1, next.Item2);
                     var ng = g + Vector2.Distance(here, p);
-                    if (cost.TryGetValue(next, out var known) && known <= ng) continue;
+                    if (search.CostOf(next) <= ng) continue;
                     var nearGoal = Vector2.Distance(p, goal) <= goalReach;
-                    if (!nearGoal && !grid.IsFree(p)) continue;
+                    if (!nearGoal && !grid.IsFreeCentre(next.Item1, next.Item2)) continue;
                     if (Crowded(p, (startDistance + ng) / speed, others)) continue;
-                    cost[next] = ng;
-                    from[next] = cell;
+                    search.Reach(next, ng, cell);
                     open.Enqueue(next, ng + Vector2.Distance(p, goal));
                 }
         }
         return null;
+    }
+
+    /// <summary>
+    /// The search's cost so far and way back for each cell, in arrays over the grid. The start cell may lie
+    /// outside the grid (a figure at the board's rim), so it is kept apart.
+    /// </summary>
+    private sealed class SearchCells
+    {
+        private const int FromStart = -1;
+
+        private readonly BoardGrid m_Grid;
+        private readonly (int c, int r) m_Start;
+        private readonly float[] m_Cost;
+        private readonly int[] m_From;
+        private float m_StartCost = float.PositiveInfinity;
+
+        public SearchCells(BoardGrid grid, (int c, int r) start)
+        {
+            m_Grid = grid;
+            m_Start = start;
+            m_Cost = new float[Math.Max(0, grid.Columns) * Math.Max(0, grid.Rows)];
+            Array.Fill(m_Cost, float.PositiveInfinity);
+            m_From = new int[m_Cost.Length];
+        }
+
+        /// <summary>The cheapest cost found so far; infinite for a cell not reached.</summary>
+        public float CostOf((int c, int r) cell) =>
+            cell == m_Start ? m_StartCost : m_Grid.Inside(cell.c, cell.r) ? m_Cost[Index(cell)] : float.PositiveInfinity;
+
+        public void Reach((int c, int r) cell, float cost, (int c, int r) from)
+        {
+            if (cell == m_Start)
+            {
+                m_StartCost = cost;
+                return;
+            }
+            m_Cost[Index(cell)] = cost;
+            m_From[Index(cell)] = from == m_Start ? FromStart : Index(from);
+        }
+
+        public (int c, int r) From((int c, int r) cell)
+        {
+            var from = m_From[Index(cell)];
+            return from == FromStart ? m_Start : (from % m_Grid.Columns, from / m_Grid.Columns);
+        }
+
+        private int Index((int c, int r) cell) => cell.r * m_Grid.Columns + cell.c;
     }
 
     private static bool Crowded(Vector2 p, float seconds, IReadOnlyList<IMover> others)
@@ -71,7 +116,7 @@ public static class RoutePlanner
         return false;
     }
 
-    private static List<Vector2> Trace(Dictionary<(int, int), (int, int)> from, (int c, int r) end, (int, int) startCell,
+    private static List<Vector2> Trace(SearchCells search, (int c, int r) end, (int, int) startCell,
         BoardGrid grid, Vector2 start, Vector2 goal)
     {
         var cells = new List<Vector2> { goal };
@@ -79,7 +124,7 @@ public static class RoutePlanner
         while (cell != startCell)
         {
             cells.Add(grid.CentreOf(cell.c, cell.r));
-            cell = from[cell];
+            cell = search.From(cell);
         }
         cells.Add(start);
         cells.Reverse();
