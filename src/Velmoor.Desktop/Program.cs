@@ -1,5 +1,5 @@
 using Velmoor.Desktop;
 using Velmoor.Desktop.Game;
 
-JitProfile.Start();
+JitProfile.Start(args);
 return CommandLine.Build().Parse(args).Invoke();
