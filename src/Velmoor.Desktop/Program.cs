@@ -1,3 +1,5 @@
 using Velmoor.Desktop;
+using Velmoor.Desktop.Game;
 
+JitProfile.Start(args);
 return CommandLine.Build().Parse(args).Invoke();

@@ -37,7 +37,9 @@ internal sealed class Session : IDisposable
     {
         // pure work that nothing reads before the window is open: painted and synthesised meanwhile on the thread pool
         var sprites = Task.Run(GameSprites.Create);
-        var sounds = Task.Run(() => (Effects: GameAudio.Effects(), Music: GameAudio.Music()));
+        var effects = Task.Run(() => GameAudio.Effects());
+        var music = Task.Run(() => GameAudio.Music());
+        if (!options.Gallery && !options.DemoScene) _ = Task.Run(() => (LoadingArt.Sky(), LoadingArt.Board()));
         var lettering = options.Gallery || options.DemoScene ? null : PaintedLettering.PaintAhead(ResourceStore.FindContentRoot());
         var fonts = Task.Run(() => FontLibrary.PrepareFromSystem(GameCodepoints(), chineseNow: options.Chinese));
         var folder = DataFolder.Open(options.DataDir);
@@ -55,9 +57,7 @@ internal sealed class Session : IDisposable
         StartupPhases.Mark("world made");
         host.Open();
         StartupPhases.Mark("window open");
-        var (effects, music) = sounds.GetAwaiter().GetResult();
-        StartupPhases.Mark("sounds ready");
-        var audio = new RaylibAudioService(effects, [music]);
+        var audio = new RaylibAudioService(effects.GetAwaiter().GetResult(), [music.GetAwaiter().GetResult()]);
         StartupPhases.Mark("audio open");
         world.Audio = audio;
         host.Audio = audio;

@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Engine.Raylib;
 
-/// <summary>Uploads engine textures on first use and again when their pixels change.</summary>
+/// <summary>Uploads engine textures, with their mipmaps, on first use and again when their pixels change.</summary>
 internal sealed unsafe class TextureCache : IDisposable
 {
     private sealed record Uploaded(Texture2D Texture, int Revision);
@@ -14,12 +14,16 @@ internal sealed unsafe class TextureCache : IDisposable
         if (_uploaded.TryGetValue(texture, out var u) && u.Revision == texture.Revision) return u.Texture;
         if (u != null) RL.UnloadTexture(u.Texture);
         Texture2D handle;
-        fixed (byte* pixels = texture.Pixels)
+        var chain = MipChain.Build(texture.Pixels, texture.Width, texture.Height, 4);
+        fixed (byte* pixels = chain)
         {
-            var image = new Raylib_cs.Image { Data = pixels, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var image = new Raylib_cs.Image
+            {
+                Data = pixels, Width = texture.Width, Height = texture.Height, Mipmaps = MipChain.Levels(texture.Width, texture.Height),
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
             handle = RL.LoadTextureFromImage(image);
         }
-        RL.GenTextureMipmaps(ref handle);
         RL.SetTextureFilter(handle, TextureFilter.Trilinear);
         RL.SetTextureWrap(handle, TextureWrap.Clamp);
         _uploaded[texture] = new Uploaded(handle, texture.Revision);

@@ -70,7 +70,6 @@ internal sealed unsafe class GlyphFont : IDisposable
         Reloads++;
         _glyphIndex.Clear();
         for (var i = 0; i < _font.GlyphCount; i++) _glyphIndex[_font.Glyphs[i].Value] = i;
-        RL.GenTextureMipmaps(ref _font.Texture);
         RL.SetTextureFilter(_font.Texture, TextureFilter.Trilinear);
     }
 

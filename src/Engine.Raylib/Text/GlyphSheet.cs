@@ -15,7 +15,7 @@ internal sealed unsafe class GlyphSheet
 
     private readonly GlyphInfo* _glyphs;
     private readonly Rectangle[] _places;
-    private readonly byte[] _pixels;
+    private byte[] _pixels;
     private bool _handedOver;
 
     private GlyphSheet(GlyphInfo* glyphs, int count, Rectangle[] places, byte[] pixels, int width, int height, int baseSize)
@@ -37,7 +37,7 @@ internal sealed unsafe class GlyphSheet
     /// <summary>The codepoint of glyph <paramref name="i"/> and its place in the atlas (padding not included).</summary>
     public (int Codepoint, Rectangle Place) this[int i] => (_glyphs[i].Value, _places[i]);
 
-    /// <summary>Coverage (0-255) of an atlas pixel.</summary>
+    /// <summary>Coverage (0-255) of an atlas pixel of the first level; before the upload only.</summary>
     public byte Coverage(int x, int y) => _pixels[(y * Width + x) * 2 + 1];
 
     /// <summary>Rasterises <paramref name="codepoints"/> from the font file's bytes; no window needed.</summary>
@@ -52,7 +52,8 @@ internal sealed unsafe class GlyphSheet
         var places = Pack(glyphs, count, out var width, out var height);
         var pixels = new byte[width * height * 2];
         for (var i = 0; i < count; i++) Copy(ref glyphs[i].Image, places[i], pixels, width);
-        return new GlyphSheet(glyphs, count, places, pixels, width, height, baseSize);
+        // the atlas is drawn well below its base size, so its mipmaps are built here, off the window's thread
+        return new GlyphSheet(glyphs, count, places, MipChain.Build(pixels, width, height, 2), width, height, baseSize);
     }
 
     /// <summary>
@@ -133,9 +134,11 @@ internal sealed unsafe class GlyphSheet
         for (var i = 0; i < Count; i++) font.Recs[i] = _places[i];
         fixed (byte* data = _pixels)
         {
-            var image = new Raylib_cs.Image { Data = data, Width = Width, Height = Height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+            var image = new Raylib_cs.Image { Data = data, Width = Width, Height = Height, Mipmaps = MipChain.Levels(Width, Height), Format = PixelFormat.UncompressedGrayAlpha };
             font.Texture = RL.LoadTextureFromImage(image);
         }
+        // the texture holds the pixels from now on; a prepared sheet may be kept long after (atlases run to megabytes)
+        _pixels = [];
         return font;
     }
 

@@ -39,7 +39,7 @@ internal static class GameLaunch
         AdOverlayView.Install(world, ads);
 
         var watch = System.Diagnostics.Stopwatch.StartNew();
-        GameStartup.Start(world, _ => BuildPlayScene(world, window), lettering);
+        GameStartup.Start(world, _ => BuildPlayScene(world, window), lettering, prepareGame: PlaySceneArt.PaintAhead);
         EngineLog.Info($"start-up: loading scene with its lettering in {watch.Elapsed.TotalMilliseconds:F0} ms");
         if (options.Bot) window.PointerDriver = new WindowBot(world, () => window.View);
     }

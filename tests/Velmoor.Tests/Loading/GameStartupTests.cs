@@ -26,6 +26,34 @@ public sealed class GameStartupTests : IDisposable
     }
 
     [Fact]
+    public void The_play_scenes_preparation_starts_once_as_the_loading_scene_opens_and_the_build_does_not_wait_for_it()
+    {
+        var started = 0;
+        var never = new TaskCompletionSource();
+        _game.Start(prepareGame: () =>
+        {
+            started++;
+            return never.Task;
+        });
+
+        Assert.Equal(1, started);
+        Assert.Null(_game.Game);
+        Assert.True(_game.StepUntil(() => _game.Game != null));
+        Assert.Equal(1, started);
+        Assert.Contains(_game.Game!.GetRootGameObjects(), o => o.Name == LoadingFixture.GameRootName);
+    }
+
+    [Fact]
+    public void A_failed_preparation_is_logged_and_the_play_scene_is_built_without_it()
+    {
+        _game.Start(prepareGame: () => Task.FromException(new InvalidDataException("no palette")));
+
+        Assert.True(_game.StepUntil(() => _game.Game != null));
+        Assert.Contains(_game.Game!.GetRootGameObjects(), o => o.Name == LoadingFixture.GameRootName);
+        Assert.Contains(_game.Log.Messages(LogLevel.Error), m => m.Contains("preparing the play scene failed") && m.Contains("no palette"));
+    }
+
+    [Fact]
     public void A_world_whose_build_list_is_taken_is_refused()
     {
         _game.World.Scenes.Register("Other", _ => { });

@@ -39,10 +39,10 @@ internal sealed class LoadingFixture : IDisposable
     public float Bar => Manager.mImgBar!.FillAmount;
 
     /// <summary>Starts the game; a load of <paramref name="loadFrames"/> frames reaches 0.9 and then waits.</summary>
-    public void Start(int loadFrames = 6, Func<LocalisedArt, Sprite?>? painter = null)
+    public void Start(int loadFrames = 6, Func<LocalisedArt, Sprite?>? painter = null, Func<Task>? prepareGame = null)
     {
         World.Scenes.BackgroundLoadFrames = loadFrames;
-        var loading = GameStartup.Start(World, _ => new SceneObject(World, GameRootName), painter, () => Network);
+        var loading = GameStartup.Start(World, _ => new SceneObject(World, GameRootName), painter, () => Network, prepareGame);
         Manager = Find<LoadingManager>(loading);
     }
 

@@ -5,8 +5,10 @@ namespace Velmoor.Content;
 /// <summary>Paints the game's sprite set and registers each sprite in the resources under its name.</summary>
 public static class GameSprites
 {
+    /// <summary>Paints the set, its groups side by side on the thread pool; the order stays the same.</summary>
     public static IReadOnlyList<Sprite> Create() =>
-        PanelSprites.All().Concat(ItemIcons.All()).Concat(ControlIcons.All()).Append(LogoSprite.Create()).ToArray();
+        new Func<IEnumerable<Sprite>>[] { PanelSprites.All, ItemIcons.All, ControlIcons.All, () => [LogoSprite.Create()] }
+            .AsParallel().AsOrdered().SelectMany(group => group().ToArray()).ToArray();
 
     public static IReadOnlyList<Sprite> RegisterAll(ResourceStore resources) => Register(resources, Create());
 

@@ -55,11 +55,13 @@ public static partial class FieldTemplates
     /// <summary>The model registry for the palette and skins in use; without tuning data the models build in plain white.</summary>
     private static FieldContent Content()
     {
-        Color[] palette = Logic.dataGame?.carColors is { Length: > 0 } colours ? colours : [Color.White];
+        var palette = Palette();
         var shooters = ShooterSkins().Select(s => new ShopItemJson { objName = s.skin, weapon = s.weapon });
         var monsters = MonsterSkins().Select(m => new ShopItemJson { objName = m });
         return new FieldContent(palette, shooters, monsters);
     }
+
+    private static Color[] Palette() => Logic.dataGame?.carColors is { Length: > 0 } colours ? colours : [Color.White];
 
     private static IEnumerable<string> MonsterSkins()
     {

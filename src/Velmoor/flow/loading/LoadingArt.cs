@@ -4,9 +4,15 @@ using Engine.Painting;
 
 namespace Velmoor;
 
-/// <summary>The loading scene's own pictures: the sky behind everything and the empty board under the title.</summary>
+/// <summary>
+/// The loading scene's own pictures: the sky behind everything and the empty board under the title. Each is
+/// painted once, on first use from any thread, and shared.
+/// </summary>
 public static class LoadingArt
 {
+    private static readonly Lazy<Sprite> SkySprite = new(PaintSky);
+    private static readonly Lazy<Sprite> BoardSprite = new(PaintBoard);
+
     public static readonly Color SkyTop = Color.FromHex("#4FA8F0");
     public static readonly Color SkyBottom = Color.FromHex("#BFE7FF");
     public static readonly Color Ink = Color.FromHex("#3A2747");
@@ -28,7 +34,9 @@ public static class LoadingArt
     public static float BoardAspect => (BoardColumns * Tile + Rim * 2f) / (BoardRows * Tile + Rim * 2f);
 
     /// <summary>A narrow top-to-bottom gradient, stretched over the whole screen.</summary>
-    public static Sprite Sky()
+    public static Sprite Sky() => SkySprite.Value;
+
+    private static Sprite PaintSky()
     {
         const int height = 256;
         var p = new Painter(4, height);
@@ -37,7 +45,9 @@ public static class LoadingArt
     }
 
     /// <summary>Checked grass tiles in a wooden frame with round posts at the corners, seen from above.</summary>
-    public static Sprite Board()
+    public static Sprite Board() => BoardSprite.Value;
+
+    private static Sprite PaintBoard()
     {
         const int width = BoardColumns * Tile + Rim * 2, height = BoardRows * Tile + Rim * 2;
         const int lip = 10;

@@ -21,11 +21,15 @@ public static class FigureModels
 
     public static IEnumerable<string> Skins => FigureLooks.All.Select(l => l.Skin);
 
+    /// <summary>The skin's texture for each palette colour, painted on first use.</summary>
+    public static Texture[] Textures(FigureLook look, IReadOnlyList<Color> palette) =>
+        palette.Select(c => SkinPaint.Texture("Figure_" + look.Skin, c, look.Colors)).ToArray();
+
     public static FigureModel Build(World world, string skinName, string weapon, IReadOnlyList<Color> palette)
     {
         var look = FigureLooks.Find(skinName) ?? throw new ArgumentException($"no figure for the skin '{skinName}'", nameof(skinName));
         if (palette.Count == 0) throw new ArgumentException("the palette has no colours", nameof(palette));
-        var textures = palette.Select(c => SkinPaint.Texture("Figure_" + skinName, c, look.Colors)).ToArray();
+        var textures = Textures(look, palette);
 
         var root = new SceneObject(world, skinName);
         var model = new ModelBuilder(world, "Layer", root.Transform);

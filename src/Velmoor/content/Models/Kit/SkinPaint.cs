@@ -25,15 +25,17 @@ public sealed record SkinColors(IReadOnlyDictionary<Swatch, Color> Fixed, Motif 
 
 /// <summary>
 /// Paints a character's 64 × 64 skin texture for one palette colour (layout: <see cref="Atlas"/>; texture
-/// pixel row 0 is the texture's top row). Textures are painted once per character and colour and shared.
+/// pixel row 0 is the texture's top row). Textures are painted once per character and colour and shared;
+/// any thread may ask, and one that asks for a texture another thread is painting waits for it.
 /// </summary>
 public static class SkinPaint
 {
-    private static readonly ConcurrentDictionary<string, Texture> Painted = new(StringComparer.Ordinal);
+    private static readonly ConcurrentDictionary<string, Lazy<Texture>> Painted = new(StringComparer.Ordinal);
 
     /// <param name="gain">Multiplies every painted colour, for bodies whose material tint darkens the texture.</param>
     public static Texture Texture(string character, Color primary, SkinColors look, float gain = 1f) =>
-        Painted.GetOrAdd(character + "_" + primary.ToHex(), name => Paint(name, primary, look, gain));
+        Painted.GetOrAdd(character + "_" + primary.ToHex(),
+            name => new Lazy<Texture>(() => Paint(name, primary, look, gain), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
 
     private static Texture Paint(string name, Color primary, SkinColors look, float gain)
     {

@@ -20,12 +20,16 @@ public static class MonsterModels
     /// <summary>The pool id of a monster skin's variant, as the scene builder forms it.</summary>
     public static string PoolId(string skinName, int variant) => skinName + "-" + variant;
 
+    /// <summary>The skin's texture for each palette colour, painted on first use.</summary>
+    public static Texture[] Textures(string skinName, SkinColors look, IReadOnlyList<Color> palette) =>
+        palette.Select(c => SkinPaint.Texture("Monster_" + skinName, c, look, 1f / TargetTint)).ToArray();
+
     public static MonsterModel Build(World world, string skinName, int variant, IReadOnlyList<Color> palette)
     {
         if (!MonsterLooks.All.TryGetValue(skinName, out var look)) throw new ArgumentException($"no monster for the skin '{skinName}'", nameof(skinName));
         if (variant is not (1 or 2)) throw new ArgumentOutOfRangeException(nameof(variant), "monsters come as variant 1 or 2");
         if (palette.Count == 0) throw new ArgumentException("the palette has no colours", nameof(palette));
-        var textures = palette.Select(c => SkinPaint.Texture("Monster_" + skinName, c, look, 1f / TargetTint)).ToArray();
+        var textures = Textures(skinName, look, palette);
 
         var (root, layer) = FieldModel.Begin(world, PoolId(skinName, variant), "Layer");
         var circle = new ColourParts("circle")
