@@ -10,7 +10,6 @@ namespace Velmoor;
 /// </summary>
 public sealed class SkinPreview : Behaviour
 {
-    public const int TextureSize = 512;
     private static readonly Vector3 StagePosition = new(-2000f, 0f, -2000f);
     private static readonly Vector3 CameraOffset = new(0f, 1.1f, 6f);
     private static readonly Vector3 LookAtOffset = new(0f, 0.75f, 0f);
@@ -26,16 +25,7 @@ public sealed class SkinPreview : Behaviour
         var stage = new SceneObject(world, "SkinPreviewStage") { Layer = LayerMask.SkinPreview };
         stage.Transform.Position = StagePosition;
         var models = new SceneObject(world, "mtfModel", stage.Transform) { Layer = LayerMask.SkinPreview }.Transform;
-        var cameraObject = new SceneObject(world, "PreviewCamera", stage.Transform) { Layer = LayerMask.SkinPreview };
-        cameraObject.Transform.LocalPosition = CameraOffset;
-        cameraObject.Transform.LookAt(StagePosition + LookAtOffset, Vector3.UnitY);
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.Orthographic = true;
-        camera.OrthographicSize = 1.3f;
-        camera.DrawOnlyLayer(LayerMask.SkinPreview);
-        camera.BackgroundColor = new Color(0f, 0f, 0f, 0f);
-        camera.TargetTexture = new RenderTexture("SkinPreview", TextureSize, TextureSize);
-        image.Texture = camera.TargetTexture;
+        var camera = PreviewCamera.Build(stage, "PreviewCamera", "SkinPreview", CameraOffset, StagePosition + LookAtOffset, 1.3f, image);
 
         var preview = image.SceneObject.AddComponent<SkinPreview>();
         preview.previewCamera = camera;

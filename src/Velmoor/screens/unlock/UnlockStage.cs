@@ -11,7 +11,6 @@ namespace Velmoor;
 /// </summary>
 public sealed class UnlockStage : Behaviour
 {
-    public const int TextureSize = 512;
     public const float TurnDegreesPerSecond = 40f;
     private static readonly Vector3 StagePosition = new(2000f, 0f, -2000f);
     private static readonly Vector3 CameraOffset = new(0f, 1.3f, 6f);
@@ -39,16 +38,7 @@ public sealed class UnlockStage : Behaviour
         foreach (var part in plinth.Values) part.SceneObject.Layer = LayerMask.SkinPreview;
         var parent = new SceneObject(world, "mtfPar", standObject.Transform) { Layer = LayerMask.SkinPreview };
 
-        var cameraObject = new SceneObject(world, "UnlockCamera", stageObject.Transform) { Layer = LayerMask.SkinPreview };
-        cameraObject.Transform.LocalPosition = CameraOffset;
-        cameraObject.Transform.LookAt(StagePosition + LookAtOffset, Vector3.UnitY);
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.Orthographic = true;
-        camera.OrthographicSize = 1.4f;
-        camera.DrawOnlyLayer(LayerMask.SkinPreview);
-        camera.BackgroundColor = new Color(0f, 0f, 0f, 0f);
-        camera.TargetTexture = new RenderTexture("UnlockSkinPreview", TextureSize, TextureSize);
-        image.Texture = camera.TargetTexture;
+        var camera = PreviewCamera.Build(stageObject, "UnlockCamera", "UnlockSkinPreview", CameraOffset, StagePosition + LookAtOffset, 1.4f, image);
 
         var preview = image.SceneObject.AddComponent<UnlockStage>();
         preview.previewCamera = camera;
