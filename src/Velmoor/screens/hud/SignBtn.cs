@@ -8,6 +8,9 @@ public sealed class SignBtn : UIButton
 {
     public SceneObject? objBadge;
 
+    // the badge only changes with the local day or a new claim, so the date arithmetic runs only then
+    private (DateTime day, int lastClaim)? _badgeFor;
+
     protected override void Awake()
     {
         base.Awake();
@@ -16,6 +19,9 @@ public sealed class SignBtn : UIButton
 
     protected override void Update()
     {
+        var key = (GameServices.LocalNow().Date, SignUtil.lastSignDate);
+        if (_badgeFor == key) return;
+        _badgeFor = key;
         objBadge?.SetActive(SignUtil.bHaveReward);
     }
 }
