@@ -16,19 +16,10 @@ namespace Velmoor.Tests.MapAndSign;
 /// window the game is read at, with a recording ad SDK and host, a recording flow behind the mode buttons, a
 /// language manager for the chosen language, a difficult list of the given length and a fixed local clock.
 /// </summary>
-internal sealed class MapSignWorld : IDisposable
+internal sealed class MapSignWorld : ScreenWorld
 {
-    public const float Frame = 1f / 60f;
-
-    private readonly GameState _state = new();
-
-    public MapSignWorld(int diffLevels = 40, bool chinese = false, int width = 540, int height = 960)
+    public MapSignWorld(int diffLevels = 40, bool chinese = false, int width = 540, int height = 960) : base(width, height)
     {
-        ResetStatics();
-        World = new World(Clock, _state.Store, new ResourceStore(ResourceStore.FindContentRoot()), new SeededRandom(3));
-        World.MakeCurrent();
-        World.Screen.Width = width;
-        World.Screen.Height = height;
         GameServices.Resources = World.Resources;
         GameServices.LocalNow = () => Now;
         Host = RecordingHost.Install(Ads);
@@ -51,28 +42,10 @@ internal sealed class MapSignWorld : IDisposable
         Step();
     }
 
-    public SimulatedClock Clock { get; } = new();
-    public World World { get; }
     public DateTime Now { get; set; } = new(2025, 6, 10, 9, 30, 0);
-    public RecordingAdNetwork Ads { get; } = new();
-    public RecordingHost Host { get; }
+    public override RecordingHost Host { get; }
     public RecordingFlow Flow { get; } = new();
     public LanguageMgr Language { get; }
-    public MemoryLogSink Log { get; } = new();
-
-    public IEnumerable<string> CustomEvents =>
-        Host.Calls.Where(c => c.method == "customEvent").Select(c => string.Join(" ", c.args.Select(a => a.ToString())));
-
-    public void Step(int frames = 1)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            Clock.Advance(Frame);
-            World.RunFrame();
-        }
-    }
-
-    public void StepSeconds(float seconds) => Step((int)MathF.Round(seconds / Frame));
 
     /// <summary>Opens a panel and steps until its opening has finished.</summary>
     public T Open<T>(string name) where T : UIPanel
@@ -85,14 +58,6 @@ internal sealed class MapSignWorld : IDisposable
     public static bool IsShown(UIPanel panel) => UIPanelManager.shownPanels.Any(s => s.panel == panel);
 
     public void VideoReady() => Ads.ReadyUnits.Add(AdsUtil.UnitId(AdsType.Reward));
-
-    public void FinishVideo(bool rewarded)
-    {
-        var listener = Ads.LastShow ?? throw new InvalidOperationException("no advert is showing");
-        var unit = AdsUtil.UnitId(AdsType.Reward);
-        if (rewarded) listener.onAdRewarded(unit, "test");
-        else listener.onAdShowFailed(unit, 3, "no fill");
-    }
 
     public void Tap(Component target) => Tap(CentreOf(target));
 
@@ -125,13 +90,6 @@ internal sealed class MapSignWorld : IDisposable
 
     public static Vector2 CentreOf(Component c) => c.Transform is RectTransform rect ? rect.GetScreenRect().Center : Vector2.Zero;
 
-    public void Dispose()
-    {
-        Log.Dispose();
-        ResetStatics();
-        _state.Dispose();
-    }
-
     private LanguageMgr CreateLanguage()
     {
         var obj = new SceneObject(World, "Language");
@@ -141,20 +99,5 @@ internal sealed class MapSignWorld : IDisposable
         obj.SetActive(true);
         mgr.InitData();
         return mgr;
-    }
-
-    private static void ResetStatics()
-    {
-        MComponent.ResetRegistryForTests();
-        UIComponent.ResetRegistryForTests();
-        SingletonHolders.ResetAllForTests();
-        PoolController.ResetForTests();
-        UIPanelManager.ResetForTests();
-        UICanvas.ResetForTests();
-        InGameUI.ResetForTests();
-        HudFlow.Reset();
-        HostPlatform.Reset();
-        AdsUtil.ResetStatics();
-        DataStatisticsManager.ResetStatics();
     }
 }

@@ -15,19 +15,10 @@ namespace Velmoor.Tests.Screens;
 /// and finish panels (and none of the others), with a recording ad SDK and host, a recording game flow and the
 /// skin chest track and gold bar tables given by the test.
 /// </summary>
-internal sealed class HudWorld : IDisposable
+internal sealed class HudWorld : ScreenWorld
 {
-    public const float Frame = 1f / 60f;
-
-    private readonly GameState _state = new();
-
-    public HudWorld(int width = 720, int height = 1280)
+    public HudWorld(int width = 720, int height = 1280) : base(width, height)
     {
-        ResetStatics();
-        World = new World(Clock, _state.Store, new ResourceStore(ResourceStore.FindContentRoot()), new SeededRandom(3));
-        World.MakeCurrent();
-        World.Screen.Width = width;
-        World.Screen.Height = height;
         Host = RecordingHost.Install(Ads);
         AdsUtil.Init();
         UIResources.Register(World);
@@ -47,42 +38,15 @@ internal sealed class HudWorld : IDisposable
         Step();
     }
 
-    public SimulatedClock Clock { get; } = new();
-    public World World { get; }
     public InGameUI Hud { get; }
-    public RecordingAdNetwork Ads { get; } = new();
-    public RecordingHost Host { get; }
+    public override RecordingHost Host { get; }
     public RecordingFlow Flow { get; } = new();
     public RecordingField Field { get; } = new();
-    public MemoryLogSink Log { get; } = new();
 
     public IEnumerable<string> Errors => Log.Messages(LogLevel.Error);
 
-    /// <summary>Custom analytics events sent to the host, as "code value".</summary>
-    public IEnumerable<string> CustomEvents =>
-        Host.Calls.Where(c => c.method == "customEvent").Select(c => string.Join(" ", c.args.Select(a => a.ToString())));
-
-    public void Step(int frames = 1)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            Clock.Advance(Frame);
-            World.RunFrame();
-        }
-    }
-
-    public void StepSeconds(float seconds) => Step((int)MathF.Round(seconds / Frame));
-
     /// <summary>The next rewarded video (or interstitial) is ready to show.</summary>
     public void AdsReady(AdsType type) => Ads.ReadyUnits.Add(AdsUtil.UnitId(type));
-
-    public void FinishVideo(bool rewarded)
-    {
-        var listener = Ads.LastShow ?? throw new InvalidOperationException("no advert is showing");
-        var unit = AdsUtil.UnitId(AdsType.Reward);
-        if (rewarded) listener.onAdRewarded(unit, "test");
-        else listener.onAdShowFailed(unit, 3, "no fill");
-    }
 
     public static T Child<T>(SceneObject root, string name) where T : Component =>
         Find(root, name)?.GetComponent<T>() ?? throw new InvalidOperationException($"{name} with a {typeof(T).Name} not found");
@@ -97,30 +61,6 @@ internal sealed class HudWorld : IDisposable
 
     public static UIPanelProgChest? ShownChest =>
         UIPanelManager.shownPanels.Select(s => s.panel).OfType<UIPanelProgChest>().LastOrDefault();
-
-    public void Dispose()
-    {
-        Log.Dispose();
-        ResetStatics();
-        _state.Dispose();
-    }
-
-    private static void ResetStatics()
-    {
-        MComponent.ResetRegistryForTests();
-        UIComponent.ResetRegistryForTests();
-        SingletonHolders.ResetAllForTests();
-        PoolController.ResetForTests();
-        UIPanelManager.ResetForTests();
-        UICanvas.ResetForTests();
-        InGameUI.ResetForTests();
-        HudFlow.Reset();
-        FieldHost.Current = null;
-        HostPlatform.Reset();
-        AdsUtil.ResetStatics();
-        DataStatisticsManager.ResetStatics();
-        SoundManager.ResetStatics();
-    }
 }
 
 internal sealed class RecordingFlow : IHudFlow
