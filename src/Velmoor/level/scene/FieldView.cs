@@ -14,8 +14,8 @@ namespace Velmoor;
 /// </summary>
 public sealed class FieldView : Behaviour
 {
-    /// <summary>Looking down this far from the horizontal (40° off vertical): figures stand up and the grid still reads.</summary>
-    public const float Tilt = 50f;
+    /// <summary>Looking down this far from the horizontal (50° off vertical): tiles show their top and their front, figures stand up, the grid still reads.</summary>
+    public const float Tilt = 40f;
     /// <summary>The share of the screen's width the widest board may take.</summary>
     public const float WidthFill = 0.94f;
     /// <summary>How high the far row's monsters stand, how far the slab reaches under the board, and the rim each side.</summary>
