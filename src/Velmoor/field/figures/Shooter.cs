@@ -23,6 +23,8 @@ public sealed partial class Shooter : Behaviour
     public float fFireHideTime = 0.5f;
     public List<Texture?> textures = new();
     public List<Color> colors = new();
+    /// <summary>The skin's texture for a colour outside <see cref="colors"/> (a preview's own colour).</summary>
+    public Func<Color, Texture?>? paintTexture;
     public Transform? mTfEmoji;
     public SceneObject? layer;
     public Vector3 m_StartPoint;
@@ -60,9 +62,10 @@ public sealed partial class Shooter : Behaviour
             m_WeaponMesh?.Material.SetColor(Material.ColorProperty, Color.White);
             m_ShooterMesh?.Material.SetColor(Material.ColorProperty, Color.White);
             var i = colors.FindIndex(c => isSameColor(c, value));
-            if (i < 0 || i >= textures.Count) return;
-            if (m_ShooterMesh != null) m_ShooterMesh.Material.MainTexture = textures[i];
-            if (m_WeaponMesh != null) m_WeaponMesh.Material.MainTexture = textures[i];
+            var texture = i >= 0 && i < textures.Count ? textures[i] : paintTexture?.Invoke(value);
+            if (texture == null) return;
+            if (m_ShooterMesh != null) m_ShooterMesh.Material.MainTexture = texture;
+            if (m_WeaponMesh != null) m_WeaponMesh.Material.MainTexture = texture;
         }
     }
 

@@ -20,6 +20,8 @@ public sealed partial class CarPark : HitabledObject
     public SceneObject? m_TouchTrigger;
     public List<Color> colors = new();
     public List<Texture?> textures = new();
+    /// <summary>The skin's texture for a colour outside <see cref="colors"/> (a preview's own colour).</summary>
+    public Func<Color, Texture?>? paintTexture;
     public Transform? mTfEmoji;
     private bool m_IsFallDown;
     public Vector3 m_StartAngle;
@@ -38,8 +40,9 @@ public sealed partial class CarPark : HitabledObject
             m_Color = value;
             m_Target?.Material.SetColor(Material.ColorProperty, NeutralTint);
             var i = colors.FindIndex(c => isSameColor(c, value));
-            if (i < 0 || m_Target == null || i >= textures.Count) return;
-            m_Target.Material.MainTexture = textures[i];
+            var texture = i >= 0 && i < textures.Count ? textures[i] : paintTexture?.Invoke(value);
+            if (texture == null || m_Target == null) return;
+            m_Target.Material.MainTexture = texture;
         }
     }
 
