@@ -69,7 +69,7 @@ public static class GameDataUtil
     {
         var name = GetString(key, fallback);
         if (name == fallback || catalogue.Count == 0 || catalogue.Exists(e => e.objName == name)) return name;
-        Engine.EngineLog.Warning($"stored skin '{name}' ({key}) is not in the catalogue: the default '{fallback}' is used");
+        Engine.Core.EngineLog.Warning($"stored skin '{name}' ({key}) is not in the catalogue: the default '{fallback}' is used");
         Store.SetString(key, fallback);
         return fallback;
     }
