@@ -50,18 +50,8 @@ public class ShopPreviewAndPagingTests
         var shop = world.OpenShop();
         if (monsterTab) world.Click(shop.mBtnWeapon!);
         var wanted = new Color(r / 255f, g / 255f, b / 255f);
-        Assert.DoesNotContain(Logic.dataGame!.carColors!, c => CarPark.isSameColor(c, wanted));
 
-        var model = shop.objDic[name];
-        var body = monsterTab ? model.GetComponent<CarPark>()!.m_Target! : model.GetComponent<Shooter>()!.m_ShooterMesh!;
-        var texture = body.Material.MainTexture!;
-        var tint = body.Material.GetColor(Material.ColorProperty);
-        var (x, y) = Velmoor.Content.Atlas.Origin(Velmoor.Content.Swatch.Shade);
-        var shade = texture.GetPixel(x + 8, y + 12);
-        // the shade cell, as drawn under the material's tint, is the wanted colour darkened
-        Assert.Equal(wanted.R * 0.68f, shade.R * tint.R, 0.02f);
-        Assert.Equal(wanted.G * 0.68f, shade.G * tint.G, 0.02f);
-        Assert.Equal(wanted.B * 0.68f, shade.B * tint.B, 0.02f);
+        PreviewTint.AssertDrawnIn(shop.objDic[name], wanted);
     }
 
     [Fact]
