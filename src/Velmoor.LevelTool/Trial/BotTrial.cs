@@ -47,9 +47,18 @@ internal sealed class BotTrial : IDisposable
 
     private static string SlotId(int slot) => SlotPrefix + slot;
 
-    /// <summary>Plays a normal (or difficult) level, or a challenge level in the challenge mode.</summary>
+    private LevelFault? Refusal(DataLevel level, bool challenge) =>
+        LevelRules.CheckAsPlayed(level, _resources.Load<DataGame>(DataAssets.Game), _resources.Load<DataPlats>(DataAssets.Plats)?.plats, challenge)
+            .FirstOrDefault(f => !f.Mendable);
+
+    /// <summary>
+    /// Plays a normal (or difficult) level, or a challenge level in the challenge mode. A level the game would skip
+    /// is not played: it is not won, for the first reason the game gives.
+    /// </summary>
     public TrialResult Play(DataLevel level, bool challenge)
     {
+        if (Refusal(level, challenge) is { } refusal)
+            return new TrialResult(new BotResult(false, 0, 0f, "the game skips it: " + refusal), [], []);
         if (_nextSlot + 2 > Slots) throw new InvalidOperationException($"a trial plays at most {Slots / 2} levels");
         var slot = _nextSlot;
         _nextSlot += 2;
