@@ -1,6 +1,12 @@
 using System.CommandLine;
 using Engine;
 using Velmoor.LevelTool;
+using Velmoor.LevelTool.Curve;
+using Velmoor.LevelTool.Generation;
+using Velmoor.LevelTool.Printing;
+using Velmoor.LevelTool.Solving;
+using Velmoor.LevelTool.Stats;
+using Velmoor.LevelTool.Trial;
 
 var contentArgument = new Argument<string>("content")
 {
