@@ -63,7 +63,7 @@ internal sealed class BotTrial : IDisposable
     public TrialResult Play(DataLevel level, bool challenge, bool measure = false)
     {
         if (Refusal(level, challenge) is { } refusal)
-            return new TrialResult(new BotResult(false, 0, 0f, "the game skips it: " + refusal), [], []);
+            return new TrialResult(new BotResult(false, 0, 0f, "the game skips it: " + refusal), [], [], measure ? LevelDifficulty.NotWon : null);
         // the level stands at every slot the trial may start: the play, the next level after a win, and after the direct routes' win
         var stride = measure ? 3 : 2;
         if (_nextSlot + stride > Slots) throw new InvalidOperationException($"a trial plays at most {Slots / 3} levels");
