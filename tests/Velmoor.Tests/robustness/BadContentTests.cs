@@ -123,7 +123,8 @@ public sealed class BadContentTests : IDisposable
     private List<string> Start_and_play(GameType mode, string played)
     {
         FieldState.ResetStatics();
-        using var host = new HeadlessHost(new MemoryKeyValueStore(), 3, mode, new ResourceStore(_content.Root));
+        // a skipped first level makes the second current, over which the day's sign-in would open
+        using var host = new HeadlessHost(new MemoryKeyValueStore(), 3, mode, new ResourceStore(_content.Root), signInPrompt: false);
         StartLanguage(host.World);
         var counter = Counter(mode);
         if (played == NoLevel)
