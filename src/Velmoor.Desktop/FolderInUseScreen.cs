@@ -69,5 +69,5 @@ internal static class FolderInUseScreen
     }
 
     private static bool Dismissed(PointerInput input) =>
-        input.ReleasedThisFrame || input.IsKeyPressed(Engine.Key.Escape) || input.IsKeyPressed(Engine.Key.Enter) || input.IsKeyPressed(Engine.Key.Space);
+        input.ReleasedThisFrame || input.IsKeyPressed(Engine.Input.Key.Escape) || input.IsKeyPressed(Engine.Input.Key.Enter) || input.IsKeyPressed(Engine.Input.Key.Space);
 }

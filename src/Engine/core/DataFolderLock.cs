@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>
 /// Holds the data folder for one copy of the game, so that two copies never save over each other. The hold is

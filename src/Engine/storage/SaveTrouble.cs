@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Storage;
 
 /// <summary>What stands between the player's progress and the disk, for the game to tell the player.</summary>
 public enum SaveTrouble
