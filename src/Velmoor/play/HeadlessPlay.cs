@@ -72,6 +72,8 @@ public static class HeadlessPlay
                     break;
                 }
             }
+            // the whole run's game time, reward chains included: a timed run divides it by the real time
+            output.WriteLine($"game time: {host.GameSeconds.ToString("F1", System.Globalization.CultureInfo.InvariantCulture)} s");
             store.Flush();
         }
         finally
