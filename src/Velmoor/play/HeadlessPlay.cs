@@ -19,8 +19,13 @@ public static class HeadlessPlay
     /// <summary>Game seconds the challenge gate may take to open and start its first level.</summary>
     private const float GateSeconds = 60f;
 
-    public static int Run(int levels, GameType mode, int seed, string? dataDir, TextWriter output, AdsMode ads = AdsMode.Instant)
+    public static int Run(int levels, GameType mode, int seed, string? dataDir, TextWriter output, AdsMode ads = AdsMode.Instant) =>
+        Run(levels, mode, seed, dataDir, output, ads, out _);
+
+    /// <param name="gameSeconds">The whole run's game time, reward chains included (0 when the run never reached the levels).</param>
+    public static int Run(int levels, GameType mode, int seed, string? dataDir, TextWriter output, AdsMode ads, out float gameSeconds)
     {
+        gameSeconds = 0;
         // each run reads the save afresh, as a new process would
         MG.ClearCache();
         Logic.ResetInstance();
@@ -72,8 +77,7 @@ public static class HeadlessPlay
                     break;
                 }
             }
-            // the whole run's game time, reward chains included: a timed run divides it by the real time
-            output.WriteLine($"game time: {host.GameSeconds.ToString("F1", System.Globalization.CultureInfo.InvariantCulture)} s");
+            gameSeconds = host.GameSeconds;
             store.Flush();
         }
         finally
