@@ -65,7 +65,7 @@ public static class GameDataUtil
         customEvent = null;
     }
 
-    private static Engine.IKeyValueStore Store => GameServices.Settings;
+    private static Engine.Storage.IKeyValueStore Store => GameServices.Settings;
 
     internal static int GetInt(string key, int defaultValue)
     {
