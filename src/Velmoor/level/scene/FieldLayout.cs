@@ -39,4 +39,13 @@ public static class FieldLayout
     }
 
     public static Rect BoardArea(ScreenInfo screen) => BoardArea(screen.Width, screen.Height);
+
+    /// <summary>The window pixels the HUD may cover (same origin): the top and bottom bands in portrait, the side columns in landscape.</summary>
+    public static (Rect First, Rect Second) HudRegions(int width, int height)
+    {
+        var area = BoardArea(width, height);
+        return ScreenInfo.IsLandscapeShape(width, height)
+            ? (new Rect(0f, 0f, area.X, height), new Rect(area.XMax, 0f, width - area.XMax, height))
+            : (new Rect(0f, area.YMax, width, height - area.YMax), new Rect(0f, 0f, width, area.Y));
+    }
 }

@@ -39,6 +39,7 @@ public sealed class FieldView : Behaviour
         var screen = (World.Screen.Width, World.Screen.Height);
         if (camera == null || plat == null || (ReferenceEquals(plat, m_Framed) && screen == m_FramedScreen)) return;
         Frame(camera, plat);
+        IsLand.Instance?.FollowView(camera, target, PlayScene.CameraSize);
         m_Framed = plat;
         m_FramedScreen = screen;
     }
