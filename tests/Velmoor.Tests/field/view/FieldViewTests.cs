@@ -51,6 +51,28 @@ public sealed class FieldViewTests
         }
     }
 
+    /// <summary>Levels on every board, with figures side by side and one right behind another (the last).</summary>
+    public static TheoryData<int> LevelsWithFigures => new([0, 4, 10, 16, 17, 18, 45]);
+
+    [Theory]
+    [MemberData(nameof(LevelsWithFigures))]
+    public void A_tap_on_the_upper_body_of_each_figure_and_target_picks_that_one(int levelIndex)
+    {
+        using var state = OnBoard(levelIndex, out _);
+        var camera = state.Host.Parts.Camera;
+        var input = state.Host.World.Input;
+        var items = state.Scene.hitabledObjects.Where(o => o is Car or CarPark).ToList();
+        Assert.NotEmpty(items);
+        foreach (var item in items)
+        {
+            var screen = camera.WorldToScreenPoint(item.m_StartPoint with { Y = Bot.BodyHeight });
+            input.SetPointer(new Vector2(screen.X, screen.Y), false);
+            var hit = MG.HitObject(camera, 1 << LayerMask.TouchTrigger);
+            HitabledObject? picked = item is Car ? hit?.GetComponentInParent<Shooter>()?.vehicle : hit?.GetComponentInParent<CarPark>();
+            Assert.True(picked == item, $"a tap on the {item.type} at {item.m_StartPoint} picked {(picked == null ? "nothing" : picked.type + " at " + picked.m_StartPoint)}");
+        }
+    }
+
     /// <summary>Each board in the portrait window and in a landscape one.</summary>
     public static TheoryData<int, int, int> LevelPerBoardAndShape
     {
