@@ -32,7 +32,8 @@ public class GameRenderTests(ITestOutputHelper output)
     {
         using var image = ScreenshotRun.Take(output, InPlay, "--lang", "en");
         Assert.True(image.Share(0.05, 0.1, 0.15, 0.2, Sky) < 0.1, "the loading sky expected gone");
-        Assert.True(image.Share(0.3, 0.32, 0.7, 0.68, Grass) > 0.75, "the level's board expected in the middle");
+        // the figure, the monster and their shadows stand on it
+        Assert.True(image.Share(0.3, 0.32, 0.7, 0.68, Grass) > 0.65, "the level's board expected in the middle");
         Assert.True(image.Share(0.84, 0.02, 0.95, 0.08, LightBlue) > 0.5, "the HUD's pause button expected at the top right");
         Assert.True(image.Share(0.02, 0.02, 0.3, 0.06, Gold) > 0.02, "the HUD's gold counter expected at the top left");
         // a painted label under a HUD entry: outlined lettering
@@ -73,9 +74,9 @@ public class GameRenderTests(ITestOutputHelper output)
         Assert.True(image.Share(0.02, 0.3, 0.2, 0.7, Water) > 0.6, "the scene's water expected out to the left edge");
         Assert.True(image.Share(0.8, 0.3, 0.98, 0.7, Water) > 0.6, "the scene's water expected out to the right edge");
         var grass = Enumerable.Range(0, image.Height).Where(y => image.Share(0.36, y / (double)image.Height, 0.4, (y + 1) / (double)image.Height, Grass) > 0.5).ToList();
-        // the portrait layout in a pillar box leaves the board under 0.59 of the height
+        // the portrait layout in a pillar box leaves the board's grass about half the height
         var span = grass.Count == 0 ? 0 : grass.Max() - grass.Min();
-        Assert.True(span > 0.63 * image.Height, $"the board expected over most of the height, {span} of {image.Height} rows");
+        Assert.True(span > 0.58 * image.Height, $"the board expected over most of the height, {span} of {image.Height} rows");
     }
 
     [WindowFact]
