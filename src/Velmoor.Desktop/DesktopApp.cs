@@ -25,7 +25,8 @@ internal static class DesktopApp
         }
         var ads = options.Ads == AdsMode.Simulated ? AdsMode.Instant : options.Ads;
         if (ads != options.Ads) Console.WriteLine("adverts: instant (a simulated advert waits for real seconds a headless run does not have)");
-        return HeadlessPlay.Run(levels, mode, options.Seed ?? 1, options.DataDir, Console.Out, ads);
+        // the game's calendar starts at the player's real day, as the window's does
+        return HeadlessPlay.Run(levels, mode, options.Seed ?? 1, options.DataDir, Console.Out, ads, new RealClock().LocalNow);
     }
 
     /// <summary>

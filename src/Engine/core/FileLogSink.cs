@@ -15,18 +15,19 @@ public sealed class FileLogSink : ILogSink, IDisposable
 
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
-    private readonly TimeProvider _time;
+    private readonly IClock _clock;
     private readonly object _gate = new();
     private FileStream? _stream;
     private bool _failureReported;
     private bool _disposed;
 
-    public FileLogSink(string filePath, long maxBytes = DefaultMaxBytes, TimeProvider? time = null)
+    /// <param name="clock">The run's clock, which stamps every line.</param>
+    public FileLogSink(string filePath, IClock clock, long maxBytes = DefaultMaxBytes)
     {
         if (maxBytes <= 0) throw new ArgumentOutOfRangeException(nameof(maxBytes));
         FilePath = Path.GetFullPath(filePath);
         MaxBytes = maxBytes;
-        _time = time ?? TimeProvider.System;
+        _clock = clock;
     }
 
     public string FilePath { get; }
@@ -35,7 +36,7 @@ public sealed class FileLogSink : ILogSink, IDisposable
 
     public void Write(in LogEntry entry)
     {
-        var stamp = _time.GetLocalNow().ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+        var stamp = _clock.LocalNow.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
         var line = $"{stamp} {LogLineFormat.Label(entry.Level)} {LogLineFormat.Message(entry.Message)}\n";
         var bytes = Utf8.GetBytes(line);
         lock (_gate)

@@ -10,13 +10,12 @@ public sealed class BrokenLevelPlayTests : IDisposable
 
     public void Dispose()
     {
-        FieldState.ResetStatics();
         _content.Dispose();
     }
 
     private HeadlessHost Host()
     {
-        FieldState.ResetStatics();
+        RunContext.Begin();
         var host = new HeadlessHost(new MemoryKeyValueStore(), 3, GameType.Normal, new ResourceStore(_content.Root));
         return host;
     }

@@ -13,9 +13,11 @@ namespace Velmoor.Tests.Wiring;
 /// </summary>
 internal sealed class PlayWorld : IDisposable
 {
+    /// <summary>The run this fixture plays in: a fresh one, so nothing an earlier game of the test reaches it.</summary>
+    public RunContext Run { get; } = RunContext.Begin();
+
     public PlayWorld(AdsMode? ads = AdsMode.Instant, bool signInPrompt = true)
     {
-        ResetStatics();
         Host = new HeadlessHost(Store, 3, GameType.Normal, installPlatform: ads is { } mode ? w => Install(w, mode) : null, signInPrompt: signInPrompt);
     }
 
@@ -54,14 +56,5 @@ internal sealed class PlayWorld : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        ResetStatics();
-    }
-
-    private static void ResetStatics()
-    {
-        FieldState.ResetStatics();
-        HostPlatform.Reset();
-        AdsUtil.ResetStatics();
-        DataStatisticsManager.ResetStatics();
     }
 }
