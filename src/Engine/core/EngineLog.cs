@@ -37,7 +37,17 @@ public static class EngineLog
     {
         if (SinksOnFlow.Value is not { } sinks) return;
         var entry = new LogEntry(level, message, context);
-        foreach (var sink in sinks) sink.Write(entry);
+        foreach (var sink in sinks)
+        {
+            try
+            {
+                sink.Write(entry);
+            }
+            catch (Exception)
+            {
+                // logging never throws into the code that logs: a failing sink loses the line, the others keep it
+            }
+        }
     }
 }
 

@@ -52,7 +52,7 @@ internal static class SolveCommand
         return won == levels.Count ? 0 : 1;
     }
 
-    private static IEnumerable<string> ListedIds(LevelContent content, string list, Faults faults)
+    public static IEnumerable<string> ListedIds(LevelContent content, string list, Faults faults)
     {
         var path = list switch
         {

@@ -4,8 +4,12 @@ using Velmoor;
 
 namespace Velmoor.LevelTool.Trial;
 
-/// <summary>What the bot did on one level: its result and the route it planned first for each car, in board order.</summary>
-internal sealed record TrialResult(BotResult Bot, IReadOnlyList<PlannedRoute> Routes, IReadOnlyList<string> Unrouted)
+/// <summary>
+/// What the bot did on one level: its result, the route it planned first for each car, in board order, and, when
+/// asked for, the level's measured difficulty.
+/// </summary>
+internal sealed record TrialResult(BotResult Bot, IReadOnlyList<PlannedRoute> Routes, IReadOnlyList<string> Unrouted,
+    LevelDifficulty? Difficulty = null)
 {
     public bool Won => Bot.Won;
 }
@@ -47,15 +51,26 @@ internal sealed class BotTrial : IDisposable
 
     private static string SlotId(int slot) => SlotPrefix + slot;
 
-    /// <summary>Plays a normal (or difficult) level, or a challenge level in the challenge mode.</summary>
-    public TrialResult Play(DataLevel level, bool challenge)
+    private LevelFault? Refusal(DataLevel level, bool challenge) =>
+        LevelRules.CheckAsPlayed(level, _resources.Load<DataGame>(DataAssets.Game), _resources.Load<DataPlats>(DataAssets.Plats)?.plats, challenge)
+            .FirstOrDefault(f => !f.Mendable);
+
+    /// <summary>
+    /// Plays a normal (or difficult) level, or a challenge level in the challenge mode; when <paramref name="measure"/>
+    /// is set, the won level is built again and its difficulty measured. A level the game would skip is not played:
+    /// it is not won, for the first reason the game gives.
+    /// </summary>
+    public TrialResult Play(DataLevel level, bool challenge, bool measure = false)
     {
-        if (_nextSlot + 2 > Slots) throw new InvalidOperationException($"a trial plays at most {Slots / 2} levels");
+        if (Refusal(level, challenge) is { } refusal)
+            return new TrialResult(new BotResult(false, 0, 0f, "the game skips it: " + refusal), [], [], measure ? LevelDifficulty.NotWon : null);
+        // the level stands at every slot the trial may start: the play, the next level after a win, and after the direct routes' win
+        var stride = measure ? 3 : 2;
+        if (_nextSlot + stride > Slots) throw new InvalidOperationException($"a trial plays at most {Slots / 3} levels");
         var slot = _nextSlot;
-        _nextSlot += 2;
+        _nextSlot += stride;
         var prefix = challenge ? DataAssets.ChallengePrefix : DataAssets.LevelPrefix;
-        _resources.Register(prefix + SlotId(slot), level);
-        _resources.Register(prefix + SlotId(slot + 1), level);
+        for (var i = 0; i < stride; i++) _resources.Register(prefix + SlotId(slot + i), level);
         var mode = challenge ? GameType.Challenge : GameType.Normal;
         // a fresh save points both counters at slot 0, and the host's own start builds that level
         var host = _host ??= NewHost(mode);
@@ -70,10 +85,23 @@ internal sealed class BotTrial : IDisposable
         var (routes, unrouted) = PlanRoutes();
         var started = host.Flow.startedCount;
         var result = new Bot(host).Play();
-        // the finish goes through the real screens: press through them as a player would
-        if (result.Won) new ScreenPlayer(host).PlayUntil(() => host.Flow.startedCount > started, NextLevelSeconds);
-        return new TrialResult(result, routes, unrouted);
+        if (!measure)
+        {
+            if (result.Won) ToNextLevel(host, started);
+            return new TrialResult(result, routes, unrouted);
+        }
+        var difficulty = LevelDifficulty.Measure(host, result, () =>
+        {
+            ToNextLevel(host, started);
+            started = host.Flow.startedCount;
+        });
+        if (difficulty.DirectWins) ToNextLevel(host, started);
+        return new TrialResult(result, routes, unrouted, difficulty);
     }
+
+    // the finish goes through the real screens: press through them as a player would
+    private static void ToNextLevel(HeadlessHost host, int startedBefore) =>
+        new ScreenPlayer(host).PlayUntil(() => host.Flow.startedCount > startedBefore, NextLevelSeconds);
 
     private HeadlessHost NewHost(GameType mode)
     {

@@ -19,9 +19,17 @@ public static class HeadlessPlay
     /// <summary>Game seconds the challenge gate may take to open and start its first level.</summary>
     private const float GateSeconds = 60f;
 
+    /// <param name="resources">The content played; the shipped content unless given.</param>
+    /// <param name="calendar">The local time the game's calendar starts at; a fixed day unless given.</param>
     public static int Run(int levels, GameType mode, int seed, string? dataDir, TextWriter output, AdsMode ads = AdsMode.Instant,
-        DateTime? calendar = null)
+        ResourceStore? resources = null, DateTime? calendar = null) =>
+        Run(levels, mode, seed, dataDir, output, ads, resources, out _, calendar);
+
+    /// <param name="gameSeconds">The whole run's game time, reward chains included (0 when the run never reached the levels).</param>
+    public static int Run(int levels, GameType mode, int seed, string? dataDir, TextWriter output, AdsMode ads, ResourceStore? resources,
+        out float gameSeconds, DateTime? calendar = null)
     {
+        gameSeconds = 0;
         // a fresh run: the game starts from nothing it kept before, and reads the save afresh as a new process would
         RunContext.Begin();
         var folder = string.IsNullOrEmpty(dataDir) ? null : DataFolder.Open(dataDir);
@@ -29,7 +37,8 @@ public static class HeadlessPlay
         var won = 0;
         // the challenge mode is reached from a normal level through its gate, as a player reaches it
         var first = mode == GameType.Challenge ? GameType.Normal : mode;
-        using var host = new HeadlessHost(store, seed, first, installPlatform: folder == null ? null : w => InstallPlatform(w, folder.Path, ads, seed), calendar: calendar);
+        using var host = new HeadlessHost(store, seed, first, resources, installPlatform: folder == null ? null : w => InstallPlatform(w, folder.Path, ads, seed),
+            calendar: calendar);
         var bot = new Bot(host) { CollectsPickups = true };
         var screens = new ScreenPlayer(host);
         if (mode == GameType.Challenge && !EnterChallenge(screens, output))
@@ -40,9 +49,11 @@ public static class HeadlessPlay
         // the day's sign-in may have opened with the first level
         screens.PlayUntil(() => true, NextLevelSeconds);
         PrintVisits(screens, 0, output);
+        var cleared = false;
         for (var i = 0; i < levels; i++)
         {
-            var number = LevelNumber(mode);
+            cleared = cleared || AnnounceAllCleared(mode, output);
+            var number = LevelNumber(Logic.Instance.gameType);
             var started = host.Flow.startedCount;
             var (goldBefore, skinsBefore) = (MG.gold, GameDataUtil.skins);
             var result = bot.Play();
@@ -70,6 +81,7 @@ public static class HeadlessPlay
                 break;
             }
         }
+        gameSeconds = host.GameSeconds;
         store.Flush();
         // read back as the next run will find it
         output.WriteLine(StoredBalance.Read(folder == null ? store : new FileKeyValueStore(folder.SettingsFile)).Line());
@@ -110,6 +122,14 @@ public static class HeadlessPlay
         HostPlatform.Install(new DesktopHostActivity(hostSettings, world), new DesktopAdNetwork(new AdNetworkSettings { Mode = ads, Seed = seed }, world));
         AdsUtil.Init();
         DataStatisticsManager.Init();
+    }
+
+    /// <summary>Past the last difficult level the flow has gone back to the normal levels: says so once.</summary>
+    private static bool AnnounceAllCleared(GameType mode, TextWriter output)
+    {
+        if (mode != GameType.Difficult || Logic.Instance.gameType != GameType.Normal) return false;
+        output.WriteLine($"every difficult level is cleared: normal play goes on at level {MG.level + 1}");
+        return true;
     }
 
     /// <summary>The number the player sees for the level about to start.</summary>

@@ -22,7 +22,7 @@ public sealed class BotTrialTests
         var open = Fixtures.Level(1, Fixtures.Car(0, -3, 0, "t"), Fixtures.Target(0, 3, 0, "t"));
         var results = GenerationRun.InCleanState(trial => new[] { walled, open }.Select(l => trial.Play(l, challenge: false)).ToList());
         Assert.False(results[0].Won);
-        Assert.NotEmpty(results[0].Unrouted);
+        Assert.Contains("has no way on the board", results[0].Bot.Reason);
         Assert.True(results[1].Won, results[1].Bot.Reason);
         Assert.Equal("car", Assert.Single(results[1].Routes).CarId);
     }

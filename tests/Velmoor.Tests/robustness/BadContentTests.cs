@@ -119,7 +119,8 @@ public sealed class BadContentTests : IDisposable
     /// <summary>Starts the game on the copy, plays one level with the bot, and gives the warnings and errors logged.</summary>
     private List<string> Start_and_play(GameType mode, string played)
     {
-        using var host = new HeadlessHost(new MemoryKeyValueStore(), 3, mode, new ResourceStore(_content.Root));
+        // a skipped first level makes the second current, over which the day's sign-in would open
+        using var host = new HeadlessHost(new MemoryKeyValueStore(), 3, mode, new ResourceStore(_content.Root), signInPrompt: false);
         StartLanguage(host.World);
         var counter = Counter(mode);
         if (played == NoLevel)

@@ -15,9 +15,8 @@ public sealed class BrokenLevelPlayTests : IDisposable
 
     private HeadlessHost Host()
     {
-        RunContext.Begin();
-        var host = new HeadlessHost(new MemoryKeyValueStore(), 3, GameType.Normal, new ResourceStore(_content.Root));
-        return host;
+        // the day's sign-in would open over the second level, which a skipped first one makes current
+        return new HeadlessHost(new MemoryKeyValueStore(), 3, GameType.Normal, new ResourceStore(_content.Root), signInPrompt: false);
     }
 
     [Fact]
@@ -30,6 +29,26 @@ public sealed class BrokenLevelPlayTests : IDisposable
         var result = new Bot(host).Play();
         Assert.True(result.Won, result.Reason);
         Assert.Single(_content.Faults, f => f.Contains("colorIndex 99"));
+    }
+
+    [Theory]
+    [InlineData(GameType.Normal, "Levels/D_N01.json", "N02", "N03", 3)]
+    [InlineData(GameType.Difficult, "Levels/D_H01.json", "H02", "H03", 4)]
+    public void A_skipped_broken_first_level_does_not_make_the_next_one_play_twice(GameType mode, string broken, string first, string second, int counter)
+    {
+        _content.Edit(broken, l => ContentCopy.Item(l, 0)["boundID"] = ContentCopy.Item(l, 0)["id"]!.GetValue<string>());
+        using var host = new HeadlessHost(new MemoryKeyValueStore(), 3, mode, new ResourceStore(_content.Root), signInPrompt: false);
+        var played = new List<string?>();
+        for (var level = 0; level < 2; level++)
+        {
+            played.Add(host.Logic.lastLevelID);
+            var started = host.Flow.startedCount;
+            var result = new Bot(host).Play();
+            Assert.True(result.Won, result.Reason);
+            Assert.True(new ScreenPlayer(host).PlayUntil(() => host.Flow.startedCount > started, 30f), "the next level did not start");
+        }
+        Assert.Equal([first, second], played);
+        Assert.Equal(counter, mode == GameType.Normal ? MG.level : MG.difflevel);
     }
 
     [Fact]

@@ -33,6 +33,23 @@ public sealed class BrokenLevelTests : IDisposable
         ["null item"] = (c, f) => c.Edit(f, l => l["items"]!.AsArray()[0] = null),
         ["null boundIDs"] = (c, f) => c.Edit(f, l => ContentCopy.Item(l, 0)["boundIDs"] = null),
         ["dangling boundID"] = (c, f) => c.Edit(f, l => ContentCopy.Item(l, 0)["boundID"] = "nobody"),
+        // the first item is the car, the second its target, on the 5 by 7 board
+        ["item off the board"] = (c, f) => c.Edit(f, l => ContentCopy.Item(l, 1)["position"] = new JsonArray(7, 0, 0)),
+        ["wall over a figure"] = (c, f) => c.Edit(f, l =>
+            ContentCopy.AddItem(l, "wall", "1", ContentCopy.Item(l, 0)["position"]![0]!.GetValue<float>(), ContentCopy.Item(l, 0)["position"]![2]!.GetValue<float>(), "wallOnCar")),
+        ["target with no figure"] = (c, f) => c.Edit(f, l => ContentCopy.AddItem(l, "carPark", "1", 2, 0, "targetLone", colour: 1)),
+        ["figure bound to itself"] = (c, f) => c.Edit(f, l => ContentCopy.Item(l, 0)["boundID"] = ContentCopy.Item(l, 0)["id"]!.GetValue<string>()),
+        ["fractional cell"] = (c, f) => c.Edit(f, l => ContentCopy.Item(l, 1)["position"]![0] = 0.5),
+        ["two figures of one colour"] = (c, f) => c.Edit(f, l => ContentCopy.AddItem(l, "car", "1", 2, 0, "carTwin", colour: 0)),
+        ["id used twice"] = (c, f) => c.Edit(f, l => ContentCopy.AddItem(l, "coin", "1", 2, 0, ContentCopy.Item(l, 0)["id"]!.GetValue<string>())),
+        ["figure walled in"] = (c, f) => c.Edit(f, l =>
+        {
+            // the car of N02 stands on the near row at x 1: a wall before it and one on either side
+            ContentCopy.AddItem(l, "wall", "3", 1, -1, "wallAhead");
+            ContentCopy.AddItem(l, "wall", "1", 0, -2, "wallLeft");
+            ContentCopy.AddItem(l, "wall", "1", 2, -2, "wallRight");
+            ContentCopy.AddItem(l, "wall", "3", 1, -3, "wallBehind");
+        }),
     };
 
     public static TheoryData<string, string> SkippedLevels => new()
@@ -55,6 +72,14 @@ public sealed class BrokenLevelTests : IDisposable
         { "null item", "item '#0': is null" },
         { "null boundIDs", "boundIDs is missing" },
         { "dangling boundID", "boundID 'nobody' names no item" },
+        { "item off the board", "item 'targetA': cell (9, 3) is not on the board" },
+        { "wall over a figure", "item 'wallOnCar': overlaps item 'carA' on cell (3, 5)" },
+        { "target with no figure", "item 'targetLone': target is the aim of no car" },
+        { "figure bound to itself", "item 'carA': boundID names the item itself" },
+        { "fractional cell", "item 'targetA': position (0.5, 0, 2) is not at the centre of a cell" },
+        { "two figures of one colour", "item 'carTwin': shares colour 0 with car 'carA'" },
+        { "id used twice", "item 'carA': id is used twice" },
+        { "figure walled in", "item 'carA': has no way on the board to its target" },
     };
 
     private void Expect_one_line_naming(string file, string field)

@@ -49,6 +49,14 @@ internal sealed class ContentCopy : IDisposable
 
     public static JsonObject Item(JsonObject level, int index) => level["items"]![index]!.AsObject();
 
+    /// <summary>Appends an item of the given template to a level, on a cell centre (x, z).</summary>
+    public static void AddItem(JsonObject level, string type, string variant, float x, float z, string id, int colour = -1, string bound = "") =>
+        level["items"]!.AsArray().Add(new JsonObject
+        {
+            ["type"] = type, ["hitabledObjectID"] = variant, ["position"] = new JsonArray(x, 0, z),
+            ["colorIndex"] = colour, ["id"] = id, ["boundID"] = bound, ["boundIDs"] = new JsonArray(),
+        });
+
     /// <summary>The ids a level list of the copy names, in its order; with <paramref name="randomOnly"/> those of its random pool.</summary>
     public List<string> ListedIds(string listFile, bool randomOnly = false) =>
         JsonNode.Parse(File.ReadAllText(PathOf(listFile)))!["levels"]!.AsArray()

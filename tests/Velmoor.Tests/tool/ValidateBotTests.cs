@@ -7,10 +7,10 @@ namespace Velmoor.Tests.Tool;
 /// <summary>The bot's half of validate: every level won, and generated levels held to the quality rules.</summary>
 public sealed class ValidateBotTests
 {
-    private static (int exit, string[] lines) Validate(string root)
+    private static (int exit, string[] lines) Validate(string root, int? workers = null)
     {
         var output = new StringWriter();
-        var exit = LevelTool.Validate.Run(root, output, playBot: true);
+        var exit = LevelTool.Validate.Run(root, output, playBot: true, workers);
         return (exit, output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
@@ -48,5 +48,27 @@ public sealed class ValidateBotTests
         Assert.Equal(fault == null ? 0 : 1, exit);
         Assert.Equal(fault == null ? [] : [fault], lines.Where(l => l.StartsWith("Data/")));
         Assert.EndsWith("won by the bot: 3 of 3", lines[^1]);
+    }
+
+    [Fact]
+    public void Levels_played_side_by_side_in_worker_processes_report_exactly_as_one_process_does()
+    {
+        using var content = new SmallContent()
+            .Add(DataAssets.Levels, "N1", SmallLevels.Straight())
+            .Add(DataAssets.Levels, "N2", SmallLevels.WalledOff())
+            .Add(DataAssets.Levels, "Gen/N001", SmallLevels.WallAside())
+            .Add(DataAssets.Levels, "N3", SmallLevels.TwoPairs())
+            .Add(DataAssets.DiffLevels, "D1", SmallLevels.TwoPairs())
+            .Add(DataAssets.ChallengeLevels, "C1", SmallLevels.TwoStops());
+        var alone = Validate(content.Root, workers: 1);
+        var sideBySide = Validate(content.Root, workers: 3);
+        Assert.Equal(alone.exit, sideBySide.exit);
+        Assert.Equal(alone.lines, sideBySide.lines);
+        Assert.Equal(
+        [
+            "Data/Levels/D_Gen/N001.json: generated level breaks a quality rule: straight shot",
+            "Data/Levels/D_N2.json: not won by the bot: no route for Arrow",
+            "checked 6 levels: 6 valid, 0 invalid; won by the bot: 5 of 6",
+        ], sideBySide.lines);
     }
 }

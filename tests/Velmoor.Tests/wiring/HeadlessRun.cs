@@ -1,3 +1,4 @@
+using Engine;
 using Xunit.Abstractions;
 
 namespace Velmoor.Tests.Wiring;
@@ -11,10 +12,10 @@ internal static class HeadlessRun
     public static readonly DateTime Day = new(2025, 6, 10, 9, 30, 0);
 
     public static (int code, string[] lines) Play(ITestOutputHelper output, int levels, GameType mode, string data, AdsMode ads = AdsMode.Instant,
-        DateTime? now = null)
+        DateTime? now = null, ResourceStore? resources = null)
     {
         var writer = new StringWriter();
-        var code = HeadlessPlay.Run(levels, mode, 5, data, writer, ads, now ?? Day);
+        var code = HeadlessPlay.Run(levels, mode, 5, data, writer, ads, resources, now ?? Day);
         output.WriteLine(writer.ToString());
         return (code, writer.ToString().Trim().Split('\n').Select(l => l.Trim()).ToArray());
     }

@@ -16,9 +16,10 @@ internal sealed class PlayWorld : IDisposable
     /// <summary>The run this fixture plays in: a fresh one, so nothing an earlier game of the test reaches it.</summary>
     public RunContext Run { get; } = RunContext.Begin();
 
-    public PlayWorld(AdsMode? ads = AdsMode.Instant, bool signInPrompt = true)
+    /// <param name="settings">The store the game saves to; <see cref="Store"/> unless given.</param>
+    public PlayWorld(AdsMode? ads = AdsMode.Instant, bool signInPrompt = true, IKeyValueStore? settings = null)
     {
-        Host = new HeadlessHost(Store, 3, GameType.Normal, installPlatform: ads is { } mode ? w => Install(w, mode) : null, signInPrompt: signInPrompt);
+        Host = new HeadlessHost(settings ?? Store, 3, GameType.Normal, installPlatform: ads is { } mode ? w => Install(w, mode) : null, signInPrompt: signInPrompt);
     }
 
     public MemoryKeyValueStore Store { get; } = new();

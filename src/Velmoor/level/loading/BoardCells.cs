@@ -1,9 +1,9 @@
-using Velmoor;
+using System.Numerics;
 
-namespace Velmoor.LevelTool;
+namespace Velmoor;
 
 /// <summary>The cells of a board and which item covers each of them.</summary>
-internal sealed class BoardCells
+public sealed class BoardCells
 {
     private readonly PlatTemplate _plat;
     private readonly Dictionary<(int, int), ItemProperty> _cover = new();
@@ -28,6 +28,17 @@ internal sealed class BoardCells
         _cover.TryAdd(cell, item) ? null : _cover[cell];
 
     public (int, int) CellOf(ItemProperty item) => _plat.CellAt(item.position);
+
+    /// <summary>Whether a position stands at the centre of its cell across the board (x and z; a little slack for rounding).</summary>
+    public bool IsCellCentre(Vector3 position)
+    {
+        var (column, row) = _plat.CellAt(position);
+        var centre = _plat.CellCentre(column, row);
+        var slack = CentreSlack * _plat.cellSize;
+        return MathF.Abs(position.X - centre.X) <= slack && MathF.Abs(position.Z - centre.Z) <= slack;
+    }
+
+    private const float CentreSlack = 1e-3f;
 
     public IEnumerable<(int, int)> Neighbours((int column, int row) cell)
     {
