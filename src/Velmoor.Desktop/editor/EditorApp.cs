@@ -26,7 +26,7 @@ internal static class EditorApp
 
         EditorStage? stage = null;
         EditorController? controller = null;
-        var hooks = new PlaySceneHooks(EditorStage.RegisterSlots, (world, parts) => stage = EditorStage.Take(world, parts));
+        var hooks = new PlaySceneHooks(world => EditorStage.RegisterSlots(world, doc), (world, parts) => stage = EditorStage.Take(world, parts));
         var scripted = edit.Frames != null;
         using var session = Session.Start(app with { Ads = AdsMode.Instant, Script = null, Bot = false }, vsync: !scripted,
             fixedStep: scripted ? 1f / 60f : 0f, hooks: hooks, keepProgress: false);

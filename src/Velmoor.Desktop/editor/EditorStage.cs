@@ -27,19 +27,42 @@ internal sealed class EditorStage
     public Camera Camera => _parts.Camera;
     public bool Playing { get; private set; }
 
-    /// <summary>Puts the stand-in level lists in place before the game's level choice first reads them.</summary>
-    public static void RegisterSlots(World world)
+    /// <summary>
+    /// Puts the stand-in level lists in place before the game's level choice first reads them, and at their first
+    /// slot a level for the flow's own first start, which the editor's field replaces at once: the opened level
+    /// when the game plays it, else one figure and its target on the first board.
+    /// </summary>
+    public static void RegisterSlots(World world, LevelDocument? doc)
     {
+        DataAssets.RegisterContracts(world.Resources);
         var slots = new DataLevels { levels = Enumerable.Range(0, Slots).Select(i => new DataLevels.LevelProperty { id = SlotPrefix + i }).ToArray() };
         world.Resources.Register(DataAssets.Levels, slots);
         world.Resources.Register(DataAssets.ChallengeLevels, slots);
+        var boards = world.Resources.Load<DataPlats>(DataAssets.Plats)?.plats ?? [];
+        var playable = doc is { Challenge: false, Level.items.Count: > 0 }
+                       && LevelRules.CheckAsPlayed(doc.Level, world.Resources.Load<DataGame>(DataAssets.Game), boards, false).All(f => f.Mendable);
+        if ((playable ? LevelCopy.Of(doc!.Level) : FirstStart(boards)) is { } first) world.Resources.Register(DataAssets.LevelPrefix + SlotPrefix + 0, first);
+    }
+
+    private static DataLevel? FirstStart(PlatProperty[] boards)
+    {
+        if (boards.Select((b, i) => (b.plat, i)).FirstOrDefault(b => b.plat is { IsUsable: true, Rows: >= 2 }) is not ({ } plat, var index)) return null;
+        var column = plat.Columns / 2;
+        ItemProperty Piece(HitabledObjectType type, int row, string id, string bound) => new()
+        {
+            type = type, hitabledObjectID = "1", position = plat.CellCentre(column, row), colorIndex = 0, id = id, boundID = bound,
+        };
+        return new DataLevel
+        {
+            platIndex = index,
+            items = [Piece(HitabledObjectType.car, plat.Rows - 1, "figure", "target"), Piece(HitabledObjectType.carPark, 0, "target", "")],
+        };
     }
 
     public static EditorStage Take(World world, PlaySceneParts parts)
     {
         // no sign-in panel over the level and no tutorial finger: the stored values are the editor's own
         parts.Screens.Hud.signInPrompt = null;
-        MG.level = NewbieGuideMgr.GuideLevels;
         return new EditorStage(world, parts);
     }
 
@@ -55,6 +78,8 @@ internal sealed class EditorStage
         logic.gameType = doc.Challenge ? GameType.Challenge : GameType.Normal;
         logic.currentLevel = LevelCopy.Of(doc.Level);
         logic.gameOver = true;
+        // past the tutorial's levels, so its hint does not blink over the board
+        MG.level = NewbieGuideMgr.GuideLevels;
         _parts.GameScene.OnInit();
     }
 

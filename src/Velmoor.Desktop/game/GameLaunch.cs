@@ -16,7 +16,7 @@ internal static class GameLaunch
 {
     /// <param name="sprites">The game's sprite set, painted beforehand (<see cref="GameSprites.Create"/>).</param>
     /// <param name="lettering">Paints the localised pictures (<see cref="PaintedLettering.PaintAhead"/>).</param>
-    /// <param name="hooks">Run just before and just after the play scene is built (the level editor's).</param>
+    /// <param name="hooks">Run before anything of the game reads its data, and just after the play scene is built (the level editor's).</param>
     public static void Start(World world, WindowHost window, AppOptions options, string dataFolder, IReadOnlyList<Sprite> sprites,
         Func<LocalisedArt, Sprite?> lettering, PlaySceneHooks? hooks = null)
     {
@@ -24,6 +24,7 @@ internal static class GameLaunch
         GameServices.Settings = world.Settings;
         GameServices.Resources = world.Resources;
         GameServices.Random = world.Random;
+        hooks?.Before?.Invoke(world);
         if (options.Symbols) SymbolSettings.ForceOn();
         GameSprites.Register(world.Resources, sprites);
         Zorbel.UI.UIResources.Register(world);
@@ -48,7 +49,6 @@ internal static class GameLaunch
     private static void BuildPlayScene(World world, WindowHost window, PlaySceneHooks? hooks)
     {
         var watch = System.Diagnostics.Stopwatch.StartNew();
-        hooks?.Before?.Invoke(world);
         var parts = PlayScene.Build(world);
         EngineLog.Info($"start-up: play scene built in {watch.Elapsed.TotalMilliseconds:F0} ms");
         hooks?.After?.Invoke(world, parts);
@@ -74,5 +74,5 @@ internal static class GameLaunch
     }
 }
 
-/// <summary>Work around the play scene's build: before it (data the scene reads as it is built), after it (the scene's parts).</summary>
+/// <summary>Work around the game's start: before anything reads the game's data (data to put in place), after the play scene's build (its parts).</summary>
 internal sealed record PlaySceneHooks(Action<World>? Before, Action<World, PlaySceneParts>? After);
