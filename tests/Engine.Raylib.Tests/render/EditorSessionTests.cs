@@ -54,6 +54,40 @@ public sealed class EditorSessionTests(ITestOutputHelper output) : IDisposable
         Assert.True(picture.Share(388 / 540.0, 380 / 960.0, 410 / 540.0, 640 / 960.0, Hues.Blue) > 0.1, "no blue route on the right");
     }
 
+    [WindowTheory]
+    [InlineData("unknown id", 1, "no level 'Nope'")]
+    [InlineData("damaged file", 1, "Data/Levels/D_N01.json: malformed")]
+    [InlineData("unwritable out", 0, "cannot write /proc/velmoor-editor/level.json")]
+    [InlineData("unwritable out, saved on exit", 1, "cannot write /proc/velmoor-editor/level.json")]
+    public void Bad_input_is_a_message_in_the_window_and_on_stderr_never_a_crash(string input, int expectedExit, string message)
+    {
+        CopyDirectory(Path.Combine(AppFolder, "content"), Content);
+        string[] level = input switch
+        {
+            "unknown id" => ["Nope"],
+            "damaged file" => ["N01"],
+            "unwritable out" => ["N01", "--out", "/proc/velmoor-editor/level.json"],
+            _ => ["N01", "--out", "/proc/velmoor-editor/level.json", "--save-on-exit"],
+        };
+        if (input == "damaged file") File.WriteAllText(Path.Combine(Content, "Data", "Levels", "D_N01.json"), "{ \"platIndex\": 0, \"items\": [");
+        var shot = Path.Combine(_folder, "bad.png");
+        using var process = Process.Start(DisplayEnvironment.WindowedStart(Dotnet, [DesktopAssembly, "edit", .. level, "--content", Content,
+            "--frames", "5", "--shot", shot, "--data-dir", Path.Combine(_folder, "data")]))!;
+        var stderr = process.StandardError.ReadToEndAsync();
+        _ = process.StandardOutput.ReadToEndAsync();
+        Assert.True(process.WaitForExit(120_000), "the editor did not close");
+        output.WriteLine(stderr.Result);
+        Assert.Equal(expectedExit, process.ExitCode);
+        Assert.Contains("edit: ", stderr.Result);
+        Assert.Contains(message, stderr.Result);
+        Assert.DoesNotContain("Unhandled exception", stderr.Result);
+        // a level that cannot be opened takes the window: its message on the dark band over all of it
+        using var picture = new PngImage(shot);
+        var covered = picture.Share(0, 0.4, 1, 0.6, Hues.Dark);
+        if (expectedExit == 1 && input != "unwritable out, saved on exit") Assert.True(covered > 0.9, $"the message band covers {covered:P0}");
+        else Assert.True(covered < 0.9, "the editor should show the level");
+    }
+
     private static string Dotnet => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
 
     private static ProcessStartInfo ToolStart(params string[] arguments)
