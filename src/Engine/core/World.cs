@@ -170,6 +170,15 @@ public sealed partial class World
         }
     }
 
+    /// <summary>
+    /// Counts changes that can move, show, hide or reorder UI (rectangles placed, objects activated, components
+    /// enabled, added or destroyed, the hierarchy rearranged, canvas and group switches): the UI's draw list is
+    /// reused while it stays the same within a frame.
+    /// </summary>
+    internal int UiRevision { get; private set; }
+
+    internal void UiChanged() => UiRevision++;
+
     internal void QueueDestroy(SceneObject obj) => _destroyQueue.Add(obj);
     internal void QueueDestroy(Component component) => _componentDestroyQueue.Add(component);
 

@@ -21,8 +21,14 @@ public static class HeadlessPlay
 
     /// <param name="resources">The content played; the shipped content unless given.</param>
     public static int Run(int levels, GameType mode, int seed, string? dataDir, TextWriter output, AdsMode ads = AdsMode.Instant,
-        ResourceStore? resources = null)
+        ResourceStore? resources = null) =>
+        Run(levels, mode, seed, dataDir, output, ads, resources, out _);
+
+    /// <param name="gameSeconds">The whole run's game time, reward chains included (0 when the run never reached the levels).</param>
+    public static int Run(int levels, GameType mode, int seed, string? dataDir, TextWriter output, AdsMode ads, ResourceStore? resources,
+        out float gameSeconds)
     {
+        gameSeconds = 0;
         // each run reads the save afresh, as a new process would
         MG.ClearCache();
         Logic.ResetInstance();
@@ -76,6 +82,7 @@ public static class HeadlessPlay
                     break;
                 }
             }
+            gameSeconds = host.GameSeconds;
             store.Flush();
         }
         finally
