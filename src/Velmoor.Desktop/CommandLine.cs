@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Engine.Raylib;
+using Velmoor.Desktop.Editor;
 
 namespace Velmoor.Desktop;
 
@@ -65,6 +66,9 @@ internal static class CommandLine
         monkey.SetAction(result => Run(result, o => FolderGuard.Headless(o.DataDir, () => MonkeyCommand.Run(o, result.GetValue(Events)))));
         root.Subcommands.Add(monkey);
 
+        root.Subcommands.Add(EditCommand.Build((result, action, pointerScript) => Run(result, action, pointerScript)));
+        root.Subcommands.Add(EditCommand.BuildSolve());
+
         var soak = new Command("soak", "the bot plays many levels headless; every 50 levels a line of pool sizes, live objects, memory and frame cost") { SoakLevels };
         soak.SetAction(result => Run(result, o => FolderGuard.Headless(o.DataDir, () => SoakCommand.Run(o, result.GetValue(SoakLevels)))));
         root.Subcommands.Add(soak);
@@ -74,7 +78,8 @@ internal static class CommandLine
     private static int PlayInWindow(AppOptions options) => FolderGuard.Window(options, () => DesktopApp.Play(options));
 
     /// <summary>Reads the options and runs; a bad value is an error message and exit code 2, not a stack trace.</summary>
-    private static int Run(ParseResult result, Func<AppOptions, int> action)
+    /// <param name="pointerScript">Whether --script is the window's pointer script; a command with a script of its own reads it itself.</param>
+    internal static int Run(ParseResult result, Func<AppOptions, int> action, bool pointerScript = true)
     {
         var ads = result.GetValue(Ads);
         if (!AdNetworkSettings.TryParseMode(ads, out var mode))
@@ -83,12 +88,36 @@ internal static class CommandLine
             return 2;
         }
         var script = result.GetValue(Script);
-        if (script != null && !PointerScript.TryParse(script, out _, out var error))
+        if (pointerScript && script != null && !PointerScript.TryParse(script, out _, out var error))
         {
             Console.Error.WriteLine("--script: " + error);
             return 2;
         }
-        return action(new AppOptions
+        if ((WindowSizeProblem("--width", result.GetValue(Width), WindowPlacement.MinWidth) ??
+             WindowSizeProblem("--height", result.GetValue(Height), WindowPlacement.MinHeight)) is { } size)
+        {
+            Console.Error.WriteLine(size);
+            return 2;
+        }
+        try
+        {
+            return action(Options(result, mode, script));
+        }
+        catch (WindowUnavailableException ex)
+        {
+            Console.Error.WriteLine($"cannot open a window: {ex.Message}. To play without a screen, run under a virtual one: " +
+                                    "xvfb-run -a dotnet run --project src/Velmoor.Desktop");
+            return 1;
+        }
+    }
+
+    private static string? WindowSizeProblem(string option, int? pixels, int least) =>
+        pixels is int p && (p < least || p > WindowPlacement.MaxSide)
+            ? $"{option} {p}: use {least} to {WindowPlacement.MaxSide} pixels"
+            : null;
+
+    private static AppOptions Options(ParseResult result, AdsMode mode, string? script) =>
+        new()
         {
             Width = result.GetValue(Width),
             Height = result.GetValue(Height),
@@ -108,6 +137,5 @@ internal static class CommandLine
             Bot = result.GetValue(Bot),
             Script = script,
             ReportReady = result.GetValue(ReportReady),
-        });
-    }
+        };
 }
