@@ -88,7 +88,31 @@ internal static class CommandLine
             Console.Error.WriteLine("--script: " + error);
             return 2;
         }
-        return action(new AppOptions
+        if ((WindowSizeProblem("--width", result.GetValue(Width), WindowPlacement.MinWidth) ??
+             WindowSizeProblem("--height", result.GetValue(Height), WindowPlacement.MinHeight)) is { } size)
+        {
+            Console.Error.WriteLine(size);
+            return 2;
+        }
+        try
+        {
+            return action(Options(result, mode, script));
+        }
+        catch (WindowUnavailableException ex)
+        {
+            Console.Error.WriteLine($"cannot open a window: {ex.Message}. To play without a screen, run under a virtual one: " +
+                                    "xvfb-run -a dotnet run --project src/Velmoor.Desktop");
+            return 1;
+        }
+    }
+
+    private static string? WindowSizeProblem(string option, int? pixels, int least) =>
+        pixels is int p && (p < least || p > WindowPlacement.MaxSide)
+            ? $"{option} {p}: use {least} to {WindowPlacement.MaxSide} pixels"
+            : null;
+
+    private static AppOptions Options(ParseResult result, AdsMode mode, string? script) =>
+        new()
         {
             Width = result.GetValue(Width),
             Height = result.GetValue(Height),
@@ -108,6 +132,5 @@ internal static class CommandLine
             Bot = result.GetValue(Bot),
             Script = script,
             ReportReady = result.GetValue(ReportReady),
-        });
-    }
+        };
 }
