@@ -92,8 +92,21 @@ public static class HeadlessPlay
         // read back as the next run will find it
         output.WriteLine(StoredBalance.Read(folder == null ? store : new FileKeyValueStore(folder.SettingsFile)).Line());
         output.WriteLine($"played {levels} levels: {won} won, {levels - won} not won");
+        // a run whose progress never reached the disk did not succeed, however many levels it won
+        if (UnsavedLine(store.Trouble) is { } unsaved)
+        {
+            output.WriteLine(unsaved);
+            return 1;
+        }
         return won == levels ? 0 : 1;
     }
+
+    private static string? UnsavedLine(SaveTrouble trouble) => trouble switch
+    {
+        SaveTrouble.NotSaving => "progress was not saved: the settings file could not be read, and is left as it was",
+        SaveTrouble.SaveFailed => "progress was not saved: the last save failed (the log says why)",
+        _ => null,
+    };
 
     private static void PrintVisits(ScreenPlayer screens, int from, TextWriter output)
     {
