@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Engine.Raylib;
+using Velmoor.Desktop.Editor;
 
 namespace Velmoor.Desktop;
 
@@ -65,6 +66,9 @@ internal static class CommandLine
         monkey.SetAction(result => Run(result, o => FolderGuard.Headless(o.DataDir, () => MonkeyCommand.Run(o, result.GetValue(Events)))));
         root.Subcommands.Add(monkey);
 
+        root.Subcommands.Add(EditCommand.Build((result, action, pointerScript) => Run(result, action, pointerScript)));
+        root.Subcommands.Add(EditCommand.BuildSolve());
+
         var soak = new Command("soak", "the bot plays many levels headless; every 50 levels a line of pool sizes, live objects, memory and frame cost") { SoakLevels };
         soak.SetAction(result => Run(result, o => FolderGuard.Headless(o.DataDir, () => SoakCommand.Run(o, result.GetValue(SoakLevels)))));
         root.Subcommands.Add(soak);
@@ -74,7 +78,8 @@ internal static class CommandLine
     private static int PlayInWindow(AppOptions options) => FolderGuard.Window(options, () => DesktopApp.Play(options));
 
     /// <summary>Reads the options and runs; a bad value is an error message and exit code 2, not a stack trace.</summary>
-    private static int Run(ParseResult result, Func<AppOptions, int> action)
+    /// <param name="pointerScript">Whether --script is the window's pointer script; a command with a script of its own reads it itself.</param>
+    internal static int Run(ParseResult result, Func<AppOptions, int> action, bool pointerScript = true)
     {
         var ads = result.GetValue(Ads);
         if (!AdNetworkSettings.TryParseMode(ads, out var mode))
@@ -83,7 +88,7 @@ internal static class CommandLine
             return 2;
         }
         var script = result.GetValue(Script);
-        if (script != null && !PointerScript.TryParse(script, out _, out var error))
+        if (pointerScript && script != null && !PointerScript.TryParse(script, out _, out var error))
         {
             Console.Error.WriteLine("--script: " + error);
             return 2;
