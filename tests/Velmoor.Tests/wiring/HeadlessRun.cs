@@ -15,7 +15,7 @@ internal static class HeadlessRun
         DateTime? now = null, ResourceStore? resources = null)
     {
         var writer = new StringWriter();
-        var code = HeadlessPlay.Run(levels, mode, 5, data, writer, ads, resources, now ?? Day);
+        var code = HeadlessPlay.Run(levels, mode, 5, data, writer, ads, resources, calendar: now ?? Day);
         output.WriteLine(writer.ToString());
         return (code, writer.ToString().Trim().Split('\n').Select(l => l.Trim()).ToArray());
     }
