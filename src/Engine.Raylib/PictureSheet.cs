@@ -17,6 +17,7 @@ public sealed unsafe class PictureSheet(int width, int height, (byte R, byte G, 
     /// <summary>Scales the PNG at <paramref name="file"/> into the rectangle; false when it cannot be read.</summary>
     public bool Paste(string file, int left, int top, int w, int h)
     {
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
         var image = RL.LoadImage(file);
         try
         {
@@ -61,6 +62,7 @@ public sealed unsafe class PictureSheet(int width, int height, (byte R, byte G, 
 
     public bool Save(string path)
     {
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
         var full = Path.GetFullPath(path);
         if (Path.GetDirectoryName(full) is { Length: > 0 } folder) Directory.CreateDirectory(folder);
         fixed (byte* data = _pixels)

@@ -5,7 +5,7 @@ internal static class ScreenShapes
 {
     public static readonly string[] Screens =
     [
-        "tutorial", "level-normal", "signin", "shop", "pause", "map", "level-difficult", "gate", "level-challenge",
+        "tutorial", "level-normal", "signin", "shop", "shop-monsters", "pause", "map", "level-difficult", "gate", "level-challenge",
         "level-pushers", "unlock", "openbox", "finish", "chest",
     ];
 

@@ -57,7 +57,7 @@ internal sealed partial class ScreenTour(World world, WindowHost window, Func<st
         foreach (var f in SignIn()) yield return f;
         foreach (var f in Shoot("level-normal")) yield return f;
 
-        foreach (var f in OpenAndShoot(Hud.mObjSkin, "shop", () => Top<UIPanelSkin>()?.mBtnClose)) yield return f;
+        foreach (var f in Shop()) yield return f;
         foreach (var f in OpenAndShoot(Hud.mObjPause, "pause", () => Top<UIPanelPause>()?.m_ContinueBtn)) yield return f;
         foreach (var f in Difficult()) yield return f;
         foreach (var f in Challenge()) yield return f;
@@ -78,6 +78,21 @@ internal sealed partial class ScreenTour(World world, WindowHost window, Func<st
         var day = sign?.signItems.FirstOrDefault(d => d.signEnum == SignEnum.CanReward)?.mBtnRwd;
         foreach (var f in TapButton(day != null ? day : sign?.mBtnClose)) yield return f;
         foreach (var f in Until(() => NothingOnTop, 5f, "the sign-in panel did not close")) yield return f;
+        foreach (var f in Wait(0.8f)) yield return f;
+    }
+
+    /// <summary>The shop on its heroes tab, then on its monsters tab.</summary>
+    private IEnumerable<Touch?> Shop()
+    {
+        foreach (var f in TapButton(Hud.mObjSkin)) yield return f;
+        foreach (var f in Until(() => Top<UIPanelSkin>() != null, 5f, "the shop did not open")) yield return f;
+        foreach (var f in Wait(1.2f)) yield return f;
+        foreach (var f in Shoot("shop")) yield return f;
+        foreach (var f in TapButton(Top<UIPanelSkin>()?.mBtnWeapon)) yield return f;
+        foreach (var f in Wait(1.2f)) yield return f;
+        foreach (var f in Shoot("shop-monsters")) yield return f;
+        foreach (var f in TapButton(Top<UIPanelSkin>()?.mBtnClose)) yield return f;
+        foreach (var f in Until(() => NothingOnTop, 5f, "the shop did not close")) yield return f;
         foreach (var f in Wait(0.8f)) yield return f;
     }
 
