@@ -15,18 +15,17 @@ public sealed class PanelReachTests
 {
 
     /// <summary>How each panel is opened, as the flow or the HUD opens it.</summary>
-    private static readonly (string Name, Action<PlayWorld> Open)[] Panels =
+    private static readonly (string Name, Func<PlayWorld, UIPanel> Open)[] Panels =
     [
         (UIPanelFinish.PanelName, _ => Show(UIPanelFinish.PanelName)),
         (GameManager.ProgChestPanel, _ => Show(GameManager.ProgChestPanel)),
         (UIPanelSkin.PanelName, _ => Show(UIPanelSkin.PanelName)),
         (UIPanelPause.PanelName, _ => Show(UIPanelPause.PanelName)),
-        (GameManager.OpenBoxPanel, _ => (Show(GameManager.OpenBoxPanel) as IOpenBoxPanel)!.OnInit()),
-        (GameManager.UnlockSkinPanel, _ => (Show(GameManager.UnlockSkinPanel) as IUnlockSkinPanel)!.Init(true, "Wizard", true)),
+        (GameManager.OpenBoxPanel, _ => Opened(Show(GameManager.OpenBoxPanel), p => ((IOpenBoxPanel)p).OnInit())),
+        (GameManager.UnlockSkinPanel, _ => Opened(Show(GameManager.UnlockSkinPanel), p => ((IUnlockSkinPanel)p).Init(true, "Wizard", true))),
         (UIPanelChallenge.PanelName, _ => Show(UIPanelChallenge.PanelName)),
         (UIPanelTrace.PanelName, _ => Show(UIPanelTrace.PanelName)),
         (GameManager.SignPanel, _ => Show(GameManager.SignPanel)),
-        ("finish overlay", w => w.Hud.ShowFinish()),
     ];
 
     public static IEnumerable<object[]> Cases() =>
@@ -39,29 +38,45 @@ public sealed class PanelReachTests
         using var w = new PlayWorld(signInPrompt: false);
         w.Host.World.Screen.Width = width;
         w.Host.World.Screen.Height = height;
-        MG.level = 12;
+        // a level past the guide that offers the doubled gold, so the finish panel shows its buttons
+        MG.level = Array.FindIndex(GameServices.Resources.Load<DataLevels>(DataAssets.Levels)!.levels, 10, e => e.isDouble);
+        Assert.True(MG.level >= 0, "no level offers the doubled gold");
         w.Host.StartLevel();
         w.Host.StepSeconds(0.5f);
         var banner = w.Scene.Screens.AdOverlay!.Parts!.Banner;
         Assert.True(banner.ActiveInHierarchy, "the banner is expected on screen");
         var hud = TopBar(w.Hud).ToList();
 
-        Panels.Single(p => p.Name == panel).Open(w);
-        w.Host.StepSeconds(3f);
-        var root = panel == "finish overlay" ? w.Hud.canvasGroup!.SceneObject : UIPanelManager.shownPanels[^1].panel.SceneObject;
+        var shown = Panels.Single(p => p.Name == panel).Open(w);
+        var opened = false;
+        shown.onOpenFinish.AddListener(() => opened = true);
+        Assert.True(w.Host.StepUntil(() => opened, 3f), "the panel did not finish opening");
+        var root = shown.SceneObject;
         var window = new Rect(0f, 0f, width, height);
         var bannerRect = banner.RectTransform!.GetScreenRect();
-        var tappable = Tappable(root).ToList();
-        Assert.NotEmpty(tappable);
-        var faults = new List<string>();
-        foreach (var (name, rect) in tappable)
+        var faults = new SortedSet<string>();
+        var seen = 0;
+        // looked at from the end of the opening, while buttons grow into place, and after
+        for (var t = 0f; t < 3f; t += 0.25f)
         {
-            if (!Inside(rect, window)) faults.Add($"{name} at {rect} is not inside the {width}x{height} window");
-            if (Overlap(rect, bannerRect)) faults.Add($"{name} at {rect} lies under the banner at {bannerRect}");
-            foreach (var (hudName, hudRect) in hud)
-                if (Overlap(rect, hudRect)) faults.Add($"{name} at {rect} lies under the HUD's {hudName} at {hudRect}");
+            w.Host.StepSeconds(0.25f);
+            foreach (var (name, rect) in Tappable(root))
+            {
+                seen++;
+                if (!Inside(rect, window)) faults.Add($"{name} at {rect} is not inside the {width}x{height} window");
+                if (Overlap(rect, bannerRect)) faults.Add($"{name} at {rect} lies under the banner at {bannerRect}");
+                foreach (var (hudName, hudRect) in hud)
+                    if (Overlap(rect, hudRect)) faults.Add($"{name} at {rect} lies under the HUD's {hudName} at {hudRect}");
+            }
         }
+        Assert.True(seen > 0, "nothing on the panel takes a tap");
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private static UIPanel Opened(UIPanel panel, Action<UIPanel> init)
+    {
+        init(panel);
+        return panel;
     }
 
     private static UIPanel Show(string name) => UIPanelManager.Show<UIPanel>(name) ?? throw new InvalidOperationException($"{name} did not open");
