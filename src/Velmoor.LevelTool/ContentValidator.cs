@@ -27,7 +27,7 @@ internal static class ContentValidator
         (DataAssets.ChallengeLevels, DataAssets.ChallengePrefix),
     ];
 
-    public static ValidationReport Run(string root, bool playBot)
+    public static ValidationReport Run(string root, bool playBot, int? workers = null)
     {
         var faults = new Faults();
         var files = new ContentFiles(root, faults);
@@ -38,7 +38,7 @@ internal static class ContentValidator
         var (levels, valid) = CheckLevels(files, game, plats);
         ProgressChecks.Run(files);
         LanguageChecks.Run(files);
-        int? won = playBot ? BotCheck.Run(root, valid, faults) : null;
+        int? won = playBot ? BotCheck.Run(root, valid, faults, workers) : null;
         return new ValidationReport(faults.Lines, levels, valid.Count, won);
     }
 

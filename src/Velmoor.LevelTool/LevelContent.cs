@@ -38,7 +38,7 @@ internal sealed class LevelContent
             var candidate = Path.Combine(dir.FullName, "content");
             if (Directory.Exists(Path.Combine(candidate, "Data"))) return candidate;
         }
-        return Engine.ResourceStore.FindContentRoot();
+        return Engine.Resources.ResourceStore.FindContentRoot();
     }
 
     /// <summary>A level by id: a normal or difficult level first, else a challenge level; with the way it was found.</summary>

@@ -1,6 +1,12 @@
 using System.CommandLine;
 using Engine;
 using Velmoor.LevelTool;
+using Velmoor.LevelTool.Curve;
+using Velmoor.LevelTool.Generation;
+using Velmoor.LevelTool.Printing;
+using Velmoor.LevelTool.Solving;
+using Velmoor.LevelTool.Stats;
+using Velmoor.LevelTool.Trial;
 
 var contentArgument = new Argument<string>("content")
 {
@@ -9,9 +15,10 @@ var contentArgument = new Argument<string>("content")
     DefaultValueFactory = _ => ResourceStore.FindContentRoot(),
 };
 var noBot = new Option<bool>("--no-bot") { Description = "skip the bot's play of every level (the slow half)" };
-var validate = new Command("validate", "check every level, list, board, chest table and skin catalogue, and let the bot play every level") { contentArgument, noBot };
-validate.SetAction(parse => Validate.Run(parse.GetValue(contentArgument)!, Console.Out, playBot: !parse.GetValue(noBot)));
+var workers = new Option<int?>("--workers") { Description = "processes the bot plays in side by side (default: up to one per core)" };
+var validate = new Command("validate", "check every level, list, board, chest table and skin catalogue, and let the bot play every level") { contentArgument, noBot, workers };
+validate.SetAction(parse => Validate.Run(parse.GetValue(contentArgument)!, Console.Out, playBot: !parse.GetValue(noBot), parse.GetValue(workers)));
 
 var root = new RootCommand("Velmoor level tool") { validate, GenerateOptionsParser.Command(), PoolOptionsParser.Command(), SolveOptionsParser.Command(), PrintOptionsParser.Command(),
-    StatsOptionsParser.Command() };
+    StatsOptionsParser.Command(), CurveOptionsParser.Command(), WorkerCommand.Command() };
 return root.Parse(args).Invoke();

@@ -24,6 +24,7 @@ internal sealed class GameState : IDisposable, ILogSink
     public SeededRandom Random { get; }
 
     public IEnumerable<string> Errors => _log.Where(e => e.Level == LogLevel.Error).Select(e => e.Message);
+    public IEnumerable<string> Warnings => _log.Where(e => e.Level == LogLevel.Warning).Select(e => e.Message);
 
     public void Write(in LogEntry entry) => _log.Add(entry);
 

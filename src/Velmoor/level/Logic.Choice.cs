@@ -53,6 +53,38 @@ public sealed partial class Logic
         return level;
     }
 
+    // The normal counter is the list position of the level to play, the other two its number from 1.
+    private int ListPositionOfCounter() => gameType switch
+    {
+        GameType.Challenge => MG.challengelevel - 1,
+        GameType.Difficult => MG.difflevel - 1,
+        _ => MG.level,
+    };
+
+    /// <summary>
+    /// When the choice passed over unplayable entries of the list, the counter moves to the entry played, so the
+    /// finish advances from there and the next start does not play the same level again.
+    /// </summary>
+    private void MoveCounterPastSkipped(int position)
+    {
+        var fromList = gameType == GameType.Difficult || !isRandom;
+        if (currentLevel == null || !fromList || ApplyDebugOverride(-1) >= 0) return;
+        var list = ListOf(gameType);
+        if (position < 0 || position >= list.Length) return;
+        var played = Array.FindIndex(list, position, e => e.id == m_LastLevelID);
+        if (played <= position) return;
+        if (gameType == GameType.Challenge) MG.challengelevel = played + 1;
+        else if (gameType == GameType.Difficult) MG.difflevel = played + 1;
+        else MG.level = played;
+    }
+
+    private DataLevels.LevelProperty[] ListOf(GameType mode) => mode switch
+    {
+        GameType.Challenge => m_DataChallengeLevels.levels,
+        GameType.Difficult => m_DataDiffLevels.levels,
+        _ => m_DataLevels.levels,
+    };
+
     private DataLevel? LoadNormal(string id)
     {
         m_Dict ??= new Dictionary<string, DataLevel>(StringComparer.Ordinal);

@@ -84,12 +84,14 @@ public sealed partial class Logic
     /// <summary>Chooses the level of the current mode from the stored counters and clears the attempt.</summary>
     public void OnInit()
     {
+        var position = ListPositionOfCounter();
         currentLevel = gameType switch
         {
-            GameType.Challenge => GetChallengeLevel(MG.challengelevel - 1),
-            GameType.Difficult => GetDiffLevel(MG.difflevel - 1),
-            _ => GetLevel(MG.level),
+            GameType.Challenge => GetChallengeLevel(position),
+            GameType.Difficult => GetDiffLevel(position),
+            _ => GetLevel(position),
         };
+        MoveCounterPastSkipped(position);
         gameOver = false;
         goldGet = 0;
         keyGet = 0;

@@ -19,8 +19,16 @@ public static class HeadlessPlay
     /// <summary>Game seconds the challenge gate may take to open and start its first level.</summary>
     private const float GateSeconds = 60f;
 
-    public static int Run(int levels, GameType mode, int seed, string? dataDir, TextWriter output, AdsMode ads = AdsMode.Instant)
+    /// <param name="resources">The content played; the shipped content unless given.</param>
+    public static int Run(int levels, GameType mode, int seed, string? dataDir, TextWriter output, AdsMode ads = AdsMode.Instant,
+        ResourceStore? resources = null) =>
+        Run(levels, mode, seed, dataDir, output, ads, resources, out _);
+
+    /// <param name="gameSeconds">The whole run's game time, reward chains included (0 when the run never reached the levels).</param>
+    public static int Run(int levels, GameType mode, int seed, string? dataDir, TextWriter output, AdsMode ads, ResourceStore? resources,
+        out float gameSeconds)
     {
+        gameSeconds = 0;
         // each run reads the save afresh, as a new process would
         MG.ClearCache();
         Logic.ResetInstance();
@@ -31,7 +39,7 @@ public static class HeadlessPlay
         {
             // the challenge mode is reached from a normal level through its gate, as a player reaches it
             var first = mode == GameType.Challenge ? GameType.Normal : mode;
-            using var host = new HeadlessHost(store, seed, first, installPlatform: folder == null ? null : w => InstallPlatform(w, folder.Path, ads, seed));
+            using var host = new HeadlessHost(store, seed, first, resources, installPlatform: folder == null ? null : w => InstallPlatform(w, folder.Path, ads, seed));
             var bot = new Bot(host) { CollectsPickups = true };
             var screens = new ScreenPlayer(host);
             if (mode == GameType.Challenge && !EnterChallenge(screens, output))
@@ -42,9 +50,11 @@ public static class HeadlessPlay
             // the day's sign-in may have opened with the first level
             screens.PlayUntil(() => true, NextLevelSeconds);
             PrintVisits(screens, 0, output);
+            var cleared = false;
             for (var i = 0; i < levels; i++)
             {
-                var number = LevelNumber(mode);
+                cleared = cleared || AnnounceAllCleared(mode, output);
+                var number = LevelNumber(Logic.Instance.gameType);
                 var started = host.Flow.startedCount;
                 var (goldBefore, skinsBefore) = (MG.gold, GameDataUtil.skins);
                 var result = bot.Play();
@@ -72,6 +82,7 @@ public static class HeadlessPlay
                     break;
                 }
             }
+            gameSeconds = host.GameSeconds;
             store.Flush();
         }
         finally
@@ -117,6 +128,14 @@ public static class HeadlessPlay
         HostPlatform.Install(new DesktopHostActivity(hostSettings, world), new DesktopAdNetwork(new AdNetworkSettings { Mode = ads, Seed = seed }, world));
         AdsUtil.Init();
         DataStatisticsManager.Init();
+    }
+
+    /// <summary>Past the last difficult level the flow has gone back to the normal levels: says so once.</summary>
+    private static bool AnnounceAllCleared(GameType mode, TextWriter output)
+    {
+        if (mode != GameType.Difficult || Logic.Instance.gameType != GameType.Normal) return false;
+        output.WriteLine($"every difficult level is cleared: normal play goes on at level {MG.level + 1}");
+        return true;
     }
 
     /// <summary>The number the player sees for the level about to start.</summary>

@@ -30,6 +30,6 @@ public sealed partial class GameManager
         GameDataUtil.progDay += step;
         ReleaseFinishReward();
         store.Flush();
-        Engine.EngineLog.Info($"paid the held reward of an unfinished finish: {gold} gold, chest step {step}");
+        Engine.Core.EngineLog.Info($"paid the held reward of an unfinished finish: {gold} gold, chest step {step}");
     }
 }

@@ -50,10 +50,8 @@ internal sealed class LevelLoader
 
     private static bool Accept(string path, DataLevel level)
     {
-        // an empty palette is reported with the tuning; items are then drawn without one, as with no tuning at all
-        var palette = Logic.dataGame?.carColors is { Length: > 0 } colours ? colours.Length : (int?)null;
-        var boards = Logic.dataPlats.Length > 0 ? Logic.dataPlats : null;
-        var faults = LevelRules.Check(level, palette, boards);
+        var challenge = path.StartsWith(DataAssets.ChallengePrefix, StringComparison.Ordinal);
+        var faults = LevelRules.CheckAsPlayed(level, Logic.dataGame, Logic.dataPlats, challenge);
         if (faults.Count == 0) return true;
         var skipping = faults.Where(f => !f.Mendable).ToList();
         var reported = skipping.Count > 0 ? skipping : faults;
@@ -61,7 +59,7 @@ internal sealed class LevelLoader
         var outcome = skipping.Count > 0 ? "the level is skipped" : "drawn without a palette colour";
         Trace.LogError($"{FileOf(path)}: {reported[0]}{more}; {outcome}");
         if (skipping.Count > 0) return false;
-        LevelRules.MendColours(level, palette);
+        LevelRules.MendColours(level, LevelRules.PaletteOf(Logic.dataGame));
         return true;
     }
 

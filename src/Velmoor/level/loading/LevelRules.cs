@@ -1,13 +1,11 @@
-using System.Globalization;
-using System.Numerics;
-
 namespace Velmoor;
 
 /// <summary>
-/// What a level must be for the scene builder to build it: the game skips a level that breaks these rules and mends
-/// a colour index outside the palette (the item is drawn without a palette colour); the level tool reports every
-/// fault. The kinds, templates, positions and links are checked on their own; the board and the colour index are
-/// checked against the board catalogue and the palette when those are given.
+/// The one set of rules a level must meet to be played and won: the game's loader skips a level that breaks them
+/// (and mends a colour index outside the palette: the item is drawn without a palette colour), the level tool
+/// reports every fault, and the editor shows them while a level is made. In order: the fields of every item, the
+/// board, unique ids and one palette colour per car; then, on a level without a fault so far, the items on the
+/// board's cells, the car-target links as the scene builder makes them, and a way from every car to its targets.
 /// </summary>
 public static class LevelRules
 {
@@ -17,8 +15,9 @@ public static class LevelRules
     public const int NoPaletteColour = -1;
 
     /// <param name="paletteSize">Entries of the palette, or nothing when no palette loaded.</param>
-    /// <param name="boards">The board catalogue, or nothing when none loaded.</param>
-    public static List<LevelFault> Check(DataLevel level, int? paletteSize, IReadOnlyList<PlatProperty>? boards)
+    /// <param name="boards">The board catalogue, or nothing when none loaded (the board checks are then left out).</param>
+    /// <param name="challenge">Whether the level is played as a challenge level (its links are read from boundIDs).</param>
+    public static List<LevelFault> Check(DataLevel level, int? paletteSize, IReadOnlyList<PlatProperty>? boards, bool challenge)
     {
         var faults = new List<LevelFault>();
         if (level.items == null)
@@ -26,16 +25,26 @@ public static class LevelRules
             faults.Add(new(null, "items is missing"));
             return faults;
         }
-        var ids = new HashSet<string>(level.items.Where(i => i?.id != null).Select(i => i.id!), StringComparer.Ordinal);
-        for (var i = 0; i < level.items.Count; i++)
-        {
-            var item = level.items[i];
-            if (item == null) faults.Add(new($"#{i}", "is null"));
-            else CheckItem(item, item.id ?? $"#{i}", ids, paletteSize, faults);
-        }
-        if (boards != null) CheckBoard(level.platIndex, boards, faults);
+        ItemFieldRules.Check(level.items, paletteSize, faults);
+        var plat = boards == null ? null : CheckBoard(level.platIndex, boards, faults);
+        // the checks below read every item; a level with holes in its list has been reported above
+        if (level.items.Contains(null!)) return faults;
+        ItemIdentityRules.Check(level.items, faults);
+        if (faults.Count > 0 || plat == null) return faults;
+        var board = new BoardCells(plat);
+        if (BoardPlacement.Check(level.items, board, faults)) CarRouteRules.Check(level, challenge, board, faults);
         return faults;
     }
+
+    /// <summary>
+    /// The rules as the game applies them with the tuning and boards it loaded: an empty palette is reported with the
+    /// tuning and items are then drawn without one; with no boards the board checks are left out.
+    /// </summary>
+    public static List<LevelFault> CheckAsPlayed(DataLevel level, DataGame? game, IReadOnlyList<PlatProperty>? boards, bool challenge) =>
+        Check(level, PaletteOf(game), boards is { Count: > 0 } ? boards : null, challenge);
+
+    /// <summary>Entries of the tuning's palette, or nothing when it has none.</summary>
+    public static int? PaletteOf(DataGame? game) => game?.carColors is { Length: > 0 } colours ? colours.Length : null;
 
     /// <summary>Puts every colour index outside the palette to no palette colour.</summary>
     public static void MendColours(DataLevel level, int? paletteSize)
@@ -44,38 +53,16 @@ public static class LevelRules
             if (!IsColourIndex(item.colorIndex, paletteSize)) item.colorIndex = NoPaletteColour;
     }
 
-    private static bool IsColourIndex(int index, int? paletteSize) =>
+    internal static bool IsColourIndex(int index, int? paletteSize) =>
         index >= NoPaletteColour && (paletteSize == null || index < paletteSize);
 
-    private static void CheckItem(ItemProperty item, string name, HashSet<string> ids, int? paletteSize, List<LevelFault> faults)
-    {
-        if (!Enum.IsDefined(item.type)) faults.Add(new(name, $"type {(int)item.type} is not an item kind"));
-        else if (ItemTemplates.Find(ItemTemplates.NameOf(item)) == null)
-            faults.Add(new(name, $"template '{ItemTemplates.NameOf(item)}' is not one the game registers"));
-        if (!IsNearBoard(item.position))
-            faults.Add(new(name, string.Create(CultureInfo.InvariantCulture,
-                $"position ({item.position.X}, {item.position.Y}, {item.position.Z}) is not within {MaxCoordinate} of the board")));
-        if (!IsColourIndex(item.colorIndex, paletteSize))
-            faults.Add(new(name, paletteSize == null
-                ? $"colorIndex {item.colorIndex} is below {NoPaletteColour}, the value for no palette colour"
-                : $"colorIndex {item.colorIndex} is outside the palette of {paletteSize} colours", Mendable: true));
-        if (!string.IsNullOrEmpty(item.boundID) && !ids.Contains(item.boundID))
-            faults.Add(new(name, $"boundID '{item.boundID}' names no item of the level"));
-        if (item.boundIDs == null) faults.Add(new(name, "boundIDs is missing"));
-        else
-            foreach (var bound in item.boundIDs)
-                if (bound == null || !ids.Contains(bound)) faults.Add(new(name, $"boundIDs entry '{bound}' names no item of the level"));
-    }
-
-    private static bool IsNearBoard(Vector3 p) =>
-        float.IsFinite(p.X) && float.IsFinite(p.Y) && float.IsFinite(p.Z)
-        && MathF.Abs(p.X) <= MaxCoordinate && MathF.Abs(p.Y) <= MaxCoordinate && MathF.Abs(p.Z) <= MaxCoordinate;
-
-    private static void CheckBoard(int platIndex, IReadOnlyList<PlatProperty> boards, List<LevelFault> faults)
+    private static PlatTemplate? CheckBoard(int platIndex, IReadOnlyList<PlatProperty> boards, List<LevelFault> faults)
     {
         if (platIndex < 0 || platIndex >= boards.Count)
             faults.Add(new(null, $"platIndex {platIndex} names no board (there are {boards.Count})"));
         else if (boards[platIndex].plat is not { IsUsable: true })
             faults.Add(new(null, $"platIndex {platIndex} names a board without cells or cell size"));
+        else return boards[platIndex].plat;
+        return null;
     }
 }

@@ -3,8 +3,12 @@ using Engine;
 
 namespace Velmoor;
 
-/// <summary>What the bot saw of one level: won or not, the attempts, the game seconds, why not, and the coins and keys of the winning attempt.</summary>
-public sealed record BotResult(bool Won, int Attempts, float Seconds, string Reason, int Coins = 0, int Keys = 0);
+/// <summary>
+/// What the bot saw of one level: won or not, the attempts, the game seconds, why not, the coins and keys of the
+/// winning attempt, and the routes it drew in that attempt (a pusher's too, when one cleared the way).
+/// </summary>
+public sealed record BotResult(bool Won, int Attempts, float Seconds, string Reason, int Coins = 0, int Keys = 0,
+    IReadOnlyDictionary<Car, List<Vector2>>? Routes = null, IReadOnlyList<Vector2>? PusherRoute = null);
 
 /// <summary>
 /// Plays the built level of a headless host as a player would: for each car, a press on its figure, pointer
@@ -48,7 +52,7 @@ public sealed class Bot
             foreach (var car in order) Draw(car, routes[car]);
             var longest = routes.Values.Select(Polyline.Length).DefaultIfEmpty(0f).Max();
             if (WaitForFinish(finishes, longest / book.Speed + SettleSeconds))
-                return new(true, attempts, m_Host.GameSeconds - start, "", Logic.Instance.goldGet, Logic.Instance.keyGet);
+                return new(true, attempts, m_Host.GameSeconds - start, "", Logic.Instance.goldGet, Logic.Instance.keyGet, routes);
             reason = "the cars did not all reach their targets";
             Logic.Instance.Undo();
             m_Host.StepSeconds(1f);

@@ -30,9 +30,12 @@ public sealed class RouteBook
     /// <summary>A clearance that threads a projectile through a gap one cell wide between walls.</summary>
     public const float TightWallClearance = 0.35f;
 
+    /// <summary>Goes straight for the targets, past no torch first even when a target carries TNT.</summary>
+    public bool IgnoresFire { get; init; }
+
     /// <summary>The same board and items with other clearances.</summary>
     public RouteBook With(bool squareFigures, float wallClearance) =>
-        new(m_Plat, m_Items, m_Speed) { SquareFigures = squareFigures, WallClearance = wallClearance };
+        new(m_Plat, m_Items, m_Speed) { SquareFigures = squareFigures, WallClearance = wallClearance, IgnoresFire = IgnoresFire };
 
     public RouteBook(PlatTemplate plat, IEnumerable<ItemProperty> items, float speed)
     {
@@ -72,7 +75,7 @@ public sealed class RouteBook
             ? car.boundItems.OfType<CarPark>().ToList()
             : car.boundItem is CarPark own ? [own] : [];
         if (targets.Count == 0) return null;
-        var torch = NeedsFire(targets) ? NearestTorch(Flat(car.m_StartPoint)) : null;
+        var torch = !IgnoresFire && NeedsFire(targets) ? NearestTorch(Flat(car.m_StartPoint)) : null;
         List<Vector2>? best = null;
         foreach (var order in Orders(targets))
         {

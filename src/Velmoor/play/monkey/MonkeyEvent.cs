@@ -22,7 +22,7 @@ public enum MonkeyGesture
 /// One random input: where it starts and ends in window pixels (origin lower left), how many frames it is held
 /// or moved, the key of a key press, and the frames stepped idle after it.
 /// </summary>
-public readonly record struct MonkeyEvent(MonkeyGesture Gesture, Vector2 From, Vector2 To, int Frames, Engine.Key Key, int IdleFrames)
+public readonly record struct MonkeyEvent(MonkeyGesture Gesture, Vector2 From, Vector2 To, int Frames, Engine.Input.Key Key, int IdleFrames)
 {
     public override string ToString() => Gesture switch
     {

@@ -10,7 +10,7 @@ namespace Velmoor;
 /// </summary>
 public sealed class MonkeyEventSource
 {
-    private static readonly Engine.Key[] Keys = [Engine.Key.Escape, Engine.Key.Enter, Engine.Key.Space, Engine.Key.Backspace, Engine.Key.Z, Engine.Key.S];
+    private static readonly Engine.Input.Key[] Keys = [Engine.Input.Key.Escape, Engine.Input.Key.Enter, Engine.Input.Key.Space, Engine.Input.Key.Backspace, Engine.Input.Key.Z, Engine.Input.Key.S];
 
     private const float WidestAspect = 0.6f;
 
@@ -24,28 +24,28 @@ public sealed class MonkeyEventSource
         var roll = m_Random.Range(0, 100);
         return roll switch
         {
-            < 30 => new(MonkeyGesture.Tap, OnButton(targets), default, 1, Engine.Key.None, idle),
-            < 42 => new(MonkeyGesture.Tap, Anywhere(targets), default, 1, Engine.Key.None, idle),
+            < 30 => new(MonkeyGesture.Tap, OnButton(targets), default, 1, Engine.Input.Key.None, idle),
+            < 42 => new(MonkeyGesture.Tap, Anywhere(targets), default, 1, Engine.Input.Key.None, idle),
             < 50 => DoubleTap(targets, idle),
-            < 56 => new(MonkeyGesture.LongPress, PressPoint(targets), default, m_Random.Range(20, 70), Engine.Key.None, idle),
+            < 56 => new(MonkeyGesture.LongPress, PressPoint(targets), default, m_Random.Range(20, 70), Engine.Input.Key.None, idle),
             < 72 => Drag(FromFigure(targets), Anywhere(targets), idle),
             < 78 => Drag(FromFigure(targets), OnButton(targets), idle),
             < 86 => Drag(Anywhere(targets), Anywhere(targets), idle),
             < 90 => new(MonkeyGesture.Key, default, default, 1, Keys[m_Random.Range(0, Keys.Length)], idle),
-            < 93 => new(MonkeyGesture.Scroll, Anywhere(targets), default, m_Random.Range(0, 2) == 0 ? -1 : 1, Engine.Key.None, idle),
-            < 94 => new(MonkeyGesture.Focus, default, default, m_Random.Range(1, 60), Engine.Key.None, idle),
-            < 95 => new(MonkeyGesture.Resize, default, WindowSize(), 1, Engine.Key.None, idle),
-            _ => new(MonkeyGesture.Wait, default, default, m_Random.Range(20, 120), Engine.Key.None, 0),
+            < 93 => new(MonkeyGesture.Scroll, Anywhere(targets), default, m_Random.Range(0, 2) == 0 ? -1 : 1, Engine.Input.Key.None, idle),
+            < 94 => new(MonkeyGesture.Focus, default, default, m_Random.Range(1, 60), Engine.Input.Key.None, idle),
+            < 95 => new(MonkeyGesture.Resize, default, WindowSize(), 1, Engine.Input.Key.None, idle),
+            _ => new(MonkeyGesture.Wait, default, default, m_Random.Range(20, 120), Engine.Input.Key.None, 0),
         };
     }
 
     private MonkeyEvent DoubleTap(MonkeyTargets targets, int idle)
     {
         var at = m_Random.Range(0, 2) == 0 ? OnButton(targets) : Anywhere(targets);
-        return new(MonkeyGesture.DoubleTap, at, at, 1, Engine.Key.None, idle);
+        return new(MonkeyGesture.DoubleTap, at, at, 1, Engine.Input.Key.None, idle);
     }
 
-    private MonkeyEvent Drag(Vector2 from, Vector2 to, int idle) => new(MonkeyGesture.Drag, from, to, m_Random.Range(3, 20), Engine.Key.None, idle);
+    private MonkeyEvent Drag(Vector2 from, Vector2 to, int idle) => new(MonkeyGesture.Drag, from, to, m_Random.Range(3, 20), Engine.Input.Key.None, idle);
 
     private Vector2 PressPoint(MonkeyTargets targets) => m_Random.Range(0, 3) switch
     {

@@ -19,10 +19,10 @@ public sealed class ComfortKeys : Behaviour
     protected override void Update()
     {
         var input = World.Input;
-        var undo = input.IsKeyPressed(Engine.Key.Z);
-        var skip = input.IsKeyPressed(Engine.Key.S);
-        var enter = input.IsKeyPressed(Engine.Key.Enter);
-        var shot = input.IsKeyPressed(Engine.Key.F12);
+        var undo = input.IsKeyPressed(Engine.Input.Key.Z);
+        var skip = input.IsKeyPressed(Engine.Input.Key.S);
+        var enter = input.IsKeyPressed(Engine.Input.Key.Enter);
+        var shot = input.IsKeyPressed(Engine.Input.Key.F12);
         if (!(undo || skip || enter || shot) || AdvertOpen()) return;
         if (shot) screenshotRequested?.Invoke();
         if (input.Held) return;

@@ -15,7 +15,7 @@ public sealed class PauseKey : Behaviour
 
     protected override void Update()
     {
-        if (!World.Input.IsKeyPressed(Engine.Key.Escape) || ComfortKeys.AdvertOpen()) return;
+        if (!World.Input.IsKeyPressed(Engine.Input.Key.Escape) || ComfortKeys.AdvertOpen()) return;
         if (ShownPause() is { } shown)
         {
             shown.ClosePanel(null);

@@ -89,7 +89,7 @@ public sealed partial class UIPanelUnlockSkin : UIPanel, IUnlockSkinPanel
         if (obj != null)
         {
             var figure = obj.GetComponent<Shooter>();
-            if (figure != null) figure.color = ModelColor;
+            figure?.SetPreviewColor(ModelColor);
             obj.Transform.LocalRotation = Quaternion.Identity;
             SetLayer(obj, PreviewLayer);
             figure?.SetArrowState(false);
@@ -107,7 +107,7 @@ public sealed partial class UIPanelUnlockSkin : UIPanel, IUnlockSkinPanel
         if (obj != null)
         {
             var target = obj.GetComponent<CarPark>();
-            if (target != null) target.color = ModelColor;
+            target?.SetPreviewColor(ModelColor);
             SetLayer(obj, PreviewLayer);
             target?.AnimatorTrigger(Shooter.AnimationTrigger.idle);
             obj.Transform.LocalScale = new Vector3(MonsterScale);

@@ -74,7 +74,7 @@ public sealed partial class DesktopHostActivity : IHostActivity
         if (!File.Exists(file)) return (false, "");
         try
         {
-            return (true, File.ReadAllText(file));
+            return HostInput.ReadSmallFile(file, "remote configuration") is { } text ? (true, text) : (false, "");
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

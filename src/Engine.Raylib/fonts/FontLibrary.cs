@@ -1,0 +1,137 @@
+using System.Text;
+
+namespace Engine.Raylib.Fonts;
+
+/// <summary>
+/// The fonts of the UI: DejaVu Sans (regular and bold) for Latin text, Droid Sans Fallback for Chinese. A text
+/// run picks, per codepoint, the font that has it. A missing font file is logged once and the other family
+/// stands in; with no file at all raylib's built-in font is the last resort. The atlases are rasterised from
+/// a codepoint set given up front (<see cref="Prepare"/>, any thread); a codepoint outside it still loads on
+/// first use, at the cost of rebuilding its atlas. The Chinese file is opened only once a Chinese codepoint is
+/// wanted.
+/// </summary>
+public sealed class FontLibrary : IDisposable
+{
+    /// <summary>Glyphs are rasterised at this pixel size and scaled (with mipmaps) to the size drawn.</summary>
+    public const int BaseSize = 80;
+    public const int FirstChinese = 0x2E80;
+
+    private readonly GlyphFont?[] _latin = new GlyphFont?[2];
+    private readonly string? _chinesePath;
+    private GlyphFont? _chinese;
+    private readonly int[] _chineseWanted;
+    private readonly int[] _scratch = new int[1];
+
+    /// <summary>The font files and the atlases rasterised ahead of the window; <see cref="Prepare"/> makes one.</summary>
+    public sealed class Prepared
+    {
+        internal string? LatinRegular, LatinBold, Chinese;
+        internal (byte[] File, GlyphSheet Sheet)? Regular, Bold, ChineseSheet;
+        internal int[] ChineseWanted = [];
+    }
+
+    /// <summary>
+    /// Reads the font files and rasterises every codepoint of <paramref name="codepoints"/> into the atlas of the
+    /// family that draws it (printable ASCII always). Needs no window: run it while the window opens. Unless
+    /// <paramref name="chineseNow"/>, the Chinese atlas waits for the first Chinese text and is then built with
+    /// all the Chinese codepoints given here at once.
+    /// </summary>
+    public static Prepared Prepare(string? latinRegular, string? latinBold, string? chinese, IEnumerable<int>? codepoints = null, bool chineseNow = true)
+    {
+        var latin = new SortedSet<int>(Enumerable.Range(32, 95));
+        var wide = new SortedSet<int>();
+        foreach (var cp in codepoints ?? []) (cp >= FirstChinese ? wide : latin).Add(cp);
+        if (chinese == null) latin.UnionWith(wide); // the Latin file stands in for what it can
+        var prepared = new Prepared { LatinRegular = latinRegular, LatinBold = latinBold ?? latinRegular, Chinese = chinese, ChineseWanted = wide.ToArray() };
+        if (latinRegular != null) prepared.Regular = GlyphFont.Prepare(latinRegular, BaseSize, latin);
+        if (latinBold != null) prepared.Bold = GlyphFont.Prepare(latinBold, BaseSize, latin);
+        if (chinese != null && wide.Count > 0 && chineseNow) prepared.ChineseSheet = GlyphFont.Prepare(chinese, BaseSize, wide);
+        return prepared;
+    }
+
+    /// <summary>The font files found on this machine through <see cref="FontFinder"/>, prepared for the codepoints.</summary>
+    public static Prepared PrepareFromSystem(IEnumerable<int>? codepoints = null, bool chineseNow = true) =>
+        Prepare(FontFinder.Latin(FontStyle.Regular), FontFinder.Latin(FontStyle.Bold), FontFinder.Chinese(), codepoints, chineseNow);
+
+    public FontLibrary(string? latinRegular, string? latinBold, string? chinese, IEnumerable<int>? codepoints = null)
+        : this(Prepare(latinRegular, latinBold, chinese, codepoints))
+    {
+    }
+
+    /// <summary>Uploads the prepared atlases; window thread only.</summary>
+    public FontLibrary(Prepared prepared)
+    {
+        _latin[(int)FontStyle.Regular] = Open("Latin", prepared.LatinRegular, prepared.Regular);
+        _latin[(int)FontStyle.Bold] = Open("Latin bold", prepared.LatinBold, prepared.Bold) ?? _latin[(int)FontStyle.Regular];
+        _chinesePath = prepared.Chinese;
+        _chineseWanted = prepared.ChineseWanted;
+        if (_chinesePath == null) EngineLog.Warning("fonts: no Chinese font file found");
+        else EngineLog.Info($"fonts: Chinese from {_chinesePath}");
+        if (prepared.ChineseSheet is { } sheet) _chinese = GlyphFont.Open(_chinesePath!, sheet);
+        if (_latin[0] == null && _chinesePath == null) EngineLog.Warning("fonts: no font file found; text falls back to raylib's built-in font");
+    }
+
+    /// <summary>The fonts found on this machine through <see cref="FontFinder"/>.</summary>
+    public static FontLibrary FromSystem() => new(PrepareFromSystem());
+
+    public bool HasLatin => _latin[0] != null;
+    public string? LatinPath(FontStyle style) => _latin[(int)style]?.Path;
+    public string? ChinesePath => _chinesePath;
+    public bool HasChinese => _chinesePath != null;
+    /// <summary>Times any atlas was built; grows only when a text brings a new codepoint.</summary>
+    public int AtlasBuilds => _latin.Distinct().Sum(f => f?.Reloads ?? 0) + (_chinese?.Reloads ?? 0);
+
+    /// <summary>Whether the atlas that draws <paramref name="codepoint"/> in <paramref name="style"/> holds it already.</summary>
+    public bool Holds(int codepoint, FontStyle style) => Preferred(codepoint, style) is { } font && font.Has(codepoint);
+
+    /// <summary>Loads every codepoint of the texts ahead of drawing them.</summary>
+    public void Preload(IEnumerable<string> texts)
+    {
+        var latin = new List<int>();
+        var chinese = new List<int>();
+        foreach (var text in texts)
+            foreach (var rune in text.EnumerateRunes())
+                (rune.Value >= FirstChinese && HasChinese ? chinese : latin).Add(rune.Value);
+        foreach (var f in _latin.Distinct()) f?.Require(latin.ToArray());
+        if (chinese.Count > 0) OpenChinese(chinese.ToArray())?.Require(chinese.ToArray());
+    }
+
+    /// <summary>The font that draws <paramref name="codepoint"/>, loading the glyph when it is new.</summary>
+    internal GlyphFont? For(int codepoint, FontStyle style)
+    {
+        _scratch[0] = codepoint;
+        if (codepoint >= FirstChinese && _chinese == null && _chinesePath != null) return OpenChinese(_scratch);
+        var preferred = Preferred(codepoint, style);
+        if (preferred == null) return null;
+        if (!preferred.Has(codepoint)) preferred.Require(_scratch);
+        return preferred;
+    }
+
+    private GlyphFont? Preferred(int codepoint, FontStyle style) =>
+        codepoint >= FirstChinese ? _chinese ?? _latin[(int)style] : _latin[(int)style] ?? _chinese;
+
+    /// <summary>Opens the Chinese file on first need, with the codepoints that asked for it and every one wanted up front.</summary>
+    private GlyphFont? OpenChinese(int[] codepoints)
+    {
+        if (_chinese != null || _chinesePath == null) return _chinese;
+        _chinese = GlyphFont.Open(_chinesePath, GlyphFont.Prepare(_chinesePath, BaseSize, codepoints.Concat(_chineseWanted)));
+        return _chinese;
+    }
+
+    private static GlyphFont? Open(string role, string? path, (byte[] File, GlyphSheet Sheet)? prepared)
+    {
+        if (path == null || prepared is not { } sheet)
+        {
+            EngineLog.Warning($"fonts: no {role} font file found");
+            return null;
+        }
+        EngineLog.Info($"fonts: {role} from {path}");
+        return GlyphFont.Open(path, sheet);
+    }
+
+    public void Dispose()
+    {
+        foreach (var f in _latin.Distinct()) f?.Dispose();
+        _chinese?.Dispose();
+    }
+}

@@ -1,0 +1,58 @@
+using System.Numerics;
+using Jitter2.Collision.Shapes;
+
+namespace Engine.Physics;
+
+/// <summary>
+/// A collision volume. Belongs to the nearest enabled <see cref="Rigidbody"/> on its object or an ancestor;
+/// without one it is static and follows its object's transform. Sizes are scaled by the transform's lossy
+/// scale when the collider is attached; changing a property re-attaches it. A trigger reports overlaps and
+/// never pushes. Disabling, deactivating or destroying it ends its contacts (the other side gets the exit).
+/// </summary>
+public abstract class Collider : Behaviour
+{
+    private Vector3 _center;
+    private bool _isTrigger;
+    private static int _nextId;
+
+    /// <summary>Stable order of colliders for contact pairs; assigned in creation order.</summary>
+    internal int Id { get; } = Interlocked.Increment(ref _nextId);
+    internal PhysicsBody? Body { get; set; }
+    internal ColliderShape? Shape { get; set; }
+    /// <summary>The contact tracker's record of this collider's last overlap pass as a trigger.</summary>
+    internal TriggerMemory? TriggerMemory { get; set; }
+
+    /// <summary>Centre of the volume in the object's local space.</summary>
+    public Vector3 Center
+    {
+        get => _center;
+        set { _center = value; ShapeChanged(); }
+    }
+
+    public bool IsTrigger
+    {
+        get => _isTrigger;
+        set { if (_isTrigger == value) return; _isTrigger = value; ShapeChanged(); }
+    }
+
+    public Rigidbody? AttachedRigidbody => Body?.Rigidbody;
+
+    /// <summary>Attached to the physics world right now (enabled on an active object).</summary>
+    public bool IsAttached => Body != null;
+
+    /// <summary>The primitive in the object's local frame, sized by <paramref name="scale"/>, centred at the origin.</summary>
+    internal abstract RigidBodyShape CreatePrimitive(Vector3 scale);
+
+    /// <summary>Rotation of the primitive inside the object's frame (a capsule along X, say).</summary>
+    internal virtual Quaternion PrimitiveRotation => Quaternion.Identity;
+
+    protected override void OnEnable() => PhysicsSystem.Of(World).Attach(this);
+    protected override void OnDisable() => PhysicsSystem.Of(World).Detach(this);
+
+    protected void ShapeChanged()
+    {
+        if (Body != null) PhysicsSystem.Of(World).Reattach(this);
+    }
+
+    internal static float MaxAbs(Vector3 v) => MathF.Max(MathF.Abs(v.X), MathF.Max(MathF.Abs(v.Y), MathF.Abs(v.Z)));
+}

@@ -1,0 +1,89 @@
+namespace Engine.Physics;
+
+/// <summary>
+/// Which body each collider belongs to. A collider joins the nearest enabled rigid body on its object or an
+/// ancestor, else the static body of its own object. Changes take effect at once; contacts they end are
+/// reported after the next step.
+/// </summary>
+public sealed partial class PhysicsSystem
+{
+    private readonly Dictionary<SceneObject, PhysicsBody> _staticBodies = new();
+    private readonly List<Collider> _triggers = new();
+
+    internal void Attach(Collider collider)
+    {
+        if (collider.Body != null || !collider.IsActiveAndEnabled) return;
+        var body = OwnerOf(collider)?.Body ?? StaticBodyOf(collider.SceneObject);
+        body.Add(collider);
+        body.EditedInStep = _contacts.Step;
+        _contacts.ShapeAdded(collider.Shape!);
+        if (collider.IsTrigger) _triggers.Add(collider);
+    }
+
+    internal void Detach(Collider collider)
+    {
+        if (collider.Body is not { } body) return;
+        if (collider.Shape != null) _contacts.ShapeRemoved(collider.Shape);
+        body.Remove(collider);
+        body.EditedInStep = _contacts.Step;
+        _triggers.Remove(collider);
+        if (body.IsStatic && body.Colliders.Count == 0)
+        {
+            _staticBodies.Remove(body.Owner);
+            DropBody(body);
+        }
+    }
+
+    internal void Reattach(Collider collider)
+    {
+        Detach(collider);
+        Attach(collider);
+    }
+
+    internal void AddBody(Rigidbody rigidbody)
+    {
+        if (rigidbody.Body != null) return;
+        var body = new PhysicsBody(_jitter, rigidbody.SceneObject, rigidbody);
+        _bodies.Add(body);
+        rigidbody.BindBody(body);
+        // Colliders already attached elsewhere (static, or an outer body) move over to this one.
+        foreach (var collider in rigidbody.SceneObject.GetComponentsInChildren<Collider>())
+            if (collider.Body != null && collider.Body != body && OwnerOf(collider) == rigidbody) Reattach(collider);
+    }
+
+    internal void RemoveBody(Rigidbody rigidbody)
+    {
+        if (rigidbody.Body is not { } body) return;
+        var orphans = body.Colliders.ToArray();
+        foreach (var collider in orphans) Detach(collider);
+        rigidbody.UnbindBody();
+        DropBody(body);
+        // A collider still live (only the rigid body went) falls back to an outer body or a static one.
+        foreach (var collider in orphans) Attach(collider);
+    }
+
+    private void DropBody(PhysicsBody body)
+    {
+        _bodies.Remove(body);
+        _jitter.Remove(body.Jitter);
+    }
+
+    private PhysicsBody StaticBodyOf(SceneObject owner)
+    {
+        if (_staticBodies.TryGetValue(owner, out var body)) return body;
+        body = new PhysicsBody(_jitter, owner, null);
+        _staticBodies.Add(owner, body);
+        _bodies.Add(body);
+        return body;
+    }
+
+    private static Rigidbody? OwnerOf(Collider collider)
+    {
+        for (var t = collider.Transform; t != null; t = t.Parent)
+        {
+            foreach (var c in t.SceneObject.Components)
+                if (c is Rigidbody { Body: not null } rb) return rb;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,130 @@
+using System.Numerics;
+
+namespace Engine.UI;
+
+public sealed partial class UISystem
+{
+    private readonly List<UIDrawItem> _items = new();
+    private readonly List<Pass> _passes = new();
+    // what the list was built from: the frame, the world's UI revision and each root canvas's screen matrix
+    private int _builtFrame = -1;
+    private int _builtRevision;
+    private readonly List<Matrix4x4> _builtRoots = new();
+    // A cached delegate: sorting a span with it allocates nothing, unlike List.Sort with a comparer.
+    private static readonly Comparison<UIDrawItem> ByDrawOrder = CompareDrawOrder;
+
+    /// <summary>A canvas subtree drawn in one sorting order: a root canvas, or a nested one that overrides sorting.</summary>
+    private readonly record struct Pass(Canvas Canvas, Canvas Root, Matrix4x4? ToScreen, GroupState Groups, GraphicRaycaster? Raycaster);
+
+    /// <summary>
+    /// Every visible graphic of every active canvas, back to front: by canvas sorting order, then depth first
+    /// through the hierarchy (a parent before its children, siblings by index). Built once a frame and again
+    /// whenever the UI changed since (a panel opened by one caller is in the list the next caller gets); the list
+    /// is reused by the next build, and nothing is allocated once it has grown.
+    /// </summary>
+    public IReadOnlyList<UIDrawItem> BuildDrawList()
+    {
+        RefreshLayout();
+        if (IsCurrent()) return _items;
+        _items.Clear();
+        _passes.Clear();
+        _builtRoots.Clear();
+        var cacheable = true;
+        foreach (var canvas in _canvases)
+        {
+            if (!canvas.IsActiveAndEnabled || !canvas.IsRootCanvas) continue;
+            var above = canvas.Transform.Parent is { } parent ? CanvasGroup.Resolve(parent.SceneObject) : GroupState.Open;
+            var toScreen = canvas.WorldToScreenMatrix();
+            _passes.Add(new Pass(canvas, canvas, toScreen, above, null));
+            // a world-space canvas moves with its camera, which the revision does not follow
+            if (toScreen is { } matrix) _builtRoots.Add(matrix);
+            else cacheable = false;
+        }
+        // Nested canvases that override sorting are appended while walking and walked in turn.
+        for (var i = 0; i < _passes.Count; i++)
+        {
+            var pass = _passes[i];
+            Visit(pass.Canvas.Transform, i, pass.Groups, pass.Raycaster, false, default, true);
+        }
+        var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_items);
+        span.Sort(ByDrawOrder);
+        for (var i = 0; i < span.Length; i++) span[i].Order = i;
+        _builtFrame = cacheable ? _world.Time.FrameCount : -1;
+        _builtRevision = _world.UiRevision;
+        return _items;
+    }
+
+    /// <summary>The list was built this frame, nothing in the UI changed since, and every root canvas maps to the screen as it did.</summary>
+    private bool IsCurrent()
+    {
+        if (_builtFrame != _world.Time.FrameCount || _builtRevision != _world.UiRevision) return false;
+        var root = 0;
+        foreach (var canvas in _canvases)
+        {
+            if (!canvas.IsActiveAndEnabled || !canvas.IsRootCanvas) continue;
+            if (root >= _builtRoots.Count || canvas.WorldToScreenMatrix() is not { } matrix || matrix != _builtRoots[root]) return false;
+            root++;
+        }
+        return root == _builtRoots.Count;
+    }
+
+    private void Visit(Transform node, int passIndex, GroupState groups, GraphicRaycaster? raycaster, bool clipped, Rect clip, bool passRoot)
+    {
+        var obj = node.SceneObject;
+        if (!obj.ActiveInHierarchy) return;
+        var pass = _passes[passIndex];
+        var components = obj.Components;
+        if (!passRoot && obj.GetComponent<Canvas>() is { IsActiveAndEnabled: true, OverrideSorting: true } nested)
+        {
+            _passes.Add(new Pass(nested, pass.Root, pass.ToScreen, groups, raycaster));
+            return;
+        }
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case CanvasGroup { IsActiveAndEnabled: true } group:
+                    groups = groups.Enter(group);
+                    break;
+                case GraphicRaycaster { IsActiveAndEnabled: true } own:
+                    raycaster = own;
+                    break;
+            }
+        }
+        var rect = node as RectTransform;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Graphic { IsActiveAndEnabled: true } graphic || rect == null) continue;
+            _items.Add(new UIDrawItem
+            {
+                Graphic = graphic,
+                Canvas = pass.Canvas,
+                Quad = rect.ScreenQuadOn(pass.Root, pass.ToScreen),
+                GroupAlpha = groups.Alpha,
+                IsClipped = clipped,
+                ClipRect = clip,
+                SortingOrder = pass.Canvas.SortingOrder,
+                BlocksRaycasts = groups.BlocksRaycasts,
+                Interactable = groups.Interactable,
+                Raycaster = raycaster,
+                Pass = passIndex,
+                Sequence = _items.Count,
+            });
+        }
+        if (rect != null && obj.GetComponent<RectMask2D>() is { IsActiveAndEnabled: true })
+        {
+            var bounds = rect.ScreenQuadOn(pass.Root, pass.ToScreen).Bounds;
+            clip = clipped ? clip.Intersect(bounds) : bounds;
+            clipped = true;
+        }
+        for (var i = 0; i < node.ChildCount; i++) Visit(node.GetChild(i), passIndex, groups, raycaster, clipped, clip, false);
+    }
+
+    private static int CompareDrawOrder(UIDrawItem a, UIDrawItem b)
+    {
+        var c = a.SortingOrder.CompareTo(b.SortingOrder);
+        if (c != 0) return c;
+        c = a.Pass.CompareTo(b.Pass);
+        return c != 0 ? c : a.Sequence.CompareTo(b.Sequence);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Velmoor.Desktop.Robustness;
+
+/// <summary>
+/// The monkey with no window: random inputs at whatever is on screen, then the checks. Without a data folder
+/// it plays in a fresh temporary one, never in the player's own save. Exit code 1 when anything was found.
+/// </summary>
+internal static class MonkeyCommand
+{
+    public static int Run(AppOptions options, int events)
+    {
+        if (events < 1)
+        {
+            Console.Error.WriteLine("--events must be at least 1");
+            return 2;
+        }
+        var temporary = options.DataDir == null ? Path.Combine(Path.GetTempPath(), $"velmoor-monkey-{Guid.NewGuid():N}") : null;
+        try
+        {
+            var report = MonkeyRun.Run(events, options.Seed ?? 1, options.DataDir ?? temporary!);
+            report.Print(Console.Out);
+            return report.Clean ? 0 : 1;
+        }
+        finally
+        {
+            if (temporary != null && Directory.Exists(temporary)) Directory.Delete(temporary, recursive: true);
+        }
+    }
+}
