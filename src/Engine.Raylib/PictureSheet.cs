@@ -1,3 +1,4 @@
+using Engine.Raylib.Fonts;
 using Raylib_cs;
 
 namespace Engine.Raylib;
@@ -9,7 +10,7 @@ namespace Engine.Raylib;
 public sealed unsafe class PictureSheet(int width, int height, (byte R, byte G, byte B) background)
 {
     private readonly byte[] _pixels = Filled(width, height, background);
-    private readonly GlyphRaster _raster = new(FontFinder.Latin(FontStyle.Regular), FontFinder.Latin(FontStyle.Bold), FontFinder.Chinese());
+    private readonly GlyphRaster _raster = new(FontFinder.Latin(FontStyle.Regular), FontFinder.Latin(FontStyle.Bold), FontFinder.Chinese(FontStyle.Regular), FontFinder.Chinese(FontStyle.Bold));
 
     public int Width => width;
     public int Height => height;
