@@ -29,13 +29,7 @@ internal static class GameLaunch
         GameSprites.Register(world.Resources, sprites);
         Zorbel.UI.UIResources.Register(world);
 
-        var host = new DesktopHostSettings
-        {
-            DataFolder = dataFolder,
-            Language = options.Language,
-            IsTest = options.Test,
-            ResidentMessage = ResidentMessage(options),
-        };
+        var host = HostOptions(options).Settings(dataFolder);
         var ads = new DesktopAdNetwork(new AdNetworkSettings { Mode = options.Ads, Seed = options.Seed ?? 0 }, world);
         HostPlatform.Install(new DesktopHostActivity(host, world), ads);
         AdOverlayView.Install(world, ads);
@@ -56,6 +50,9 @@ internal static class GameLaunch
         window.ScreenshotKey = false;
         ComfortKeys.screenshotRequested += () => window.SaveScreenshot();
     }
+
+    /// <summary>What the command line tells the host: language, test flag, idle video.</summary>
+    internal static DesktopHostOptions HostOptions(AppOptions options) => new(options.Language, options.Test, ResidentMessage(options));
 
     /// <summary>The host's idle-video message, {"adName": title, "url": video}, when a video was given.</summary>
     internal static string? ResidentMessage(AppOptions options)

@@ -20,13 +20,14 @@ public static class HeadlessPlay
     private const float GateSeconds = 60f;
 
     /// <param name="resources">The content played; the shipped content unless given.</param>
+    /// <param name="hostOptions">What the desktop host answers (with a data folder only).</param>
     public static int Run(int levels, GameType mode, int seed, string? dataDir, TextWriter output, AdsMode ads = AdsMode.Instant,
-        ResourceStore? resources = null) =>
-        Run(levels, mode, seed, dataDir, output, ads, resources, out _);
+        ResourceStore? resources = null, DesktopHostOptions? hostOptions = null) =>
+        Run(levels, mode, seed, dataDir, output, ads, resources, hostOptions, out _);
 
     /// <param name="gameSeconds">The whole run's game time, reward chains included (0 when the run never reached the levels).</param>
     public static int Run(int levels, GameType mode, int seed, string? dataDir, TextWriter output, AdsMode ads, ResourceStore? resources,
-        out float gameSeconds)
+        DesktopHostOptions? hostOptions, out float gameSeconds)
     {
         gameSeconds = 0;
         // each run reads the save afresh, as a new process would
@@ -39,7 +40,7 @@ public static class HeadlessPlay
         {
             // the challenge mode is reached from a normal level through its gate, as a player reaches it
             var first = mode == GameType.Challenge ? GameType.Normal : mode;
-            using var host = new HeadlessHost(store, seed, first, resources, installPlatform: folder == null ? null : w => InstallPlatform(w, folder.Path, ads, seed));
+            using var host = new HeadlessHost(store, seed, first, resources, installPlatform: folder == null ? null : w => InstallPlatform(w, folder.Path, ads, seed, hostOptions));
             var bot = new Bot(host) { CollectsPickups = true };
             var screens = new ScreenPlayer(host);
             if (mode == GameType.Challenge && !EnterChallenge(screens, output))
@@ -92,8 +93,21 @@ public static class HeadlessPlay
         // read back as the next run will find it
         output.WriteLine(StoredBalance.Read(folder == null ? store : new FileKeyValueStore(folder.SettingsFile)).Line());
         output.WriteLine($"played {levels} levels: {won} won, {levels - won} not won");
+        // a run whose progress never reached the disk did not succeed, however many levels it won
+        if (UnsavedLine(store.Trouble) is { } unsaved)
+        {
+            output.WriteLine(unsaved);
+            return 1;
+        }
         return won == levels ? 0 : 1;
     }
+
+    private static string? UnsavedLine(SaveTrouble trouble) => trouble switch
+    {
+        SaveTrouble.NotSaving => "progress was not saved: the settings file could not be read, and is left as it was",
+        SaveTrouble.SaveFailed => "progress was not saved: the last save failed (the log says why)",
+        _ => null,
+    };
 
     private static void PrintVisits(ScreenPlayer screens, int from, TextWriter output)
     {
@@ -122,10 +136,13 @@ public static class HeadlessPlay
     private static Func<bool> ChainDone(GameManager flow) => () => flow.IsInvoking(nameof(GameManager.GameFinish));
 
     /// <summary>The desktop host activity and ad network over a data folder, as a desktop run has them.</summary>
-    public static void InstallPlatform(World world, string dataDir, AdsMode ads, int seed)
+    public static void InstallPlatform(World world, string dataDir, AdsMode ads, int seed, DesktopHostOptions? hostOptions = null)
     {
-        var hostSettings = new DesktopHostSettings { DataFolder = dataDir };
-        HostPlatform.Install(new DesktopHostActivity(hostSettings, world), new DesktopAdNetwork(new AdNetworkSettings { Mode = ads, Seed = seed }, world));
+        var hostSettings = (hostOptions ?? new DesktopHostOptions()).Settings(dataDir);
+        var host = new DesktopHostActivity(hostSettings, world);
+        HostPlatform.Install(host, new DesktopAdNetwork(new AdNetworkSettings { Mode = ads, Seed = seed }, world));
+        // no loading scene asks the host here
+        LanguageMgr.AskHost(host);
         AdsUtil.Init();
         DataStatisticsManager.Init();
     }
