@@ -64,6 +64,7 @@ internal static class CommandLine
         var soak = new Command("soak", "the bot plays many levels headless; every 50 levels a line of pool sizes, live objects, memory and frame cost") { SoakLevels };
         soak.SetAction(result => Run(result, o => SoakCommand.Run(o, result.GetValue(SoakLevels))));
         root.Subcommands.Add(soak);
+        root.Subcommands.Add(Publish.IconCommand.Build());
         return root;
     }
 
