@@ -46,6 +46,8 @@ public sealed partial class WindowHost : IDisposable
     public Letterbox View { get; private set; }
     /// <summary>Drives the pointer instead of the mouse on the frames it claims.</summary>
     public IPointerDriver? PointerDriver { get; set; }
+    /// <summary>Takes the pointer of every frame, to be written as a script that replays the session.</summary>
+    public PointerRecording? Recording { get; set; }
 
     /// <summary>Raised when the window gains (true) or loses (false) the keyboard focus.</summary>
     public event Action<bool>? FocusChanged;
@@ -99,7 +101,7 @@ public sealed partial class WindowHost : IDisposable
         ApplyFrameRate();
         HandleWindowKeys();
         UpdateScreen();
-        InputBridge.Feed(_world.Input, View, PointerDriver, FrameCount);
+        InputBridge.Feed(_world.Input, View, PointerDriver, FrameCount, Recording);
         UpdateFocus();
         if (!Paused)
         {

@@ -22,7 +22,8 @@ internal static class CommandLine
     private static readonly Option<bool> DemoScene = new("--demo-scene") { Description = "show the demo scene of the window's drawing", Recursive = true };
     private static readonly Option<bool> Gallery = new("--gallery") { Description = "show the UI framework's gallery", Recursive = true };
     private static readonly Option<bool> Bot = new("--bot") { Description = "the bot plays, driving the pointer (with play --headless: no window)", Recursive = true };
-    private static readonly Option<string?> Script = new("--script") { Description = "pointer script in window pixels from the top left: \"tap X,Y@F; drag X1,Y1>X2,Y2@F1..F2\"", Recursive = true };
+    private static readonly Option<string?> Script = new("--script") { Description = "pointer script in window pixels from the top left (\"tap X,Y@F; drag X1,Y1>X2,Y2@F1..F2\"), or @FILE for a recorded one", Recursive = true };
+    private static readonly Option<string?> Record = new("--record") { Description = "write the session's pointer, with the seed, to a file that --script @FILE replays", Recursive = true };
     private static readonly Option<FileInfo> Out = new("--out") { Description = "PNG file to write", Required = true };
     private static readonly Option<int> Frames = new("--frames") { Description = "frames to run before the picture is taken", DefaultValueFactory = _ => 60 };
     private static readonly Option<int> BenchFrames = new("--frames") { Description = "window frames per measured batch", DefaultValueFactory = _ => 30 };
@@ -35,10 +36,13 @@ internal static class CommandLine
     private static readonly Option<int> SoakLevels = new("--levels") { Description = "levels the bot plays", DefaultValueFactory = _ => 500 };
     private static readonly Option<string> Mode = new Option<string>("--mode") { Description = "normal, difficult or challenge", DefaultValueFactory = _ => "normal" }.AcceptOnlyFromAmong("normal", "difficult", "challenge");
 
+    /// <summary>"@FILE" is a recorded script for --script, not a file of more arguments.</summary>
+    public static ParserConfiguration Parsing => new() { ResponseFileTokenReplacer = null };
+
     public static RootCommand Build()
     {
         var root = new RootCommand("Velmoor: draw each figure's path; every projectile flies at once.");
-        foreach (var option in new Option[] { Width, Height, Fullscreen, Lang, DataDir, Ads, Test, IdleVideo, IdleTitle, Seed, Fps, Symbols, FrameTime, DemoScene, Gallery, Bot, Script })
+        foreach (var option in new Option[] { Width, Height, Fullscreen, Lang, DataDir, Ads, Test, IdleVideo, IdleTitle, Seed, Fps, Symbols, FrameTime, DemoScene, Gallery, Bot, Script, Record })
             root.Options.Add(option);
         root.Options.Add(ReportReady);
         root.SetAction(result => Run(result, DesktopApp.Play));
@@ -78,7 +82,7 @@ internal static class CommandLine
             return 2;
         }
         var script = result.GetValue(Script);
-        if (script != null && !PointerScript.TryParse(script, out _, out var error))
+        if (script != null && !PointerScript.TryRead(script, out _, out var error))
         {
             Console.Error.WriteLine("--script: " + error);
             return 2;
@@ -102,6 +106,7 @@ internal static class CommandLine
             Gallery = result.GetValue(Gallery),
             Bot = result.GetValue(Bot),
             Script = script,
+            Record = result.GetValue(Record),
             ReportReady = result.GetValue(ReportReady),
         });
     }

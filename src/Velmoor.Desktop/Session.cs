@@ -4,6 +4,7 @@ using Velmoor.Content;
 using Velmoor.Desktop.Art;
 using Velmoor.Desktop.Demo;
 using Velmoor.Desktop.Game;
+using Velmoor.Desktop.Replay;
 
 namespace Velmoor.Desktop;
 
@@ -73,7 +74,7 @@ internal sealed class Session : IDisposable
         StartupPhases.Mark("sprites ready");
         var demo = BuildScene(world, host, options, folder.Path, painted, lettering);
         StartupPhases.Mark("scene built");
-        if (options.Script != null && PointerScript.TryParse(options.Script, out var script, out _)) host.PointerDriver = script;
+        if (options.Script != null && PointerScript.TryRead(options.Script, out var script, out _)) host.PointerDriver = new ScriptReplay(script);
         audio.PlayMusic(MusicLoop.Name);
         return new Session(world, host, audio, settings, sinks, demo);
     }

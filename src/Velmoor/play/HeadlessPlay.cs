@@ -22,11 +22,15 @@ public static class HeadlessPlay
     /// <param name="resources">The content played; the shipped content unless given.</param>
     public static int Run(int levels, GameType mode, int seed, string? dataDir, TextWriter output, AdsMode ads = AdsMode.Instant,
         ResourceStore? resources = null) =>
-        Run(levels, mode, seed, dataDir, output, ads, resources, out _);
+        Run(levels, mode, seed, dataDir, output, ads, resources, null, out _);
 
+    /// <param name="recordInput">
+    /// Given the host before anything is played, to watch its input; the screens are then pressed with the pointer,
+    /// so that the pointer holds every press.
+    /// </param>
     /// <param name="gameSeconds">The whole run's game time, reward chains included (0 when the run never reached the levels).</param>
     public static int Run(int levels, GameType mode, int seed, string? dataDir, TextWriter output, AdsMode ads, ResourceStore? resources,
-        out float gameSeconds)
+        Action<HeadlessHost>? recordInput, out float gameSeconds)
     {
         gameSeconds = 0;
         // each run reads the save afresh, as a new process would
@@ -41,7 +45,8 @@ public static class HeadlessPlay
             var first = mode == GameType.Challenge ? GameType.Normal : mode;
             using var host = new HeadlessHost(store, seed, first, resources, installPlatform: folder == null ? null : w => InstallPlatform(w, folder.Path, ads, seed));
             var bot = new Bot(host) { CollectsPickups = true };
-            var screens = new ScreenPlayer(host);
+            var screens = new ScreenPlayer(host) { TapsWithPointer = recordInput != null };
+            recordInput?.Invoke(host);
             if (mode == GameType.Challenge && !EnterChallenge(screens, output))
             {
                 output.WriteLine($"played {levels} levels: 0 won, {levels} not won");
