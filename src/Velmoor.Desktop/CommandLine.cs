@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Engine.Raylib;
+using Velmoor.Desktop.Editor;
 
 namespace Velmoor.Desktop;
 
@@ -45,16 +46,20 @@ internal static class CommandLine
         foreach (var option in new Option[] { Width, Height, Fullscreen, Lang, DataDir, Ads, Test, IdleVideo, IdleTitle, Seed, Fps, Symbols, FrameTime, DemoScene, Gallery, Bot, Script, Record })
             root.Options.Add(option);
         root.Options.Add(ReportReady);
-        root.SetAction(result => Run(result, DesktopApp.Play));
+        root.SetAction(result => Run(result, PlayInWindow));
 
         var play = new Command("play", "play the game; with --headless --bot, the bot plays levels with no window and the exit code says if all were won") { Headless, Levels, Mode };
         play.SetAction(result => result.GetValue(Headless)
-            ? Run(result, o => DesktopApp.PlayHeadless(o, result.GetValue(Levels), HeadlessPlay.ParseMode(result.GetValue(Mode))))
-            : Run(result, DesktopApp.Play));
+            ? Run(result, o => FolderGuard.Headless(o.DataDir, () => DesktopApp.PlayHeadless(o, result.GetValue(Levels), HeadlessPlay.ParseMode(result.GetValue(Mode)))))
+            : Run(result, PlayInWindow));
         root.Subcommands.Add(play);
 
         var screenshot = new Command("screenshot", "open the window, run some frames, save a PNG and exit") { Out, Frames };
-        screenshot.SetAction(result => Run(result, o => DesktopApp.Screenshot(o, result.GetValue(Out)!.FullName, result.GetValue(Frames))));
+        screenshot.SetAction(result => Run(result, o =>
+        {
+            var path = result.GetValue(Out)!.FullName;
+            return FolderGuard.Window(o, () => DesktopApp.Screenshot(o, path, result.GetValue(Frames)), screenshotPath: path);
+        }));
         root.Subcommands.Add(screenshot);
 
         var bench = new Command("bench", "print one table: window frame cost against bare raylib, allocations, headless game speed, physics step, start-up time, memory") { BenchFrames, BenchBatches, BenchLaunches };
@@ -62,18 +67,24 @@ internal static class CommandLine
         root.Subcommands.Add(bench);
 
         var monkey = new Command("monkey", "fire random inputs at the headless game, check that nothing was lost or broken; exit code 1 if anything was") { Events };
-        monkey.SetAction(result => Run(result, o => MonkeyCommand.Run(o, result.GetValue(Events))));
+        monkey.SetAction(result => Run(result, o => FolderGuard.Headless(o.DataDir, () => MonkeyCommand.Run(o, result.GetValue(Events)))));
         root.Subcommands.Add(monkey);
 
+        root.Subcommands.Add(EditCommand.Build((result, action, pointerScript) => Run(result, action, pointerScript)));
+        root.Subcommands.Add(EditCommand.BuildSolve());
+
         var soak = new Command("soak", "the bot plays many levels headless; every 50 levels a line of pool sizes, live objects, memory and frame cost") { SoakLevels };
-        soak.SetAction(result => Run(result, o => SoakCommand.Run(o, result.GetValue(SoakLevels))));
+        soak.SetAction(result => Run(result, o => FolderGuard.Headless(o.DataDir, () => SoakCommand.Run(o, result.GetValue(SoakLevels)))));
         root.Subcommands.Add(soak);
         root.Subcommands.Add(Publish.IconCommand.Build());
         return root;
     }
 
+    private static int PlayInWindow(AppOptions options) => FolderGuard.Window(options, () => DesktopApp.Play(options));
+
     /// <summary>Reads the options and runs; a bad value is an error message and exit code 2, not a stack trace.</summary>
-    private static int Run(ParseResult result, Func<AppOptions, int> action)
+    /// <param name="pointerScript">Whether --script is the window's pointer script; a command with a script of its own reads it itself.</param>
+    internal static int Run(ParseResult result, Func<AppOptions, int> action, bool pointerScript = true)
     {
         var ads = result.GetValue(Ads);
         if (!AdNetworkSettings.TryParseMode(ads, out var mode))
@@ -82,12 +93,36 @@ internal static class CommandLine
             return 2;
         }
         var script = result.GetValue(Script);
-        if (script != null && !PointerScript.TryRead(script, out _, out var error))
+        if (pointerScript && script != null && !PointerScript.TryRead(script, out _, out var error))
         {
             Console.Error.WriteLine("--script: " + error);
             return 2;
         }
-        return action(new AppOptions
+        if ((WindowSizeProblem("--width", result.GetValue(Width), WindowPlacement.MinWidth) ??
+             WindowSizeProblem("--height", result.GetValue(Height), WindowPlacement.MinHeight)) is { } size)
+        {
+            Console.Error.WriteLine(size);
+            return 2;
+        }
+        try
+        {
+            return action(Options(result, mode, script));
+        }
+        catch (WindowUnavailableException ex)
+        {
+            Console.Error.WriteLine($"cannot open a window: {ex.Message}. To play without a screen, run under a virtual one: " +
+                                    "xvfb-run -a dotnet run --project src/Velmoor.Desktop");
+            return 1;
+        }
+    }
+
+    private static string? WindowSizeProblem(string option, int? pixels, int least) =>
+        pixels is int p && (p < least || p > WindowPlacement.MaxSide)
+            ? $"{option} {p}: use {least} to {WindowPlacement.MaxSide} pixels"
+            : null;
+
+    private static AppOptions Options(ParseResult result, AdsMode mode, string? script) =>
+        new()
         {
             Width = result.GetValue(Width),
             Height = result.GetValue(Height),
@@ -108,6 +143,5 @@ internal static class CommandLine
             Script = script,
             Record = result.GetValue(Record),
             ReportReady = result.GetValue(ReportReady),
-        });
-    }
+        };
 }

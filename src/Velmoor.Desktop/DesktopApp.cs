@@ -62,9 +62,11 @@ internal static class DesktopApp
         }
         var ads = options.Ads == AdsMode.Simulated ? AdsMode.Instant : options.Ads;
         if (ads != options.Ads) Console.WriteLine("adverts: instant (a simulated advert waits for real seconds a headless run does not have)");
-        if (options.Script != null && PointerScript.TryRead(options.Script, out var script, out _)) return HeadlessRecording.Replay(script, options, ads);
-        if (options.Record != null) return HeadlessRecording.Record(levels, options, ads, options.Record);
-        var code = HeadlessPlay.Run(levels, mode, options.Seed ?? 1, options.DataDir, Console.Out, ads, null, null, out var gameSeconds);
+        using var session = Robustness.HeadlessSession.Open(options, "play", ads);
+        if (options.Script != null && PointerScript.TryRead(options.Script, out var script, out _))
+            return HeadlessRecording.Replay(script, options, ads, session.DataDir, session.Host);
+        if (options.Record != null) return HeadlessRecording.Record(levels, options, ads, session.DataDir, session.Host, options.Record);
+        var code = HeadlessPlay.Run(levels, mode, options.Seed ?? 1, session.DataDir, Console.Out, ads, null, session.Host, null, out var gameSeconds);
         // a timed run divides this by its real time
         Console.WriteLine($"game time: {gameSeconds.ToString("F1", CultureInfo.InvariantCulture)} s");
         return code;

@@ -34,7 +34,9 @@ internal sealed class Session : IDisposable
     public DemoScene? Demo { get; }
 
     /// <param name="fixedStep">Seconds of game time per frame, whatever the frame took (screenshots); 0 runs on the real clock.</param>
-    public static Session Start(AppOptions options, bool vsync = true, float fixedStep = 0f)
+    /// <param name="hooks">Run around the play scene's build.</param>
+    /// <param name="keepProgress">False plays on stored values kept in memory only: the player's progress is neither read nor changed (the window's place still is).</param>
+    public static Session Start(AppOptions options, bool vsync = true, float fixedStep = 0f, PlaySceneHooks? hooks = null, bool keepProgress = true)
     {
         // pure work that nothing reads before the window is open: painted and synthesised meanwhile on the thread pool
         var sprites = Task.Run(GameSprites.Create);
@@ -52,7 +54,7 @@ internal sealed class Session : IDisposable
         StartupPhases.Mark("log open");
         var settings = new FileKeyValueStore(folder.SettingsFile);
         IClock clock = fixedStep > 0 ? new SimulatedClock() : new RealClock();
-        var world = new World(clock, settings, random: options.Seed is int seed ? new SeededRandom(seed) : null);
+        var world = new World(clock, keepProgress ? settings : new MemoryKeyValueStore(), random: options.Seed is int seed ? new SeededRandom(seed) : null);
         if (options.Fps is int fps) world.Time.TargetFrameRate = fps;
 
         var host = new WindowHost(world, WindowOptionsFor(options, settings, folder.Path) with { VSync = vsync, FixedStep = fixedStep, Fonts = fonts });
@@ -72,7 +74,7 @@ internal sealed class Session : IDisposable
         };
         var painted = sprites.GetAwaiter().GetResult();
         StartupPhases.Mark("sprites ready");
-        var demo = BuildScene(world, host, options, folder.Path, painted, lettering);
+        var demo = BuildScene(world, host, options, folder.Path, painted, lettering, hooks);
         StartupPhases.Mark("scene built");
         if (options.Script != null && PointerScript.TryRead(options.Script, out var script, out _)) host.PointerDriver = new ScriptReplay(script);
         audio.PlayMusic(MusicLoop.Name);
@@ -100,7 +102,7 @@ internal sealed class Session : IDisposable
     }
 
     private static DemoScene? BuildScene(World world, WindowHost host, AppOptions options, string dataFolder, IReadOnlyList<Sprite> sprites,
-        Task<Func<LocalisedArt, Sprite?>>? lettering)
+        Task<Func<LocalisedArt, Sprite?>>? lettering, PlaySceneHooks? hooks)
     {
         if (options.Gallery)
         {
@@ -118,7 +120,7 @@ internal sealed class Session : IDisposable
         }
         var painter = lettering!.GetAwaiter().GetResult();
         StartupPhases.Mark("lettering painted");
-        GameLaunch.Start(world, host, options, dataFolder, sprites, painter);
+        GameLaunch.Start(world, host, options, dataFolder, sprites, painter, hooks);
         return null;
     }
 

@@ -42,7 +42,17 @@ public static class EngineLog
         var entry = new LogEntry(level, message, context);
         lock (Gate)
         {
-            foreach (var sink in Sinks) sink.Write(entry);
+            foreach (var sink in Sinks)
+            {
+                try
+                {
+                    sink.Write(entry);
+                }
+                catch (Exception)
+                {
+                    // logging never throws into the code that logs: a failing sink loses the line, the others keep it
+                }
+            }
         }
     }
 }

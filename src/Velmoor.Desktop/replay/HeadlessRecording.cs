@@ -10,12 +10,12 @@ namespace Velmoor.Desktop.Replay;
 /// </summary>
 internal static class HeadlessRecording
 {
-    public static int Record(int levels, AppOptions options, AdsMode ads, string file)
+    public static int Record(int levels, AppOptions options, AdsMode ads, string dataDir, DesktopHostOptions hostOptions, string file)
     {
         var seed = options.Seed ?? 1;
         var recording = new PointerRecording(seed);
         HeadlessHost? watched = null;
-        var code = HeadlessPlay.Run(levels, GameType.Normal, seed, options.DataDir, Console.Out, ads, null, host =>
+        var code = HeadlessPlay.Run(levels, GameType.Normal, seed, dataDir, Console.Out, ads, null, hostOptions, host =>
         {
             watched = host;
             host.BeforeFrame += frame =>
@@ -33,7 +33,7 @@ internal static class HeadlessRecording
         return code;
     }
 
-    public static int Replay(PointerScript script, AppOptions options, AdsMode ads) =>
+    public static int Replay(PointerScript script, AppOptions options, AdsMode ads, string dataDir, DesktopHostOptions hostOptions) =>
         HeadlessReplay.Run(frame => script.TryGet(frame, out var window, out var held) ? (window, held) : (window, false),
-            script.UndoFrames, script.EndFrame, options.Seed ?? script.Seed ?? 1, options.DataDir, Console.Out, ads);
+            script.UndoFrames, script.EndFrame, options.Seed ?? script.Seed ?? 1, dataDir, Console.Out, ads, hostOptions);
 }

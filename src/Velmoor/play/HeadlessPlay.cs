@@ -20,9 +20,10 @@ public static class HeadlessPlay
     private const float GateSeconds = 60f;
 
     /// <param name="resources">The content played; the shipped content unless given.</param>
+    /// <param name="hostOptions">What the desktop host answers (with a data folder only).</param>
     public static int Run(int levels, GameType mode, int seed, string? dataDir, TextWriter output, AdsMode ads = AdsMode.Instant,
-        ResourceStore? resources = null) =>
-        Run(levels, mode, seed, dataDir, output, ads, resources, null, out _);
+        ResourceStore? resources = null, DesktopHostOptions? hostOptions = null) =>
+        Run(levels, mode, seed, dataDir, output, ads, resources, hostOptions, null, out _);
 
     /// <param name="recordInput">
     /// Given the host before anything is played, to watch its input; the screens are then pressed with the pointer,
@@ -30,7 +31,7 @@ public static class HeadlessPlay
     /// </param>
     /// <param name="gameSeconds">The whole run's game time, reward chains included (0 when the run never reached the levels).</param>
     public static int Run(int levels, GameType mode, int seed, string? dataDir, TextWriter output, AdsMode ads, ResourceStore? resources,
-        Action<HeadlessHost>? recordInput, out float gameSeconds)
+        DesktopHostOptions? hostOptions, Action<HeadlessHost>? recordInput, out float gameSeconds)
     {
         gameSeconds = 0;
         // each run reads the save afresh, as a new process would
@@ -43,7 +44,7 @@ public static class HeadlessPlay
         {
             // the challenge mode is reached from a normal level through its gate, as a player reaches it
             var first = mode == GameType.Challenge ? GameType.Normal : mode;
-            using var host = new HeadlessHost(store, seed, first, resources, installPlatform: folder == null ? null : w => InstallPlatform(w, folder.Path, ads, seed));
+            using var host = new HeadlessHost(store, seed, first, resources, installPlatform: folder == null ? null : w => InstallPlatform(w, folder.Path, ads, seed, hostOptions));
             var bot = new Bot(host) { CollectsPickups = true };
             var screens = new ScreenPlayer(host) { TapsWithPointer = recordInput != null };
             recordInput?.Invoke(host);
@@ -127,10 +128,13 @@ public static class HeadlessPlay
     private static Func<bool> ChainDone(GameManager flow) => () => flow.IsInvoking(nameof(GameManager.GameFinish));
 
     /// <summary>The desktop host activity and ad network over a data folder, as a desktop run has them.</summary>
-    public static void InstallPlatform(World world, string dataDir, AdsMode ads, int seed)
+    public static void InstallPlatform(World world, string dataDir, AdsMode ads, int seed, DesktopHostOptions? hostOptions = null)
     {
-        var hostSettings = new DesktopHostSettings { DataFolder = dataDir };
-        HostPlatform.Install(new DesktopHostActivity(hostSettings, world), new DesktopAdNetwork(new AdNetworkSettings { Mode = ads, Seed = seed }, world));
+        var hostSettings = (hostOptions ?? new DesktopHostOptions()).Settings(dataDir);
+        var host = new DesktopHostActivity(hostSettings, world);
+        HostPlatform.Install(host, new DesktopAdNetwork(new AdNetworkSettings { Mode = ads, Seed = seed }, world));
+        // no loading scene asks the host here
+        LanguageMgr.AskHost(host);
         AdsUtil.Init();
         DataStatisticsManager.Init();
     }

@@ -12,7 +12,7 @@ public static class HeadlessReplay
     public delegate (Vector2 Window, bool Held) PointerAt(int frame);
 
     public static int Run(PointerAt pointer, IReadOnlyCollection<int> undoFrames, int endFrame, int seed, string? dataDir, TextWriter output,
-        AdsMode ads = AdsMode.Instant)
+        AdsMode ads = AdsMode.Instant, DesktopHostOptions? hostOptions = null)
     {
         MG.ClearCache();
         Logic.ResetInstance();
@@ -21,7 +21,7 @@ public static class HeadlessReplay
         try
         {
             using var host = new HeadlessHost(store, seed, GameType.Normal,
-                installPlatform: folder == null ? null : w => HeadlessPlay.InstallPlatform(w, folder.Path, ads, seed));
+                installPlatform: folder == null ? null : w => HeadlessPlay.InstallPlatform(w, folder.Path, ads, seed, hostOptions));
             var undos = undoFrames.ToHashSet();
             host.BeforeFrame += frame =>
             {

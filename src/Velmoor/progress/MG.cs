@@ -20,10 +20,10 @@ public partial class MG
 
     protected static readonly Dictionary<string, string> m_Dict = new(StringComparer.Ordinal);
 
-    public static int level { get => GetValue(m_LevelID, 0).value; set => SetValue(value, m_LevelID); }
-    public static int difflevel { get => GetValue(m_DiffLevelID, 1).value; set => SetValue(value, m_DiffLevelID); }
-    public static int challengelevel { get => GetValue(m_ChalLevelID, 1).value; set => SetValue(value, m_ChalLevelID); }
-    public static int gold { get => GetValue(m_GoldID, 0).value; set => SetValue(value, m_GoldID); }
+    public static int level { get => Count(m_LevelID, 0, StoredCount.LevelMax); set => SetCount(value, m_LevelID, 0, StoredCount.LevelMax); }
+    public static int difflevel { get => Count(m_DiffLevelID, 1, int.MaxValue); set => SetCount(value, m_DiffLevelID, 1, int.MaxValue); }
+    public static int challengelevel { get => Count(m_ChalLevelID, 1, int.MaxValue); set => SetCount(value, m_ChalLevelID, 1, int.MaxValue); }
+    public static int gold { get => Count(m_GoldID, 0, int.MaxValue); set => SetCount(value, m_GoldID, 0, int.MaxValue); }
 
     public readonly record struct ValueDetail<T>(string key, T value);
 
@@ -44,6 +44,17 @@ public partial class MG
         m_Dict[key] = text;
         Velmoor.GameServices.Settings.SetString(key, text);
         return new(key, value);
+    }
+
+    // A counter starts at its least value; one stored outside its range (an edited file) reads as the nearest end.
+    private static int Count(string key, int min, int max) => Math.Clamp(GetValue(key, min).value, min, max);
+
+    private static void SetCount(int value, string key, int min, int max)
+    {
+        // read without caching, so a first write of a key never read is still stored
+        var text = m_Dict.TryGetValue(key, out var cached) ? cached : Velmoor.GameServices.Settings.GetString(key, TextOf(min));
+        var before = Math.Clamp(Parse(text, min), min, max);
+        SetValue(StoredCount.Settle(before, value, min, max), key);
     }
 
     /// <summary>Forgets every cached value (tests, or a store swapped underneath).</summary>

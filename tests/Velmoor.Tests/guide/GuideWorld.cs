@@ -71,7 +71,7 @@ internal sealed class GuideWorld : IDisposable
 
     private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 
-    private static LanguageMgr BuildLanguage(World world)
+    internal static LanguageMgr BuildLanguage(World world)
     {
         var obj = new SceneObject(world, "Language");
         obj.SetActive(false);

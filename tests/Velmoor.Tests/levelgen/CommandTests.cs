@@ -33,6 +33,29 @@ public sealed class CommandTests
         Assert.StartsWith("solved 1 levels: 1 won, 0 not won", lines[^1]);
     }
 
+    [Theory]
+    [InlineData("blocker/levels")]
+    [InlineData("blocker")]
+    public void Generate_to_a_folder_it_cannot_write_says_so_and_fails(string outUnder)
+    {
+        var root = Path.Combine(Path.GetTempPath(), "velmoor-gen-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(root);
+        // a file where the folder should be: even a root user cannot write there
+        File.WriteAllText(Path.Combine(root, "blocker"), "");
+        try
+        {
+            var options = new Velmoor.LevelTool.Generation.GenerateOptions(3, 1, new Velmoor.LevelTool.Generation.Difficulty(1, 0, 0, 0, 0, 0, 0, 0),
+                ResourceStore.FindContentRoot(), Path.Combine(root, outUnder), null);
+            var (exit, lines) = Run(o => Velmoor.LevelTool.Generation.GenerateCommand.Run(options, o));
+            Assert.Equal(1, exit);
+            Assert.StartsWith("cannot write " + Path.Combine(root, outUnder), Assert.Single(lines));
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
     [Fact]
     public void Solve_of_a_missing_level_names_it_and_fails()
     {

@@ -13,10 +13,11 @@ namespace Velmoor.Tests.Wiring;
 /// </summary>
 internal sealed class PlayWorld : IDisposable
 {
-    public PlayWorld(AdsMode? ads = AdsMode.Instant, bool signInPrompt = true)
+    /// <param name="settings">The store the game saves to; <see cref="Store"/> unless given.</param>
+    public PlayWorld(AdsMode? ads = AdsMode.Instant, bool signInPrompt = true, IKeyValueStore? settings = null)
     {
         ResetStatics();
-        Host = new HeadlessHost(Store, 3, GameType.Normal, installPlatform: ads is { } mode ? w => Install(w, mode) : null, signInPrompt: signInPrompt);
+        Host = new HeadlessHost(settings ?? Store, 3, GameType.Normal, installPlatform: ads is { } mode ? w => Install(w, mode) : null, signInPrompt: signInPrompt);
     }
 
     public MemoryKeyValueStore Store { get; } = new();

@@ -18,7 +18,7 @@ public static class MonkeyRun
     /// <summary>Keeps the monkey's own draws apart from the game's and the ad network's, which use the seed as it is.</summary>
     private const int MonkeySeedSalt = 0x4d4b;
 
-    public static MonkeyReport Run(int events, int seed, string dataDir, bool keepEvents = false)
+    public static MonkeyReport Run(int events, int seed, string dataDir, bool keepEvents = false, DesktopHostOptions? hostOptions = null)
     {
         // each run reads the save afresh, as a new process would
         MG.ClearCache();
@@ -29,7 +29,7 @@ public static class MonkeyRun
         using var tally = new ExceptionTally();
         try
         {
-            using var host = new HeadlessHost(store, seed, installPlatform: w => HeadlessPlay.InstallPlatform(w, folder.Path, AdsMode.Scripted, seed));
+            using var host = new HeadlessHost(store, seed, installPlatform: w => HeadlessPlay.InstallPlatform(w, folder.Path, AdsMode.Scripted, seed, hostOptions));
             var targets = new MonkeyTargets(host);
             var source = new MonkeyEventSource(new SeededRandom(seed ^ MonkeySeedSalt));
             var hand = new MonkeyHand(host);

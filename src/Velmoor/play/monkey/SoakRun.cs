@@ -18,7 +18,7 @@ public static class SoakRun
     public const int SampleEvery = 50;
     private const float NextLevelSeconds = 30f;
 
-    public static IEnumerable<SoakSample> Run(int levels, int seed, string dataDir)
+    public static IEnumerable<SoakSample> Run(int levels, int seed, string dataDir, DesktopHostOptions? hostOptions = null)
     {
         MG.ClearCache();
         Logic.ResetInstance();
@@ -26,7 +26,7 @@ public static class SoakRun
         var store = new FileKeyValueStore(folder.SettingsFile);
         try
         {
-            using var host = new HeadlessHost(store, seed, installPlatform: w => HeadlessPlay.InstallPlatform(w, folder.Path, AdsMode.Instant, seed));
+            using var host = new HeadlessHost(store, seed, installPlatform: w => HeadlessPlay.InstallPlatform(w, folder.Path, AdsMode.Instant, seed, hostOptions));
             var bot = new Bot(host);
             var screens = new ScreenPlayer(host);
             // the day's sign-in may have opened with the first level

@@ -51,6 +51,8 @@ public sealed class VideoControll : Behaviour
 
     public void ResidentMessage(string? _result)
     {
+        // a message past the cap is refused where it arrives, whichever host sent it, and the card stays as it was
+        if (_result != null && HostInput.Message(_result, "the idle-video message") == null) return;
         if (string.IsNullOrEmpty(_result))
         {
             Active(false);
@@ -59,7 +61,7 @@ public sealed class VideoControll : Behaviour
         try
         {
             var message = ResidentJson.Parse(_result) ?? throw new JsonException("the message is null");
-            if (mTxtName != null) mTxtName.Value = message.adName;
+            if (mTxtName != null) mTxtName.Value = HostInput.Title(message.adName);
             ShowVideo(message.url);
         }
         catch (JsonException ex)
