@@ -24,6 +24,7 @@ internal static class CommandLine
     private static readonly Option<bool> Gallery = new("--gallery") { Description = "show the UI framework's gallery", Recursive = true };
     private static readonly Option<bool> Bot = new("--bot") { Description = "the bot plays, driving the pointer (with play --headless: no window)", Recursive = true };
     private static readonly Option<string?> Script = new("--script") { Description = "pointer script in window pixels from the top left (\"tap X,Y@F; drag X1,Y1>X2,Y2@F1..F2\"), or @FILE for a recorded one", Recursive = true };
+    private static readonly Option<string> Msaa = new Option<string>("--msaa") { Description = "4x multisampling: auto (off on a software renderer such as llvmpipe), on or off", DefaultValueFactory = _ => "auto", Recursive = true }.AcceptOnlyFromAmong("auto", "on", "off");
     private static readonly Option<string?> Record = new("--record") { Description = "write the session's pointer, with the seed, to a file that --script @FILE replays", Recursive = true };
     private static readonly Option<FileInfo> Out = new("--out") { Description = "PNG file to write", Required = true };
     private static readonly Option<int> Frames = new("--frames") { Description = "frames to run before the picture is taken", DefaultValueFactory = _ => 60 };
@@ -43,7 +44,7 @@ internal static class CommandLine
     public static RootCommand Build()
     {
         var root = new RootCommand("Velmoor: draw each figure's path; every projectile flies at once.");
-        foreach (var option in new Option[] { Width, Height, Fullscreen, Lang, DataDir, Ads, Test, IdleVideo, IdleTitle, Seed, Fps, Symbols, FrameTime, DemoScene, Gallery, Bot, Script, Record })
+        foreach (var option in new Option[] { Width, Height, Fullscreen, Lang, DataDir, Ads, Test, IdleVideo, IdleTitle, Seed, Fps, Symbols, FrameTime, DemoScene, Gallery, Bot, Script, Record, Msaa })
             root.Options.Add(option);
         root.Options.Add(ReportReady);
         root.SetAction(result => Run(result, PlayInWindow));
@@ -77,6 +78,7 @@ internal static class CommandLine
         soak.SetAction(result => Run(result, o => FolderGuard.Headless(o.DataDir, () => SoakCommand.Run(o, result.GetValue(SoakLevels)))));
         root.Subcommands.Add(soak);
         root.Subcommands.Add(Publish.IconCommand.Build());
+        root.Subcommands.Add(WindowBenchChild.Build(BenchFrames, BenchBatches, (result, action) => Run(result, action)));
         return root;
     }
 
@@ -142,6 +144,7 @@ internal static class CommandLine
             Bot = result.GetValue(Bot),
             Script = script,
             Record = result.GetValue(Record),
+            Multisampling = Enum.Parse<Multisampling>(result.GetValue(Msaa) ?? "auto", ignoreCase: true),
             ReportReady = result.GetValue(ReportReady),
         };
 }

@@ -97,6 +97,7 @@ internal sealed class Session : IDisposable
             Position = sized ? null : remembered.Position,
             Fullscreen = options.Fullscreen || (!sized && remembered.Fullscreen),
             ShowFrameTime = options.FrameTime,
+            Multisampling = options.Multisampling,
             ScreenshotFolder = Path.Combine(dataFolder, "screenshots"),
         };
     }
