@@ -15,7 +15,7 @@ internal static class HeadlessRecording
         var seed = options.Seed ?? 1;
         var recording = new PointerRecording(seed);
         HeadlessHost? watched = null;
-        var code = HeadlessPlay.Run(levels, GameType.Normal, seed, dataDir, Console.Out, ads, null, hostOptions, host =>
+        var code = HeadlessPlay.Run(levels, GameType.Normal, seed, dataDir, Console.Out, ads, null, hostOptions, out var gameSeconds, recordInput: host =>
         {
             watched = host;
             host.BeforeFrame += frame =>
@@ -24,7 +24,7 @@ internal static class HeadlessRecording
                 recording.Add(frame, new Vector2(input.Position.X, host.World.Screen.Height - input.Position.Y), input.Held);
             };
             host.Undone += recording.Undo;
-        }, out var gameSeconds);
+        });
         Console.WriteLine($"game time: {gameSeconds.ToString("F1", System.Globalization.CultureInfo.InvariantCulture)} s");
         if (watched == null) return code;
         recording.Save(file);
