@@ -61,13 +61,17 @@ public sealed partial class WindowHost : IDisposable
     {
         if (IsOpen) return;
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        InitWindow(Options.Multisampling != Multisampling.Off);
-        Renderer = GlRenderer.Name();
-        if (Options.Multisampling == Multisampling.Auto && GlRenderer.IsSoftware(Renderer))
+        // held across a reopen: an X server resets when its last client leaves, and would turn the second window away
+        using (DisplayConnection.Open())
         {
-            // the samples are asked for with the window: open it again without them, before anything is loaded into it
-            RL.CloseWindow();
-            InitWindow(false);
+            InitWindow(Options.Multisampling != Multisampling.Off);
+            Renderer = GlRenderer.Name();
+            if (Options.Multisampling == Multisampling.Auto && GlRenderer.IsSoftware(Renderer))
+            {
+                // the samples are asked for with the window: open it again without them, before anything is loaded into it
+                RL.CloseWindow();
+                InitWindow(false);
+            }
         }
         EngineLog.Info($"window: renderer {Renderer ?? "unknown"}, 4x multisampling {(Multisampled ? "on" : "off")}");
         RL.SetWindowMinSize(270, 480);
@@ -97,7 +101,7 @@ public sealed partial class WindowHost : IDisposable
         if (multisampled) flags |= ConfigFlags.Msaa4xHint;
         if (Options.VSync) flags |= ConfigFlags.VSyncHint;
         RL.SetConfigFlags(flags);
-        using (DisplayConnection.Open()) RL.InitWindow(Options.Width, Options.Height, Options.Title);
+        RL.InitWindow(Options.Width, Options.Height, Options.Title);
         if (!RL.IsWindowReady()) throw new WindowUnavailableException("the system gave no window");
         Multisampled = multisampled;
     }

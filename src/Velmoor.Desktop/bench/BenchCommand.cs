@@ -38,7 +38,7 @@ internal static class BenchCommand
             Console.WriteLine("bench: " + LoadAverage());
             var on = WindowBenchChild.Run(options, Multisampling.On, frames, batches, folder + "-on", out var onFailure);
             var off = WindowBenchChild.Run(options, Multisampling.Off, frames, batches, folder + "-off", out var offFailure);
-            var headless = HeadlessBench.Run(batches, PlaysPerBatch);
+            var headless = HeadlessBench.Run(batches, PlaysPerBatch, folder + "-headless");
             var whole = Enumerable.Range(0, WholeProcessRuns).Select(_ => WholeProcessBench.Run(out string? _)).ToList();
             var startup = StartupBench.Run(options, launches, out var startupFailure);
             var table = new BenchTable();
@@ -59,7 +59,7 @@ internal static class BenchCommand
         finally
         {
             EngineLog.RemoveSink(warnings);
-            foreach (var used in new[] { folder + "-on", folder + "-off" })
+            foreach (var used in new[] { folder + "-on", folder + "-off", folder + "-headless" })
                 if (Directory.Exists(used)) Directory.Delete(used, recursive: true);
         }
     }
