@@ -20,22 +20,26 @@ internal static class BandCommand
         var seed = CommandOptions.Seed(PoolPlan.DefaultSeed, "the seed of the whole pool");
         var band = new Option<int>("--band") { Required = true };
         var output = new Option<string>("--out") { Required = true };
-        var command = new Command(Name, "generate one band of the pool (started by pool)") { content, seed, band, output };
+        var count = new Option<int?>("--count") { Description = "levels to keep (default: the band's own count)" };
+        var attempt = new Option<int>("--attempt") { Description = "a later attempt at a band that came short draws other candidates" };
+        var command = new Command(Name, "generate one band of the pool (started by pool)") { content, seed, band, output, count, attempt };
         command.Hidden = true;
-        command.SetAction(parse => Run(parse.GetValue(content)!, parse.GetValue(seed), parse.GetValue(band), parse.GetValue(output)!, Console.Out));
+        command.SetAction(parse => Run(parse.GetValue(content)!, parse.GetValue(seed), parse.GetValue(band), parse.GetValue(output)!, Console.Out,
+            parse.GetValue(count), parse.GetValue(attempt)));
         return command;
     }
 
-    /// <summary>The seed of one band: the pool's seed and the band's place in the plan.</summary>
-    public static int SeedOf(int poolSeed, int band) => unchecked(poolSeed * 1009 + band * 7919);
+    /// <summary>The seed of one band's attempt: the pool's seed, the band's place in the plan and the attempt.</summary>
+    public static int SeedOf(int poolSeed, int band, int attempt = 0) => unchecked(poolSeed * 1009 + band * 7919 + attempt * 104729);
 
-    public static int Run(string root, int seed, int bandIndex, string folder, TextWriter output)
+    public static int Run(string root, int seed, int bandIndex, string folder, TextWriter output, int? count = null, int attempt = 0)
     {
         if (LevelContent.Open(root, output) is not { } content) return 1;
         var band = PoolPlan.Bands[bandIndex];
         Directory.CreateDirectory(folder);
         using var trial = new BotTrial(content.Root, seed);
-        var report = new LevelGenerator(content, trial, SeedOf(seed, bandIndex), KnownLayouts(content)).Generate(band.Difficulty, band.Count, aim: band.Aim);
+        var report = new LevelGenerator(content, trial, SeedOf(seed, bandIndex, attempt), KnownLayouts(content))
+            .Generate(band.Difficulty, count ?? band.Count, aim: band.Aim);
         for (var i = 0; i < report.Levels.Count; i++)
         {
             var kept = report.Levels[i];
@@ -43,7 +47,7 @@ internal static class BandCommand
             var d = kept.Trial.Difficulty!;
             output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{KeptMark}{i}\t{d.Score:0.0}\t{(d.DirectWins ? 1 : 0)}"));
         }
-        output.WriteLine($"band {bandIndex} ({band.Difficulty}; at least {band.Aim.MinScore:0.0}{(band.Aim.DirectFails ? ", direct routes fail" : "")}): {report.Summary}");
+        output.WriteLine($"band {bandIndex}{(attempt > 0 ? $", attempt {attempt + 1}" : "")} ({band.Difficulty}; at least {band.Aim.MinScore:0.0}{(band.Aim.DirectFails ? ", direct routes fail" : "")}): {report.Summary}");
         return report.Shortfall == 0 ? 0 : 1;
     }
 

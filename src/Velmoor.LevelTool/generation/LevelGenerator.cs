@@ -70,10 +70,13 @@ internal sealed class LevelGenerator
     }
 
     /// <summary>The candidate a recipe and a seed build: the same every time, with both written into it.</summary>
-    public static DataLevel? Candidate(LevelContent content, Difficulty difficulty, int seed)
+    public static DataLevel? Candidate(LevelContent content, Difficulty difficulty, int seed) =>
+        Candidate(content.Plats, content.Palette, difficulty, seed);
+
+    public static DataLevel? Candidate(PlatProperty[] plats, int palette, Difficulty difficulty, int seed)
     {
         var random = new SeededRandom(seed);
-        var builder = new CandidateBuilder(content.Plats[difficulty.Board].plat, difficulty.Board, content.Palette, random, new ItemStamp(seed, random));
+        var builder = new CandidateBuilder(plats[difficulty.Board].plat, difficulty.Board, palette, random, new ItemStamp(seed, random));
         var level = builder.Build(difficulty);
         if (level == null) return null;
         level.recipe = difficulty.ToString();

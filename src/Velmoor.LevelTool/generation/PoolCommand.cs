@@ -65,46 +65,58 @@ internal static class PoolCommand
         }
     }
 
-    /// <summary>Every band in a process of its own, the costliest first, as many at once as asked; what each kept, in its order.</summary>
+    /// <summary>Attempts at a band that comes short, each drawing other candidates for the levels still missing.</summary>
+    public const int Attempts = 3;
+
+    /// <summary>
+    /// Every band in a process of its own, the costliest first, as many at once as asked, a band that came short
+    /// tried again for what it lacks; what each kept, in its order.
+    /// </summary>
     private static (List<Kept>[] kept, int shortfall) RunBands(string root, int seed, string temp, int workers, TextWriter output)
     {
         var bands = PoolPlan.Bands;
         var kept = bands.Select(_ => new List<Kept>()).ToArray();
-        var order = Enumerable.Range(0, bands.Count).OrderByDescending(b => bands[b].Difficulty.Pairs * bands[b].Count).ToArray();
-        var next = -1;
-        var shortfall = 0;
-        var gate = new object();
-        var threads = Enumerable.Range(0, Math.Max(1, workers)).Select(_ => new Thread(() =>
+        for (var attempt = 0; attempt < Attempts; attempt++)
         {
-            int i;
-            while ((i = Interlocked.Increment(ref next)) < order.Length)
+            var order = Enumerable.Range(0, bands.Count).Where(b => kept[b].Count < bands[b].Count)
+                .OrderByDescending(b => bands[b].Difficulty.Pairs * (bands[b].Count - kept[b].Count)).ToArray();
+            if (order.Length == 0) break;
+            var next = -1;
+            var threads = Enumerable.Range(0, Math.Max(1, workers)).Select(_ => new Thread(() =>
             {
-                var b = order[i];
-                var folder = Path.Combine(temp, b.ToString("000", CultureInfo.InvariantCulture));
-                var start = ToolProcess.StartInfo(redirectInput: false);
-                foreach (var arg in new[] { BandCommand.Name, root, "--seed", seed.ToString(CultureInfo.InvariantCulture), "--band", b.ToString(CultureInfo.InvariantCulture), "--out", folder })
-                    start.ArgumentList.Add(arg);
-                using var process = Process.Start(start)!;
-                var lines = new List<string>();
-                while (process.StandardOutput.ReadLine() is { } line) lines.Add(line);
-                process.WaitForExit();
-                foreach (var line in lines.Where(l => l.StartsWith(BandCommand.KeptMark, StringComparison.Ordinal)))
-                {
-                    var f = line[BandCommand.KeptMark.Length..].Split('\t');
-                    kept[b].Add(new Kept(Path.Combine(folder, $"{int.Parse(f[0], CultureInfo.InvariantCulture):000}.json"),
-                        float.Parse(f[1], CultureInfo.InvariantCulture), f[2] == "1"));
-                }
-                lock (gate)
-                {
-                    foreach (var line in lines.Where(l => !l.StartsWith(BandCommand.KeptMark, StringComparison.Ordinal))) output.WriteLine(line);
-                    shortfall += bands[b].Count - kept[b].Count;
-                }
-            }
-        })).ToList();
-        foreach (var thread in threads) thread.Start();
-        foreach (var thread in threads) thread.Join();
-        return (kept, shortfall);
+                int i;
+                while ((i = Interlocked.Increment(ref next)) < order.Length) RunBand(root, seed, order[i], attempt, temp, kept, output);
+            })).ToList();
+            foreach (var thread in threads) thread.Start();
+            foreach (var thread in threads) thread.Join();
+        }
+        return (kept, bands.Select((b, i) => b.Count - kept[i].Count).Sum());
     }
+
+    private static void RunBand(string root, int seed, int band, int attempt, string temp, List<Kept>[] kept, TextWriter output)
+    {
+        var folder = Path.Combine(temp, $"{band:000}-{attempt}");
+        var start = ToolProcess.StartInfo(redirectInput: false);
+        var missing = PoolPlan.Bands[band].Count - kept[band].Count;
+        foreach (var arg in new[] { BandCommand.Name, root, "--seed", Text(seed), "--band", Text(band), "--out", folder, "--count", Text(missing), "--attempt", Text(attempt) })
+            start.ArgumentList.Add(arg);
+        using var process = Process.Start(start)!;
+        var lines = new List<string>();
+        while (process.StandardOutput.ReadLine() is { } line) lines.Add(line);
+        process.WaitForExit();
+        var found = lines.Where(l => l.StartsWith(BandCommand.KeptMark, StringComparison.Ordinal)).Select(line =>
+        {
+            var f = line[BandCommand.KeptMark.Length..].Split('\t');
+            return new Kept(Path.Combine(folder, $"{int.Parse(f[0], CultureInfo.InvariantCulture):000}.json"), float.Parse(f[1], CultureInfo.InvariantCulture), f[2] == "1");
+        }).ToList();
+        lock (kept)
+        {
+            kept[band].AddRange(found);
+            foreach (var line in lines.Where(l => !l.StartsWith(BandCommand.KeptMark, StringComparison.Ordinal))) output.WriteLine(line);
+        }
+    }
+
+    private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     private static void ClearGenerated(string root)
     {
