@@ -13,7 +13,8 @@ internal sealed record PoolBand(string List, string Stem, Difficulty Difficulty,
 /// <summary>
 /// The shipped pool, played in list order after the authored levels. Normal levels come in waves of ten: the
 /// figures, the obstacles and the difficulty asked for rise from wave to wave, and within a wave six regular levels,
-/// one whose direct routes must fail, two hard ones and a breather after the second; every other breather is a rest
+/// one whose direct routes must fail, two hard ones and a breather after the second (two figures fewer, no harder
+/// than the wave's regular levels are at least); every other breather is a rest
 /// level with one figure. Difficult levels rise by map page, each page harder than the normal levels it stands
 /// beside; challenge levels send one figure through ever longer chains of targets.
 /// </summary>
@@ -28,8 +29,11 @@ internal static class PoolPlan
 
     public static readonly IReadOnlyList<PoolBand> Bands = [.. Normal(), .. Difficult(), .. Challenge()];
 
-    /// <summary>What the regular levels of a normal wave ask for: the score rises by a quarter point a wave.</summary>
-    public static float BaseScore(int wave) => 1.5f + 0.25f * wave;
+    /// <summary>
+    /// What the regular levels of a normal wave ask for: from 3 (more than two figures with a lane each, so the first
+    /// wave already asks for crossings or a detour, as the hand-made levels before it do) up by half a point a wave.
+    /// </summary>
+    public static float BaseScore(int wave) => 3f + 0.5f * wave;
 
     public static int PairsOf(int wave) => wave switch { < 4 => 2, < 9 => 3, < 15 => 4, < 21 => 5, _ => 6 };
 
@@ -52,8 +56,8 @@ internal static class PoolPlan
             yield return new(DataAssets.Levels, "N", Recipe(pairs, wave), new(score, DirectFails: true), At(Crossing));
             yield return new(DataAssets.Levels, "N", Recipe(pairs, wave), new(score * 1.4f, DirectFails: true), At(Hard));
             var rest = wave % 2 == 1;
-            var easy = Recipe(rest ? 1 : Math.Max(2, pairs - 1), Math.Max(0, wave - 4));
-            yield return new(DataAssets.Levels, "N", easy, new(rest ? 0f : 1f, MaxScore: Math.Max(2f, score * 0.8f)), At(Breather));
+            var easy = Recipe(rest ? 1 : Math.Max(2, pairs - 2), Math.Max(0, wave - 6));
+            yield return new(DataAssets.Levels, "N", easy, new(rest ? 0f : 1f, MaxScore: Math.Max(2f, score)), At(Breather));
         }
     }
 

@@ -5,7 +5,8 @@ namespace Velmoor.Tests.Field.EndToEnd;
 
 public sealed class WrongRouteTests
 {
-    private const int CoinsLevel = 6; // two cars, two targets, coins and a wall
+    // two cars, two targets, coins and a wall
+    private static int CoinsLevel => ShippedLevels.IndexOf("N07");
 
     /// <summary>Everything of one field object a failed attempt can change, rounded so a return to the start compares equal.</summary>
     private sealed record Look(string Position, string Rotation, bool Active, Color Color, string Model, bool Trigger, bool Collider, string Own)
