@@ -62,7 +62,8 @@ public sealed partial class WindowHost : IDisposable
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
         if (Options.VSync) flags |= ConfigFlags.VSyncHint;
         RL.SetConfigFlags(flags);
-        RL.InitWindow(Options.Width, Options.Height, Options.Title);
+        using (DisplayConnection.Open()) RL.InitWindow(Options.Width, Options.Height, Options.Title);
+        if (!RL.IsWindowReady()) throw new WindowUnavailableException("the system gave no window");
         RL.SetWindowMinSize(270, 480);
         if (Options.Position is { } at) RL.SetWindowPosition(at.X, at.Y);
         RL.SetExitKey(KeyboardKey.Null); // Escape belongs to the game (pause)

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Engine.Raylib;
+using Velmoor.Desktop.Editor;
 
 namespace Velmoor.Desktop;
 
@@ -24,6 +25,8 @@ internal static class CommandLine
     private static readonly Option<bool> Bot = new("--bot") { Description = "the bot plays, driving the pointer (with play --headless: no window)", Recursive = true };
     private static readonly Option<string?> Script = new("--script") { Description = "pointer script in window pixels from the top left: \"tap X,Y@F; drag X1,Y1>X2,Y2@F1..F2\"", Recursive = true };
     private static readonly Option<FileInfo> Out = new("--out") { Description = "PNG file to write", Required = true };
+    private static readonly Option<DirectoryInfo> ScreensOut = new("--out") { Description = "folder for the pictures and the sheet", Required = true };
+    private static readonly Option<bool> OneWindow = new(Screens.ScreensOptions.OneWindow) { Description = "save the screens of this run's language and window size only", Hidden = true };
     private static readonly Option<int> Frames = new("--frames") { Description = "frames to run before the picture is taken", DefaultValueFactory = _ => 60 };
     private static readonly Option<int> BenchFrames = new("--frames") { Description = "window frames per measured batch", DefaultValueFactory = _ => 30 };
     private static readonly Option<int> BenchBatches = new("--batches") { Description = "measured batches; each figure is their median", DefaultValueFactory = _ => 5 };
@@ -41,34 +44,50 @@ internal static class CommandLine
         foreach (var option in new Option[] { Width, Height, Fullscreen, Lang, DataDir, Ads, Test, IdleVideo, IdleTitle, Seed, Fps, Symbols, FrameTime, DemoScene, Gallery, Bot, Script })
             root.Options.Add(option);
         root.Options.Add(ReportReady);
-        root.SetAction(result => Run(result, DesktopApp.Play));
+        root.SetAction(result => Run(result, PlayInWindow));
 
         var play = new Command("play", "play the game; with --headless --bot, the bot plays levels with no window and the exit code says if all were won") { Headless, Levels, Mode };
         play.SetAction(result => result.GetValue(Headless)
-            ? Run(result, o => DesktopApp.PlayHeadless(o, result.GetValue(Levels), HeadlessPlay.ParseMode(result.GetValue(Mode))))
-            : Run(result, DesktopApp.Play));
+            ? Run(result, o => FolderGuard.Headless(o.DataDir, () => DesktopApp.PlayHeadless(o, result.GetValue(Levels), HeadlessPlay.ParseMode(result.GetValue(Mode)))))
+            : Run(result, PlayInWindow));
         root.Subcommands.Add(play);
 
         var screenshot = new Command("screenshot", "open the window, run some frames, save a PNG and exit") { Out, Frames };
-        screenshot.SetAction(result => Run(result, o => DesktopApp.Screenshot(o, result.GetValue(Out)!.FullName, result.GetValue(Frames))));
+        screenshot.SetAction(result => Run(result, o =>
+        {
+            var path = result.GetValue(Out)!.FullName;
+            return FolderGuard.Window(o, () => DesktopApp.Screenshot(o, path, result.GetValue(Frames)), screenshotPath: path);
+        }));
         root.Subcommands.Add(screenshot);
+
+        var screens = new Command("screens", "play through every screen in both languages at 540x960 and 1280x720, save each as DIR/<screen>-<lang>-<W>x<H>.png and a contact sheet DIR/sheet.png") { ScreensOut, OneWindow };
+        screens.SetAction(result => Run(result, o => result.GetValue(OneWindow)
+            ? Screens.ScreensCommand.RunOne(o, result.GetValue(ScreensOut)!.FullName)
+            : Screens.ScreensCommand.Run(o, result.GetValue(ScreensOut)!.FullName)));
+        root.Subcommands.Add(screens);
 
         var bench = new Command("bench", "print one table: window frame cost against bare raylib, allocations, headless game speed, physics step, start-up time, memory") { BenchFrames, BenchBatches, BenchLaunches };
         bench.SetAction(result => Run(result, o => BenchCommand.Run(o, result.GetValue(BenchFrames), result.GetValue(BenchBatches), result.GetValue(BenchLaunches))));
         root.Subcommands.Add(bench);
 
         var monkey = new Command("monkey", "fire random inputs at the headless game, check that nothing was lost or broken; exit code 1 if anything was") { Events };
-        monkey.SetAction(result => Run(result, o => MonkeyCommand.Run(o, result.GetValue(Events))));
+        monkey.SetAction(result => Run(result, o => FolderGuard.Headless(o.DataDir, () => MonkeyCommand.Run(o, result.GetValue(Events)))));
         root.Subcommands.Add(monkey);
 
+        root.Subcommands.Add(EditCommand.Build((result, action, pointerScript) => Run(result, action, pointerScript)));
+        root.Subcommands.Add(EditCommand.BuildSolve());
+
         var soak = new Command("soak", "the bot plays many levels headless; every 50 levels a line of pool sizes, live objects, memory and frame cost") { SoakLevels };
-        soak.SetAction(result => Run(result, o => SoakCommand.Run(o, result.GetValue(SoakLevels))));
+        soak.SetAction(result => Run(result, o => FolderGuard.Headless(o.DataDir, () => SoakCommand.Run(o, result.GetValue(SoakLevels)))));
         root.Subcommands.Add(soak);
         return root;
     }
 
+    private static int PlayInWindow(AppOptions options) => FolderGuard.Window(options, () => DesktopApp.Play(options));
+
     /// <summary>Reads the options and runs; a bad value is an error message and exit code 2, not a stack trace.</summary>
-    private static int Run(ParseResult result, Func<AppOptions, int> action)
+    /// <param name="pointerScript">Whether --script is the window's pointer script; a command with a script of its own reads it itself.</param>
+    internal static int Run(ParseResult result, Func<AppOptions, int> action, bool pointerScript = true)
     {
         var ads = result.GetValue(Ads);
         if (!AdNetworkSettings.TryParseMode(ads, out var mode))
@@ -77,12 +96,36 @@ internal static class CommandLine
             return 2;
         }
         var script = result.GetValue(Script);
-        if (script != null && !PointerScript.TryParse(script, out _, out var error))
+        if (pointerScript && script != null && !PointerScript.TryParse(script, out _, out var error))
         {
             Console.Error.WriteLine("--script: " + error);
             return 2;
         }
-        return action(new AppOptions
+        if ((WindowSizeProblem("--width", result.GetValue(Width), WindowPlacement.MinWidth) ??
+             WindowSizeProblem("--height", result.GetValue(Height), WindowPlacement.MinHeight)) is { } size)
+        {
+            Console.Error.WriteLine(size);
+            return 2;
+        }
+        try
+        {
+            return action(Options(result, mode, script));
+        }
+        catch (WindowUnavailableException ex)
+        {
+            Console.Error.WriteLine($"cannot open a window: {ex.Message}. To play without a screen, run under a virtual one: " +
+                                    "xvfb-run -a dotnet run --project src/Velmoor.Desktop");
+            return 1;
+        }
+    }
+
+    private static string? WindowSizeProblem(string option, int? pixels, int least) =>
+        pixels is int p && (p < least || p > WindowPlacement.MaxSide)
+            ? $"{option} {p}: use {least} to {WindowPlacement.MaxSide} pixels"
+            : null;
+
+    private static AppOptions Options(ParseResult result, AdsMode mode, string? script) =>
+        new()
         {
             Width = result.GetValue(Width),
             Height = result.GetValue(Height),
@@ -102,6 +145,5 @@ internal static class CommandLine
             Bot = result.GetValue(Bot),
             Script = script,
             ReportReady = result.GetValue(ReportReady),
-        });
-    }
+        };
 }

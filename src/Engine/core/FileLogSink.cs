@@ -7,7 +7,8 @@ namespace Engine.Core;
 /// Log lines ("2025-01-31 18:04:05.123 WARN message") appended to a file, each flushed to the system as it
 /// is written so a crash loses none of the last lines. When the file would grow past its size limit it is
 /// moved to "<c>file</c>.1" (replacing the older one) and a new file begins. Writing never throws: a line
-/// that cannot be written is dropped and the first such failure is reported on stderr.
+/// that cannot be written (a full disk) is dropped, the first such failure is reported on stderr, and the next line
+/// opens the file afresh.
 /// </summary>
 public sealed class FileLogSink : ILogSink, IDisposable
 {
@@ -15,18 +16,27 @@ public sealed class FileLogSink : ILogSink, IDisposable
 
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
-    private readonly TimeProvider _time;
+    private readonly IClock _clock;
+    private readonly Func<string, Stream> _open;
     private readonly object _gate = new();
-    private FileStream? _stream;
+    private Stream? _stream;
     private bool _failureReported;
     private bool _disposed;
 
-    public FileLogSink(string filePath, long maxBytes = DefaultMaxBytes, TimeProvider? time = null)
+    /// <param name="clock">The run's clock, which stamps every line.</param>
+    public FileLogSink(string filePath, IClock clock, long maxBytes = DefaultMaxBytes)
+        : this(filePath, clock, maxBytes, OpenAppend)
+    {
+    }
+
+    /// <param name="open">Opens the file for appending (tests stand in a full disk).</param>
+    internal FileLogSink(string filePath, IClock clock, long maxBytes, Func<string, Stream> open)
     {
         if (maxBytes <= 0) throw new ArgumentOutOfRangeException(nameof(maxBytes));
         FilePath = Path.GetFullPath(filePath);
         MaxBytes = maxBytes;
-        _time = time ?? TimeProvider.System;
+        _clock = clock;
+        _open = open;
     }
 
     public string FilePath { get; }
@@ -35,7 +45,7 @@ public sealed class FileLogSink : ILogSink, IDisposable
 
     public void Write(in LogEntry entry)
     {
-        var stamp = _time.GetLocalNow().ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+        var stamp = _clock.LocalNow.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
         var line = $"{stamp} {LogLineFormat.Label(entry.Level)} {LogLineFormat.Message(entry.Message)}\n";
         var bytes = Utf8.GetBytes(line);
         lock (_gate)
@@ -48,8 +58,9 @@ public sealed class FileLogSink : ILogSink, IDisposable
                 stream.Flush();
                 _failureReported = false;
             }
-            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            catch (Exception ex)
             {
+                // a full disk fails the write, and a buffered stream fails again when closed: drop the stream either way
                 Close();
                 ReportFailure(ex);
             }
@@ -66,28 +77,37 @@ public sealed class FileLogSink : ILogSink, IDisposable
         }
     }
 
-    private FileStream StreamFor(int lineBytes)
+    private Stream StreamFor(int lineBytes)
     {
-        _stream ??= OpenAppend();
+        _stream ??= _open(FilePath);
         if (_stream.Length > 0 && _stream.Length + lineBytes > MaxBytes)
         {
             Close();
             File.Move(FilePath, RolledPath, overwrite: true);
-            _stream = OpenAppend();
+            _stream = _open(FilePath);
         }
         return _stream;
     }
 
-    private FileStream OpenAppend()
+    private static FileStream OpenAppend(string path)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-        return new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        // unbuffered: each line goes to the system at once, and a failed one leaves nothing behind to fail again
+        return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
     }
 
     private void Close()
     {
-        _stream?.Dispose();
+        var stream = _stream;
         _stream = null;
+        try
+        {
+            stream?.Dispose();
+        }
+        catch (Exception)
+        {
+            // the lines it still held are lost with it; the failure is reported by the caller
+        }
     }
 
     private void ReportFailure(Exception ex)

@@ -30,6 +30,8 @@ public sealed class GameTime
     /// <summary>Frames per second the window aims for; -1 means as fast as possible.</summary>
     public int TargetFrameRate { get; set; } = 60;
     public bool InFixedStep { get; internal set; }
+    /// <summary>While set, game time stands still whatever the time scale (a full-screen advert has the screen); real time goes on.</summary>
+    public bool Held { get; set; }
 
     public float TimeScale
     {
@@ -57,7 +59,7 @@ public sealed class GameTime
         if (real < 0) real = 0;
         UnscaledDeltaTime = real;
         UnscaledTime += real;
-        DeltaTime = real * _timeScale;
+        DeltaTime = Held ? 0f : real * _timeScale;
         Time += DeltaTime;
         FixedTime = Time;
     }

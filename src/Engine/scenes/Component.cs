@@ -19,6 +19,9 @@ public abstract class Component
 
     internal void Attach(SceneObject owner) => _sceneObject = owner;
 
+    /// <summary>Tells the world's UI that this component changed what it draws or hits; nothing before it is attached.</summary>
+    internal void UiChanged() => _sceneObject?.World.UiChanged();
+
     internal Component ShallowCopy() => (Component)MemberwiseClone();
 
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();

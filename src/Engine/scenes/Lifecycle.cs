@@ -58,5 +58,6 @@ internal static class Lifecycle
             if (b.Awoken) Guard(b, "OnDestroy", static x => x.CallOnDestroy());
         }
         component.IsDestroyed = true;
+        component.UiChanged();
     }
 }

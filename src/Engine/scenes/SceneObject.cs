@@ -121,6 +121,7 @@ public sealed partial class SceneObject
         var now = !IsDestroyed && _activeSelf && ParentActive;
         if (now == _activeInHierarchy) return;
         _activeInHierarchy = now;
+        World.UiChanged();
         var scratch = World.RentComponentList();
         scratch.AddRange(_components);
         foreach (var c in scratch) c.OnOwnerActivationChanged(now);
@@ -183,6 +184,7 @@ public sealed partial class SceneObject
     {
         IsDestroyed = true;
         _activeInHierarchy = false;
+        World.UiChanged();
         foreach (var c in _components.ToArray()) Lifecycle.Destroy(c);
         foreach (var child in Transform.ChildList.ToArray()) child.SceneObject.DestroySubtree();
     }

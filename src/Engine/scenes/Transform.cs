@@ -33,19 +33,19 @@ public partial class Transform : Component
     public Vector3 LocalPosition
     {
         get => _localPosition;
-        set { _localPosition = value; MarkStale(); }
+        set { _localPosition = value; Placed(); }
     }
 
     public Quaternion LocalRotation
     {
         get => _localRotation;
-        set { _localRotation = Quaternion.Normalize(value); MarkStale(); }
+        set { _localRotation = Quaternion.Normalize(value); Placed(); }
     }
 
     public Vector3 LocalScale
     {
         get => _localScale;
-        set { _localScale = value; MarkStale(); }
+        set { _localScale = value; Placed(); }
     }
 
     /// <summary>Local rotation as angles in degrees (each in [0, 360)).</summary>
@@ -170,6 +170,7 @@ public partial class Transform : Component
         }
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
+        UiChanged();
         SiblingOrderChanged();
     }
 
@@ -207,6 +208,7 @@ public partial class Transform : Component
         }
         _stale = false; // force the mark to walk the subtree
         MarkStale();
+        UiChanged();
         ParentLinked(worldPositionStays);
         SiblingOrderChanged();
     }
@@ -216,10 +218,17 @@ public partial class Transform : Component
         other._localPosition = _localPosition;
         other._localRotation = _localRotation;
         other._localScale = _localScale;
-        other.MarkStale();
+        other.Placed();
     }
 
     private static float SafeDiv(float a, float b) => b == 0 ? a : a / b;
+
+    /// <summary>A local placement changed: world values go stale; a UI rectangle moved, so the UI's draw list is out of date.</summary>
+    private void Placed()
+    {
+        MarkStale();
+        if (this is RectTransform) UiChanged();
+    }
 
     private void MarkStale()
     {

@@ -6,15 +6,16 @@ public sealed partial class FileKeyValueStore
     /// Writes the values if anything changed since the last successful flush. The main file is only ever
     /// replaced by a rename of a complete, fsynced temp file, so at every moment the folder holds the old or
     /// the new state whole. Never throws: a failure is logged once and the values wait for the next flush.
+    /// Nothing is written at all while a file that could not be read nor kept aside is held back.
     /// </summary>
     public void Flush()
     {
-        if (!_dirty) return;
+        if (!_dirty || _heldBack) return;
         try
         {
             _files.Write(TempPath, _values.ToBytes());
             _files.Sync(TempPath);
-            if (_mainIsGood && _files.Exists(FilePath))
+            if (_mainIsGood && !_backupBlocked && _files.Exists(FilePath))
             {
                 // the copy is renamed into place too: a kill mid-copy must not leave a torn last good copy
                 _files.Copy(FilePath, BackupTempPath);
@@ -24,9 +25,11 @@ public sealed partial class FileKeyValueStore
             _files.Replace(TempPath, FilePath);
             _dirty = false;
             _mainIsGood = true;
+            Trouble = SaveTrouble.None;
         }
         catch (Exception ex)
         {
+            Trouble = SaveTrouble.SaveFailed;
             EngineLog.Error($"settings could not be saved to {FilePath}: {ex.Message}; the values are kept for the next save");
             TryDeleteTemp();
         }

@@ -20,17 +20,30 @@ public sealed partial class FileKeyValueStore
         if (!main.Exists && !backup.Exists) return new StoredValues();
 
         var mainKept = main.IsDamaged ? KeepAside(FilePath) : null;
+        HoldBackUnlessKept(main, mainKept);
         if (backup.Values != null)
         {
-            EngineLog.Warning($"settings file {FilePath} {Describe(main, mainKept)}; loaded the last good copy {BackupPath}");
+            EngineLog.Write(_heldBack ? LogLevel.Error : LogLevel.Warning,
+                $"settings file {FilePath} {Describe(main, mainKept)}; loaded the last good copy {BackupPath}{HeldBackNote()}");
             // The recovered values are not in the main file yet; the next flush puts them there.
             _dirty = true;
             return backup.Values;
         }
         var backupKept = backup.IsDamaged ? KeepAside(BackupPath) : null;
-        EngineLog.Error($"settings file {FilePath} {Describe(main, mainKept)} and its copy {BackupPath} {Describe(backup, backupKept)}; starting with empty settings");
+        HoldBackUnlessKept(backup, backupKept);
+        EngineLog.Error($"settings file {FilePath} {Describe(main, mainKept)} and its copy {BackupPath} {Describe(backup, backupKept)}; starting with empty settings{HeldBackNote()}");
         return new StoredValues();
     }
+
+    /// <summary>A file we have no copy of (unreadable, and not kept aside) must never be replaced by a save.</summary>
+    private void HoldBackUnlessKept(FileState state, string? keptAs)
+    {
+        if (!state.IsDamaged || keptAs != null) return;
+        _heldBack = true;
+        Trouble = SaveTrouble.NotSaving;
+    }
+
+    private string HeldBackNote() => _heldBack ? "; nothing is saved in this run, so that file is not replaced" : "";
 
     private FileState ReadFile(string path)
     {
@@ -62,6 +75,7 @@ public sealed partial class FileKeyValueStore
             for (var n = 0; ; n++)
             {
                 var aside = n == 0 ? path + ".damaged" : $"{path}.damaged.{n}";
+                if (_files.IsFolder(aside)) continue;
                 if (!_files.Exists(aside))
                 {
                     _files.Copy(path, aside);

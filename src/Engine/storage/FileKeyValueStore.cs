@@ -5,6 +5,8 @@ namespace Engine.Storage;
 /// writes them atomically (temp file, fsync, rename) and keeps the previous good file beside it as
 /// "<c>file</c>.bak". Opening never throws and never loses progress to a damaged file: the last good copy is
 /// loaded instead, and a damaged file is kept aside as "<c>file</c>.damaged" before anything replaces it.
+/// A file that can be neither read nor kept aside is never replaced: the run goes on unsaved, and
+/// <see cref="Trouble"/> says so, as it says when a save failed.
 /// A key holds an integer or a string; reading it as the other type gives the default.
 /// Main thread only.
 /// </summary>
@@ -15,6 +17,10 @@ public sealed partial class FileKeyValueStore : IKeyValueStore
     private bool _dirty;
     // The main file holds a complete copy we loaded or wrote, so it may become the backup.
     private bool _mainIsGood;
+    // A file we could neither read nor keep aside: saving would replace what may be the player's progress.
+    private bool _heldBack;
+    // A folder sits where the last good copy belongs: saves go on without one.
+    private readonly bool _backupBlocked;
 
     public FileKeyValueStore(string filePath) : this(filePath, DiskStoreFiles.Instance)
     {
@@ -24,17 +30,36 @@ public sealed partial class FileKeyValueStore : IKeyValueStore
     {
         FilePath = Path.GetFullPath(filePath);
         _files = files;
+        TempPath = FileNameBeside(FilePath + ".tmp");
+        BackupTempPath = FileNameBeside(BackupPath + ".tmp");
+        _backupBlocked = files.IsFolder(BackupPath);
+        if (_backupBlocked) EngineLog.Warning($"a folder sits where the last good copy of the settings belongs ({BackupPath}); saving without one");
         _values = Load();
     }
 
     public string FilePath { get; }
     public string BackupPath => FilePath + ".bak";
     public string DamagedPath => FilePath + ".damaged";
-    internal string TempPath => FilePath + ".tmp";
-    internal string BackupTempPath => BackupPath + ".tmp";
+    internal string TempPath { get; }
+    internal string BackupTempPath { get; }
 
     /// <summary>True while there are changes that the next <see cref="Flush"/> will write.</summary>
     public bool HasUnsavedChanges => _dirty;
+
+    public SaveTrouble Trouble { get; private set; }
+
+    /// <summary>The name, or the first "name.N" that no folder occupies: a stray folder must not block every save.</summary>
+    private string FileNameBeside(string name)
+    {
+        for (var n = 1; _files.IsFolder(name) && n <= 100; n++)
+        {
+            var next = $"{name}.{n}";
+            if (_files.IsFolder(next)) continue;
+            EngineLog.Warning($"a folder sits at {name}; the settings use {next} instead");
+            return next;
+        }
+        return name;
+    }
 
     public int GetInt(string key, int defaultValue = 0)
     {

@@ -15,4 +15,6 @@ public interface IKeyValueStore
     void DeleteAll();
     /// <summary>Writes pending changes to storage. Never throws; a failure is logged and retried on the next flush.</summary>
     void Flush();
+    /// <summary>Why progress is not reaching storage just now; a store that cannot fail has none.</summary>
+    SaveTrouble Trouble => SaveTrouble.None;
 }

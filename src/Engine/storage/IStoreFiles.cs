@@ -6,7 +6,10 @@ namespace Engine.Storage;
 /// </summary>
 internal interface IStoreFiles
 {
+    /// <summary>A file (not a folder) is at the path.</summary>
     bool Exists(string path);
+    /// <summary>A folder is at the path, where the store wants a file.</summary>
+    bool IsFolder(string path);
     byte[] Read(string path);
     /// <summary>Creates or truncates the file and writes the bytes; not yet forced to the disk.</summary>
     void Write(string path, byte[] bytes);
@@ -25,6 +28,8 @@ internal sealed class DiskStoreFiles : IStoreFiles
     public static readonly DiskStoreFiles Instance = new();
 
     public bool Exists(string path) => File.Exists(path);
+
+    public bool IsFolder(string path) => Directory.Exists(path);
 
     public byte[] Read(string path) => File.ReadAllBytes(path);
 

@@ -12,6 +12,8 @@ internal static class SettingsFileFormat
 {
     public const int Version = 1;
 
+    private static ReadOnlySpan<byte> Utf8ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
     private static readonly JsonWriterOptions WriterOptions = new()
     {
         Indented = true,
@@ -40,14 +42,17 @@ internal static class SettingsFileFormat
     /// <summary>Parses a settings file; on failure gives nothing and says what is wrong.</summary>
     public static StoredValues? TryRead(byte[] bytes, out string problem)
     {
-        if (bytes.Length == 0)
+        // an editor may have saved the file with a byte-order mark; the JSON reader refuses one
+        var json = bytes.AsMemory();
+        if (json.Span.StartsWith(Utf8ByteOrderMark)) json = json[Utf8ByteOrderMark.Length..];
+        if (json.IsEmpty)
         {
             problem = "the file is empty";
             return null;
         }
         try
         {
-            using var document = JsonDocument.Parse(bytes);
+            using var document = JsonDocument.Parse(json);
             return FromDocument(document.RootElement, out problem);
         }
         catch (Exception ex) when (ex is JsonException or ArgumentException or InvalidOperationException)

@@ -21,17 +21,49 @@ public enum RenderMode
 public sealed partial class Canvas : UIBehaviour
 {
     private float _scaleFactor = 1f;
+    private RenderMode _renderMode;
+    private Camera? _worldCamera;
+    private float _planeDistance = 100f;
+    private int _sortingOrder;
+    private bool _overrideSorting;
 
-    public RenderMode RenderMode { get; set; }
-    public Camera? WorldCamera { get; set; }
+    public RenderMode RenderMode
+    {
+        get => _renderMode;
+        set => SetDrawn(ref _renderMode, value);
+    }
+
+    public Camera? WorldCamera
+    {
+        get => _worldCamera;
+        set
+        {
+            _worldCamera = value;
+            UiChanged();
+        }
+    }
 
     /// <summary>Distance in front of the camera of a screen-space camera canvas, in world units.</summary>
-    public float PlaneDistance { get; set; } = 100f;
+    public float PlaneDistance
+    {
+        get => _planeDistance;
+        set => SetDrawn(ref _planeDistance, value);
+    }
 
     /// <summary>Among root canvases (and nested ones that override sorting) a higher order draws later, on top.</summary>
-    public int SortingOrder { get; set; }
+    public int SortingOrder
+    {
+        get => _sortingOrder;
+        set => SetDrawn(ref _sortingOrder, value);
+    }
+
     public string SortingLayerName { get; set; } = "Default";
-    public bool OverrideSorting { get; set; }
+
+    public bool OverrideSorting
+    {
+        get => _overrideSorting;
+        set => SetDrawn(ref _overrideSorting, value);
+    }
 
     /// <summary>The backend snaps this canvas's rectangles to whole pixels.</summary>
     public bool PixelPerfect { get; set; }
@@ -43,6 +75,7 @@ public sealed partial class Canvas : UIBehaviour
         set
         {
             _scaleFactor = MathF.Max(value, 0.01f);
+            UiChanged();
             RefreshLayout();
         }
     }

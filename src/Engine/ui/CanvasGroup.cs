@@ -8,17 +8,34 @@ namespace Engine.UI;
 public sealed class CanvasGroup : UIBehaviour
 {
     private float _alpha = 1f;
+    private bool _interactable = true;
+    private bool _blocksRaycasts = true;
+    private bool _ignoreParentGroups;
 
     public float Alpha
     {
         get => _alpha;
-        set => _alpha = Mathf.Clamp01(value);
+        set => SetDrawn(ref _alpha, Mathf.Clamp01(value));
     }
 
     /// <summary>Controls below honour this to ignore input; graphics stay hit-testable.</summary>
-    public bool Interactable { get; set; } = true;
-    public bool BlocksRaycasts { get; set; } = true;
-    public bool IgnoreParentGroups { get; set; }
+    public bool Interactable
+    {
+        get => _interactable;
+        set => SetDrawn(ref _interactable, value);
+    }
+
+    public bool BlocksRaycasts
+    {
+        get => _blocksRaycasts;
+        set => SetDrawn(ref _blocksRaycasts, value);
+    }
+
+    public bool IgnoreParentGroups
+    {
+        get => _ignoreParentGroups;
+        set => SetDrawn(ref _ignoreParentGroups, value);
+    }
 
     /// <summary>The combined state of every enabled group on the object and its ancestors.</summary>
     public static GroupState Resolve(SceneObject obj)

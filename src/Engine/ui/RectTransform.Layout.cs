@@ -154,6 +154,7 @@ public partial class RectTransform
     /// <summary>Recomputes size and local position, then the children whose parent rectangle changed.</summary>
     private void Resolve()
     {
+        UiChanged();
         AdoptLocalPosition();
         var oldRect = Rect;
         _size = ParentSize() * (_anchorMax - _anchorMin) + _sizeDelta;

@@ -15,4 +15,12 @@ public abstract class UIBehaviour : Behaviour
     protected virtual void OnRectTransformDimensionsChange() { }
 
     internal void CallRectTransformDimensionsChange() => OnRectTransformDimensionsChange();
+
+    /// <summary>Sets a switch that the UI's draw list reads, marking the list out of date when the value changes.</summary>
+    protected void SetDrawn<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        UiChanged();
+    }
 }

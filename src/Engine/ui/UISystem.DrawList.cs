@@ -6,6 +6,10 @@ public sealed partial class UISystem
 {
     private readonly List<UIDrawItem> _items = new();
     private readonly List<Pass> _passes = new();
+    // what the list was built from: the frame, the world's UI revision and each root canvas's screen matrix
+    private int _builtFrame = -1;
+    private int _builtRevision;
+    private readonly List<Matrix4x4> _builtRoots = new();
     // A cached delegate: sorting a span with it allocates nothing, unlike List.Sort with a comparer.
     private static readonly Comparison<UIDrawItem> ByDrawOrder = CompareDrawOrder;
 
@@ -14,19 +18,27 @@ public sealed partial class UISystem
 
     /// <summary>
     /// Every visible graphic of every active canvas, back to front: by canvas sorting order, then depth first
-    /// through the hierarchy (a parent before its children, siblings by index). The list is reused by the next
-    /// call; nothing is allocated once it has grown.
+    /// through the hierarchy (a parent before its children, siblings by index). Built once a frame and again
+    /// whenever the UI changed since (a panel opened by one caller is in the list the next caller gets); the list
+    /// is reused by the next build, and nothing is allocated once it has grown.
     /// </summary>
     public IReadOnlyList<UIDrawItem> BuildDrawList()
     {
         RefreshLayout();
+        if (IsCurrent()) return _items;
         _items.Clear();
         _passes.Clear();
+        _builtRoots.Clear();
+        var cacheable = true;
         foreach (var canvas in _canvases)
         {
             if (!canvas.IsActiveAndEnabled || !canvas.IsRootCanvas) continue;
             var above = canvas.Transform.Parent is { } parent ? CanvasGroup.Resolve(parent.SceneObject) : GroupState.Open;
-            _passes.Add(new Pass(canvas, canvas, canvas.WorldToScreenMatrix(), above, null));
+            var toScreen = canvas.WorldToScreenMatrix();
+            _passes.Add(new Pass(canvas, canvas, toScreen, above, null));
+            // a world-space canvas moves with its camera, which the revision does not follow
+            if (toScreen is { } matrix) _builtRoots.Add(matrix);
+            else cacheable = false;
         }
         // Nested canvases that override sorting are appended while walking and walked in turn.
         for (var i = 0; i < _passes.Count; i++)
@@ -37,7 +49,23 @@ public sealed partial class UISystem
         var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_items);
         span.Sort(ByDrawOrder);
         for (var i = 0; i < span.Length; i++) span[i].Order = i;
+        _builtFrame = cacheable ? _world.Time.FrameCount : -1;
+        _builtRevision = _world.UiRevision;
         return _items;
+    }
+
+    /// <summary>The list was built this frame, nothing in the UI changed since, and every root canvas maps to the screen as it did.</summary>
+    private bool IsCurrent()
+    {
+        if (_builtFrame != _world.Time.FrameCount || _builtRevision != _world.UiRevision) return false;
+        var root = 0;
+        foreach (var canvas in _canvases)
+        {
+            if (!canvas.IsActiveAndEnabled || !canvas.IsRootCanvas) continue;
+            if (root >= _builtRoots.Count || canvas.WorldToScreenMatrix() is not { } matrix || matrix != _builtRoots[root]) return false;
+            root++;
+        }
+        return root == _builtRoots.Count;
     }
 
     private void Visit(Transform node, int passIndex, GroupState groups, GraphicRaycaster? raycaster, bool clipped, Rect clip, bool passRoot)

@@ -16,43 +16,43 @@ internal static class GameLaunch
 {
     /// <param name="sprites">The game's sprite set, painted beforehand (<see cref="GameSprites.Create"/>).</param>
     /// <param name="lettering">Paints the localised pictures (<see cref="PaintedLettering.PaintAhead"/>).</param>
+    /// <param name="hooks">Run before anything of the game reads its data, and just after the play scene is built (the level editor's).</param>
     public static void Start(World world, WindowHost window, AppOptions options, string dataFolder, IReadOnlyList<Sprite> sprites,
-        Func<LocalisedArt, Sprite?> lettering)
+        Func<LocalisedArt, Sprite?> lettering, PlaySceneHooks? hooks = null)
     {
         world.MakeCurrent();
         GameServices.Settings = world.Settings;
         GameServices.Resources = world.Resources;
         GameServices.Random = world.Random;
+        hooks?.Before?.Invoke(world);
         if (options.Symbols) SymbolSettings.ForceOn();
         GameSprites.Register(world.Resources, sprites);
         Zorbel.UI.UIResources.Register(world);
 
-        var host = new DesktopHostSettings
-        {
-            DataFolder = dataFolder,
-            Language = options.Language,
-            IsTest = options.Test,
-            ResidentMessage = ResidentMessage(options),
-        };
+        var host = HostOptions(options).Settings(dataFolder);
         var ads = new DesktopAdNetwork(new AdNetworkSettings { Mode = options.Ads, Seed = options.Seed ?? 0 }, world);
         HostPlatform.Install(new DesktopHostActivity(host, world), ads);
         AdOverlayView.Install(world, ads);
 
         var watch = System.Diagnostics.Stopwatch.StartNew();
-        GameStartup.Start(world, _ => BuildPlayScene(world, window), lettering, prepareGame: PlaySceneArt.PaintAhead);
+        GameStartup.Start(world, _ => BuildPlayScene(world, window, hooks), lettering, prepareGame: PlaySceneArt.PaintAhead);
         EngineLog.Info($"start-up: loading scene with its lettering in {watch.Elapsed.TotalMilliseconds:F0} ms");
         if (options.Bot) window.PointerDriver = new WindowBot(world, () => window.View);
     }
 
-    private static void BuildPlayScene(World world, WindowHost window)
+    private static void BuildPlayScene(World world, WindowHost window, PlaySceneHooks? hooks)
     {
         var watch = System.Diagnostics.Stopwatch.StartNew();
-        PlayScene.Build(world);
+        var parts = PlayScene.Build(world);
         EngineLog.Info($"start-up: play scene built in {watch.Elapsed.TotalMilliseconds:F0} ms");
+        hooks?.After?.Invoke(world, parts);
         // from now on the play scene's keys decide when F12 may shoot (never under an advert)
         window.ScreenshotKey = false;
         ComfortKeys.screenshotRequested += () => window.SaveScreenshot();
     }
+
+    /// <summary>What the command line tells the host: language, test flag, idle video.</summary>
+    internal static DesktopHostOptions HostOptions(AppOptions options) => new(options.Language, options.Test, ResidentMessage(options));
 
     /// <summary>The host's idle-video message, {"adName": title, "url": video}, when a video was given.</summary>
     internal static string? ResidentMessage(AppOptions options)
@@ -70,3 +70,6 @@ internal static class GameLaunch
         return Encoding.UTF8.GetString(buffer.ToArray());
     }
 }
+
+/// <summary>Work around the game's start: before anything reads the game's data (data to put in place), after the play scene's build (its parts).</summary>
+internal sealed record PlaySceneHooks(Action<World>? Before, Action<World, PlaySceneParts>? After);

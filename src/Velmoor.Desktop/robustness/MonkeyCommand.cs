@@ -13,16 +13,9 @@ internal static class MonkeyCommand
             Console.Error.WriteLine("--events must be at least 1");
             return 2;
         }
-        var temporary = options.DataDir == null ? Path.Combine(Path.GetTempPath(), $"velmoor-monkey-{Guid.NewGuid():N}") : null;
-        try
-        {
-            var report = MonkeyRun.Run(events, options.Seed ?? 1, options.DataDir ?? temporary!);
-            report.Print(Console.Out);
-            return report.Clean ? 0 : 1;
-        }
-        finally
-        {
-            if (temporary != null && Directory.Exists(temporary)) Directory.Delete(temporary, recursive: true);
-        }
+        using var session = HeadlessSession.Open(options, "monkey", AdsMode.Scripted);
+        var report = MonkeyRun.Run(events, options.Seed ?? 1, session.DataDir, hostOptions: session.Host);
+        report.Print(Console.Out);
+        return report.Clean ? 0 : 1;
     }
 }

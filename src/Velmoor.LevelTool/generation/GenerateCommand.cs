@@ -16,25 +16,39 @@ internal static class GenerateCommand
         if (LevelContent.Open(options.ContentRoot, output) is not { } content) return 1;
         var problems = options.Difficulty.Problems(content.Plats.Length, content.Palette).ToList();
         if (options.Count < 1) problems.Add("--count must be at least 1");
+        // a folder that cannot be written is said before the search, not after it
+        if (GeneratedFiles.CheckWritable(FileOf(options, content.Root, 1)) is { } unwritable) problems.Add(unwritable);
         foreach (var problem in problems) output.WriteLine(problem);
         if (problems.Count > 0) return 1;
 
         var clock = Stopwatch.StartNew();
         using var trial = new BotTrial(content.Root, options.Seed);
         var report = new LevelGenerator(content, trial, options.Seed).Generate(options.Difficulty, options.Count);
-        var challenge = options.Difficulty.IsChallenge;
-        var stem = options.Name ?? $"{options.Difficulty.Mode.ToString()[0]}{options.Seed}-";
         for (var i = 0; i < report.Levels.Count; i++)
         {
             var kept = report.Levels[i];
-            var name = $"{stem}{i + 1:000}";
-            var file = options.OutFolder == null
-                ? GeneratedFiles.FileOf(content.Root, name, challenge)
-                : Path.Combine(options.OutFolder, "D_" + name + ".json");
-            GeneratedFiles.Write(file, kept.Level);
+            var file = FileOf(options, content.Root, i + 1);
+            try
+            {
+                GeneratedFiles.Write(file, kept.Level);
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            {
+                output.WriteLine($"cannot write {file}: {ex.Message}");
+                return 1;
+            }
             output.WriteLine($"{Path.GetRelativePath(Directory.GetCurrentDirectory(), file)}: won in {kept.Trial.Bot.Attempts} attempt(s), candidate {kept.Candidates}");
         }
         output.WriteLine($"{options.Difficulty}: {report.Summary}; {clock.Elapsed.TotalSeconds:F1} s");
         return report.Shortfall == 0 ? 0 : 1;
+    }
+
+    private static string FileOf(GenerateOptions options, string contentRoot, int number)
+    {
+        var stem = options.Name ?? $"{options.Difficulty.Mode.ToString()[0]}{options.Seed}-";
+        var name = $"{stem}{number:000}";
+        return options.OutFolder == null
+            ? GeneratedFiles.FileOf(contentRoot, name, options.Difficulty.IsChallenge)
+            : Path.Combine(options.OutFolder, "D_" + name + ".json");
     }
 }

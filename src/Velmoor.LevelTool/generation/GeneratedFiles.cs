@@ -1,4 +1,5 @@
 using Velmoor;
+using Velmoor.LevelTool.Editing;
 
 namespace Velmoor.LevelTool.Generation;
 
@@ -17,6 +18,20 @@ internal static class GeneratedFiles
     /// <summary>The file of a generated level under a content folder.</summary>
     public static string FileOf(string contentRoot, string name, bool challenge) =>
         Path.Combine(contentRoot, ((challenge ? DataAssets.ChallengePrefix : DataAssets.LevelPrefix) + IdOf(name) + ".json").Replace('/', Path.DirectorySeparatorChar));
+
+    /// <summary>Makes the file's folder when missing and checks that the file can be written: a message saying why not, or nothing.</summary>
+    public static string? CheckWritable(string file)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return $"cannot write {Path.GetDirectoryName(file)}: {ex.Message}";
+        }
+        return EditorFiles.CheckWritable(file);
+    }
 
     /// <summary>Writes the level; the folder is made when missing.</summary>
     public static void Write(string file, DataLevel level)

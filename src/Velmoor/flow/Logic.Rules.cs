@@ -121,6 +121,8 @@ public sealed partial class Logic
 
     public void Skip()
     {
+        // a video that pays after the level was won must not finish it again
+        if (gameOver) return;
         Trace.Log("跳过关卡");
         FieldHost.Current?.ShowTip("Skip");
         FieldHost.TriggerFinish();

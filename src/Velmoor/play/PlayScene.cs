@@ -55,6 +55,7 @@ public static class PlayScene
         var islands = FieldTemplates.CreateIslands(world);
         var emoji = FieldTemplates.CreateEmojiManager(world, null);
         var screens = PlayScreens.Build(world, flow, gameScene.m_ItemLayer, panels ?? PlayPanels.All());
+        Velmoor.UI.SaveTroubleNotice.Install(world);
         return new PlaySceneParts(camera, gameScene, touch, islands, emoji, flow, screens);
     }
 

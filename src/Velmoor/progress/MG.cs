@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine;
+using Velmoor;
 
 /// <summary>
 /// Global functions of the game. This part is the typed value store: every key read or written through it is
@@ -10,20 +11,33 @@ public partial class MG
 {
     protected MG() { }
 
+    /// <summary>The cache of stored values of one run.</summary>
+    internal sealed class RunState
+    {
+        public bool debug;
+        public Dictionary<string, string> m_Dict = new(StringComparer.Ordinal);
+    }
+
+    private static RunState Run => GameContext.Current.Values;
+
     /// <summary>Debug build flag, set at start-up from the start-up settings.</summary>
-    public static bool debug;
+    public static bool debug
+    {
+        get => Run.debug;
+        set => Run.debug = value;
+    }
 
     public const string m_LevelID = "level";
     public const string m_ChalLevelID = "challengelevel";
     public const string m_DiffLevelID = "difflevel";
     public const string m_GoldID = "gold";
 
-    protected static readonly Dictionary<string, string> m_Dict = new(StringComparer.Ordinal);
+    protected static Dictionary<string, string> m_Dict => Run.m_Dict;
 
-    public static int level { get => GetValue(m_LevelID, 0).value; set => SetValue(value, m_LevelID); }
-    public static int difflevel { get => GetValue(m_DiffLevelID, 1).value; set => SetValue(value, m_DiffLevelID); }
-    public static int challengelevel { get => GetValue(m_ChalLevelID, 1).value; set => SetValue(value, m_ChalLevelID); }
-    public static int gold { get => GetValue(m_GoldID, 0).value; set => SetValue(value, m_GoldID); }
+    public static int level { get => Count(m_LevelID, 0, StoredCount.LevelMax); set => SetCount(value, m_LevelID, 0, StoredCount.LevelMax); }
+    public static int difflevel { get => Count(m_DiffLevelID, 1, int.MaxValue); set => SetCount(value, m_DiffLevelID, 1, int.MaxValue); }
+    public static int challengelevel { get => Count(m_ChalLevelID, 1, int.MaxValue); set => SetCount(value, m_ChalLevelID, 1, int.MaxValue); }
+    public static int gold { get => Count(m_GoldID, 0, int.MaxValue); set => SetCount(value, m_GoldID, 0, int.MaxValue); }
 
     public readonly record struct ValueDetail<T>(string key, T value);
 
@@ -46,8 +60,16 @@ public partial class MG
         return new(key, value);
     }
 
-    /// <summary>Forgets every cached value (tests, or a store swapped underneath).</summary>
-    internal static void ClearCache() => m_Dict.Clear();
+    // A counter starts at its least value; one stored outside its range (an edited file) reads as the nearest end.
+    private static int Count(string key, int min, int max) => Math.Clamp(GetValue(key, min).value, min, max);
+
+    private static void SetCount(int value, string key, int min, int max)
+    {
+        // read without caching, so a first write of a key never read is still stored
+        var text = m_Dict.TryGetValue(key, out var cached) ? cached : Velmoor.GameServices.Settings.GetString(key, TextOf(min));
+        var before = Math.Clamp(Parse(text, min), min, max);
+        SetValue(StoredCount.Settle(before, value, min, max), key);
+    }
 
     private static string TextOf<T>(T value) =>
         value is IFormattable f ? f.ToString(null, CultureInfo.InvariantCulture) : value?.ToString() ?? "";

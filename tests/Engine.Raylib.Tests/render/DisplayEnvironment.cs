@@ -56,3 +56,12 @@ public sealed class WindowFactAttribute : FactAttribute
         if (!DisplayEnvironment.CanOpenWindow && !DisplayEnvironment.OnCi) Skip = DisplayEnvironment.NoDisplay;
     }
 }
+
+/// <summary>A theory that needs a window, skipped or never skipped as <see cref="WindowFactAttribute"/> is.</summary>
+public sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute()
+    {
+        if (!DisplayEnvironment.CanOpenWindow && !DisplayEnvironment.OnCi) Skip = DisplayEnvironment.NoDisplay;
+    }
+}

@@ -17,6 +17,7 @@ public sealed class DamagedFileTests : IDisposable
         { "random bytes", RandomBytes(300) },
         { "empty", [] },
         { "blank", Encoding.UTF8.GetBytes("  \n") },
+        { "a byte-order mark and nothing else", [0xEF, 0xBB, 0xBF] },
         { "zeros after a lost write", new byte[512] },
         { "a JSON array", Encoding.UTF8.GetBytes("[1, 2, 3]") },
         { "another program's JSON", Encoding.UTF8.GetBytes("{\"level\": 3}") },

@@ -59,6 +59,8 @@ internal sealed class FaultyStoreFiles : IStoreFiles
 
     public bool Exists(string path) => Run(() => _disk.Exists(path));
 
+    public bool IsFolder(string path) => Run(() => _disk.IsFolder(path));
+
     public byte[] Read(string path) => Run(() => _disk.Read(path));
 
     public void Write(string path, byte[] bytes) =>

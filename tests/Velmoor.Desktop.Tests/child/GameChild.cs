@@ -35,8 +35,8 @@ internal sealed class GameChild : IDisposable
         _stderr = process.StandardError.ReadToEndAsync();
     }
 
-    /// <summary>Starts <c>play --headless --bot --levels N --ads instant</c> on the data folder.</summary>
-    public static GameChild Start(string dataDir, int levels, int seed)
+    /// <summary>Starts <c>play --headless --bot --levels N --ads instant</c> on the data folder, with any <paramref name="extra"/> options.</summary>
+    public static GameChild Start(string dataDir, int levels, int seed, params string[] extra)
     {
         Assert.True(File.Exists(DesktopAssembly), $"the desktop app is not built at {DesktopAssembly}: build the solution first");
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
@@ -49,7 +49,7 @@ internal sealed class GameChild : IDisposable
         string[] arguments =
         [
             DesktopAssembly, "play", "--headless", "--bot", "--levels", Text(levels), "--ads", "instant",
-            "--seed", Text(seed), "--data-dir", dataDir,
+            "--seed", Text(seed), "--data-dir", dataDir, .. extra,
         ];
         foreach (var argument in arguments) start.ArgumentList.Add(argument);
         return new GameChild(Process.Start(start)!);

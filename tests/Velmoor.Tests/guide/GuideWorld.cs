@@ -64,14 +64,12 @@ internal sealed class GuideWorld : IDisposable
 
     public void Dispose()
     {
-        NewbieGuideMgr.ResetForTests();
-        UICanvas.ResetForTests();
         _field.Dispose();
     }
 
     private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 
-    private static LanguageMgr BuildLanguage(World world)
+    internal static LanguageMgr BuildLanguage(World world)
     {
         var obj = new SceneObject(world, "Language");
         obj.SetActive(false);

@@ -9,16 +9,8 @@ public sealed class CommandTests
     private static (int exit, string[] lines) Run(Func<TextWriter, int> command)
     {
         var output = new StringWriter();
-        FieldState.ResetStatics();
-        try
-        {
-            var exit = command(output);
-            return (exit, output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        }
-        finally
-        {
-            FieldState.ResetStatics();
-        }
+        var exit = command(output);
+        return (exit, output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
     [Fact]
@@ -31,6 +23,29 @@ public sealed class CommandTests
         Assert.Matches(@"^  carB: length \d+\.\d\d: \(1\.00, -3\.00\) .*\(1\.00, 3\.00\)$", Assert.Single(lines, l => l.StartsWith("  carB")));
         Assert.StartsWith("N10: won in ", lines[^2]);
         Assert.StartsWith("solved 1 levels: 1 won, 0 not won", lines[^1]);
+    }
+
+    [Theory]
+    [InlineData("blocker/levels")]
+    [InlineData("blocker")]
+    public void Generate_to_a_folder_it_cannot_write_says_so_and_fails(string outUnder)
+    {
+        var root = Path.Combine(Path.GetTempPath(), "velmoor-gen-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(root);
+        // a file where the folder should be: even a root user cannot write there
+        File.WriteAllText(Path.Combine(root, "blocker"), "");
+        try
+        {
+            var options = new Velmoor.LevelTool.Generation.GenerateOptions(3, 1, new Velmoor.LevelTool.Generation.Difficulty(1, 0, 0, 0, 0, 0, 0, 0),
+                ResourceStore.FindContentRoot(), Path.Combine(root, outUnder), null);
+            var (exit, lines) = Run(o => Velmoor.LevelTool.Generation.GenerateCommand.Run(options, o));
+            Assert.Equal(1, exit);
+            Assert.StartsWith("cannot write " + Path.Combine(root, outUnder), Assert.Single(lines));
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
     }
 
     [Fact]

@@ -14,9 +14,24 @@ public sealed class MonkeyRunTests : IDisposable
         Assert.Equal(300, report.Events);
         Assert.True(report.Exceptions == 0, string.Join("\n", report.ExceptionKinds.Keys));
         Assert.True(report.Violations == 0, string.Join("\n", report.ViolationKinds.Keys));
+        Assert.True(report.OtherErrors == 0, string.Join("\n", report.ErrorKinds.Keys));
+        Assert.True(report.Clean);
         Assert.NotEmpty(report.PanelsReached);
         // the playable check won a level at the end
         Assert.True(report.LevelsFinished >= 1);
+    }
+
+    [Fact]
+    public void A_logged_error_that_is_no_exception_fails_the_run()
+    {
+        // the analytics file cannot be written where a folder stands in its way
+        var report = Run(100, seed: 1, plant: folder => Directory.CreateDirectory(Path.Combine(folder, "analytics.jsonl")));
+        Assert.Equal(0, report.Exceptions);
+        Assert.True(report.OtherErrors > 0);
+        Assert.False(report.Clean);
+        var printed = new StringWriter();
+        report.Print(printed);
+        Assert.StartsWith($"events 100: exceptions 0, invariant violations 0, logged errors {report.OtherErrors}", printed.ToString());
     }
 
     [Fact]
@@ -30,21 +45,13 @@ public sealed class MonkeyRunTests : IDisposable
         Assert.NotEqual(first, other);
     }
 
-    private MonkeyReport Run(int events, int seed)
+    private MonkeyReport Run(int events, int seed, Action<string>? plant = null)
     {
-        FieldState.ResetStatics();
         var folder = Path.Combine(Path.GetTempPath(), "velmoor-monkey-" + Guid.NewGuid().ToString("N"));
         _folders.Add(folder);
-        try
-        {
-            return MonkeyRun.Run(events, seed, folder, keepEvents: true);
-        }
-        finally
-        {
-            FieldState.ResetStatics();
-            AdsUtil.ResetStatics();
-            DataStatisticsManager.ResetStatics();
-        }
+        Directory.CreateDirectory(folder);
+        plant?.Invoke(folder);
+        return MonkeyRun.Run(events, seed, folder, keepEvents: true);
     }
 
     public void Dispose()

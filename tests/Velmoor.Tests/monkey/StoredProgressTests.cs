@@ -9,7 +9,7 @@ public sealed class StoredProgressTests : IDisposable
 
     public static TheoryData<string, Action, string> Losses => new()
     {
-        { "negative gold", () => MG.gold = -5, "gold is negative: -5" },
+        { "negative gold", () => GameServices.Settings.SetString(MG.m_GoldID, "-5"), "gold is negative: -5" },
         { "negative keys", () => G.keyNum = -1, "keys are negative: -1" },
         { "normal counter down", () => MG.level = 3, "stored counter \"level\" went down from 4 to 3" },
         { "difficult counter down", () => MG.difflevel = 1, "stored counter \"difflevel\" went down from 2 to 1" },

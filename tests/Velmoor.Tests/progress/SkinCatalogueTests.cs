@@ -51,6 +51,43 @@ public sealed class SkinCatalogueTests : IDisposable
         Assert.Null(SkinDataUtil.randomMonstrItem(-1));
     }
 
+    [Theory]
+    [InlineData(GameDataUtil.skinKey, "Zombie", GameDataUtil.normalKey)]
+    [InlineData(GameDataUtil.skinKey, "", GameDataUtil.normalKey)]
+    [InlineData(GameDataUtil.skinMonsterKey, "Zombie", GameDataUtil.normalMonsterKey)]
+    [InlineData(GameDataUtil.skinMonsterKey, "Wizard", GameDataUtil.normalMonsterKey)]
+    public void A_stored_skin_the_catalogue_lacks_falls_back_to_the_default_with_one_log_line(string key, string stored, string fallback)
+    {
+        SkinDataUtil.InitData(Catalogue((0, 1, "Shooter"), (1, 1, "Wizard")), Catalogue((0, 1, "carPark"), (1, 1, "Wood")));
+        _state.Store.SetString(key, stored);
+        string Read() => key == GameDataUtil.skinKey ? GameDataUtil.strSkinName : GameDataUtil.strSkinMonsterName;
+
+        Assert.Equal([fallback, fallback], new[] { Read(), Read() });
+        Assert.Single(_state.Warnings, w => w.Contains($"'{stored}'", StringComparison.Ordinal));
+        Assert.Equal(fallback, _state.Store.GetString(key));
+    }
+
+    [Fact]
+    public void A_stored_skin_the_catalogue_has_is_kept()
+    {
+        SkinDataUtil.InitData(Catalogue((0, 1, "Shooter"), (1, 1, "Wizard")), Catalogue((0, 1, "carPark"), (1, 1, "Wood")));
+        GameDataUtil.strSkinName = "Wizard";
+        GameDataUtil.strSkinMonsterName = "Wood";
+        Assert.Equal(("Wizard", "Wood"), (GameDataUtil.strSkinName, GameDataUtil.strSkinMonsterName));
+        Assert.Empty(_state.Warnings);
+    }
+
+    [Fact]
+    public void Owned_skin_lists_drop_the_names_the_catalogue_lacks_when_read()
+    {
+        SkinDataUtil.InitData(Catalogue((0, 1, "Shooter"), (1, 1, "Wizard")), Catalogue((0, 1, "carPark"), (1, 1, "Wood")));
+        _state.Store.SetString(GameDataUtil.skinsKey, "Shooter&Zombie&&Wizard&Wiz");
+        _state.Store.SetString(GameDataUtil.skinsMonsterKey, "carPark&Wood&Zombie");
+        Assert.Equal(["Shooter", "Wizard"], GameDataUtil.skins);
+        Assert.Equal(["carPark", "Wood"], GameDataUtil.skinsMonster);
+        Assert.True(SkinDataUtil.isUnlockAll());
+    }
+
     [Fact]
     public void Of_two_entries_with_one_name_the_first_is_found()
     {

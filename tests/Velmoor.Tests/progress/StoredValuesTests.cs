@@ -86,16 +86,25 @@ public sealed class StoredValuesTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Nin")]
-    [InlineData("Shooter")]
-    [InlineData("r&N")]
-    public void Adding_a_name_found_anywhere_in_the_list_text_changes_nothing(string name)
+    [InlineData(false, "Nin", true)]
+    [InlineData(false, "Shoot", true)]
+    [InlineData(false, "ooter", true)]
+    [InlineData(false, "Ninja", false)]
+    [InlineData(false, "Shooter", false)]
+    [InlineData(true, "Park", true)]
+    [InlineData(true, "Slim", true)]
+    [InlineData(true, "Slime", false)]
+    public void An_owned_skin_is_matched_by_its_whole_name_so_a_part_of_an_owned_name_is_added(bool monster, string name, bool added)
     {
-        _state.Store.SetString("skinsKey", "Shooter&Ninja");
-        var writes = _state.Store.Writes;
-        GameDataUtil.AddSkin(name);
-        Assert.Equal(writes, _state.Store.Writes);
-        Assert.Equal("Shooter&Ninja", _state.Store.GetString("skinsKey"));
+        var key = monster ? "skinsMonsterKey" : "skinsKey";
+        var owned = monster ? "carPark&Slime" : "Shooter&Ninja";
+        _state.Store.SetString(key, owned);
+        string InUse() => monster ? GameDataUtil.strSkinMonsterName : GameDataUtil.strSkinName;
+        var before = InUse();
+        if (monster) GameDataUtil.AddMonsterSkin(name);
+        else GameDataUtil.AddSkin(name);
+        Assert.Equal(added ? owned + "&" + name : owned, _state.Store.GetString(key));
+        Assert.Equal(added ? name : before, InUse());
     }
 
     [Fact]

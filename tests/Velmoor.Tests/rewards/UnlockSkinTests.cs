@@ -39,6 +39,18 @@ public class UnlockSkinTests
     }
 
     [Theory]
+    [InlineData("Wizard", true)]
+    [InlineData("Ghost", false)]
+    public void The_unlocked_model_is_tinted_in_its_preview_colour_though_the_palette_lacks_it(string skin, bool bSkin)
+    {
+        using var w = new RewardWorld();
+
+        var panel = w.Unlock(skin, bSkin);
+
+        Velmoor.Tests.Shop.PreviewTint.AssertDrawnIn(panel.obj!, new Color(35 / 255f, 109 / 255f, 242 / 255f));
+    }
+
+    [Theory]
     [InlineData("Ninja", true)]
     [InlineData("Ghost", false)]
     public void The_preview_camera_draws_only_layer_14_into_the_panels_texture_and_the_model_is_all_on_it(string skin, bool bSkin)

@@ -154,6 +154,52 @@ public sealed class AdsUtilTests : IDisposable
         Assert.Equal(["level start 5", "level end 5 True", "badge rewarded_unlocktrace unlocktrace"], _sdk.Calls);
     }
 
+    public enum AdOutcome
+    {
+        RewardPaid,
+        ClosedAfterReward,
+        ClosedEarly,
+        LoadFailed,
+        InterstitialFailed,
+    }
+
+    [Theory]
+    [InlineData(AdOutcome.RewardPaid, "Rewarded onAdRewarded", LogLevel.Info)]
+    [InlineData(AdOutcome.ClosedAfterReward, "Rewarded onAdClosed", LogLevel.Info)]
+    [InlineData(AdOutcome.ClosedEarly, "Rewarded onAdClosed", LogLevel.Info)]
+    [InlineData(AdOutcome.LoadFailed, "Rewarded onAdError", LogLevel.Warning)]
+    [InlineData(AdOutcome.InterstitialFailed, "Interstitial onAdShowFailed", LogLevel.Warning)]
+    public void Ordinary_advert_outcomes_are_logged_below_the_error_level(AdOutcome outcome, string line, LogLevel level)
+    {
+        _sdk.ReadyUnits.Add("vmreward01");
+        _sdk.ReadyUnits.Add("vminter001");
+        Display(outcome == AdOutcome.InterstitialFailed ? AdsPlacement.Pass : AdsPlacement.Sign);
+        var show = _sdk.LastShow!;
+        switch (outcome)
+        {
+            case AdOutcome.RewardPaid:
+                show.onAdRewarded("vmreward01", "src");
+                break;
+            case AdOutcome.ClosedAfterReward:
+                show.onAdRewarded("vmreward01", "src");
+                show.onAdClosed("vmreward01", "src", true);
+                break;
+            case AdOutcome.ClosedEarly:
+                show.onAdClosed("vmreward01", "src", false);
+                break;
+            case AdOutcome.LoadFailed:
+                AdsUtil.CacheAds(AdsType.Reward, AdsUtil.RWD_SKIP);
+                _sdk.LastLoad!.onAdError("vmreward01", 3, "no fill");
+                break;
+            case AdOutcome.InterstitialFailed:
+                show.onAdShowFailed("vminter001", 3, "timeout");
+                break;
+        }
+
+        Assert.Empty(_world.Log.Messages(LogLevel.Error));
+        Assert.Contains(_world.Log.Messages(level), m => m.StartsWith(line, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Load_callbacks_only_write_to_the_log()
     {
@@ -170,7 +216,7 @@ public sealed class AdsUtilTests : IDisposable
     [Fact]
     public void Before_init_every_operation_only_logs()
     {
-        AdsUtil.ResetStatics();
+        RunContext.Begin();
 
         Display(AdsPlacement.Skip);
         AdsUtil.LoadBanner();

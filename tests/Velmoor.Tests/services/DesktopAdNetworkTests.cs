@@ -105,6 +105,38 @@ public sealed class DesktopAdNetworkTests : IDisposable
         Assert.Equal(["impression", "closed False"], _listener.Events);
     }
 
+    [Theory]
+    [InlineData(AdFormat.Rewarded)]
+    [InlineData(AdFormat.Interstitial)]
+    public void Game_time_stands_still_while_an_advert_has_the_screen_and_goes_on_when_it_closes(AdFormat format)
+    {
+        var ads = Network(AdsMode.Simulated);
+        var time = _world.World.Time;
+        var delayedRan = false;
+        _world.World.Scheduler.After(1f, () => delayedRan = true);
+        if (format == AdFormat.Rewarded) ads.LoadRewarded(Unit, _listener);
+        else ads.LoadInterstitial(Inter);
+        _world.StepSeconds(0.5f);
+        // loads run on real time; the game's own second is half gone when the advert opens
+        _world.StepSeconds(0.6f);
+        Assert.True(delayedRan);
+        delayedRan = false;
+        _world.World.Scheduler.After(1f, () => delayedRan = true);
+        if (format == AdFormat.Rewarded) ads.ShowRewarded(Unit, _listener);
+        else ads.ShowInterstitial(Inter, _listener);
+        var shownAt = time.Time;
+
+        _world.StepSeconds(6f);
+        Assert.Equal(shownAt, time.Time);
+        Assert.False(delayedRan);
+        Assert.Equal(format == AdFormat.Rewarded, _listener.Events.Contains("rewarded"));
+
+        ads.CurrentOverlay!.Close();
+        _world.StepSeconds(1.1f);
+        Assert.InRange(time.Time - shownAt, 1f, 1.2f);
+        Assert.True(delayedRan);
+    }
+
     [Fact]
     public void Instant_mode_loads_and_rewards_at_once_without_an_overlay()
     {

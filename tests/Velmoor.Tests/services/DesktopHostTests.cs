@@ -31,7 +31,7 @@ public sealed class DesktopHostTests : IDisposable
         Assert.Equal((byte)'{', File.ReadAllBytes(file)[0]);
         var lines = File.ReadAllLines(file);
         var docs = lines.Select(line => JsonDocument.Parse(line).RootElement).ToArray();
-        Assert.Equal(["initSdk", "getAdConfigByGameIdAndChannelId", "rewardAdSuccess", "levelEvent", "customEvent"],
+        Assert.Equal(["initSdk", "getAdConfigByGameIdAndChannelId", "rewardAdSuccess", "levelEvent", "synchronisedTime", "customEvent"],
             docs.Select(d => d.GetProperty("method").GetString()));
         Assert.Equal("""[2,"vmreward01","激励视频_结算金币","sunit"]""", docs[2].GetProperty("args").GetRawText());
         Assert.Equal("""["3",10,5000000000,"PASS"]""", docs[3].GetProperty("args").GetRawText());
@@ -123,6 +123,18 @@ public sealed class DesktopHostTests : IDisposable
         Assert.Equal(0, answer);
         Assert.Equal(2, _world.Log.Messages(LogLevel.Error).Count(m => m.Contains("host activity has no")));
         Assert.False(File.Exists(_world.HostSettings().AnalyticsFile));
+    }
+
+    [Theory]
+    [InlineData("synchronisedTime")]
+    [InlineData("getGameDictionary")]
+    [InlineData("ClickReisdent")]
+    public void Every_request_to_the_host_is_recorded_in_the_analytics_log_too(string method)
+    {
+        Install().Call(method);
+
+        var line = JsonDocument.Parse(Assert.Single(File.ReadAllLines(_world.HostSettings().AnalyticsFile))).RootElement;
+        Assert.Equal(method, line.GetProperty("method").GetString());
     }
 
     [Fact]

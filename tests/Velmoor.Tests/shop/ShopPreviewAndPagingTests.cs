@@ -41,6 +41,19 @@ public class ShopPreviewAndPagingTests
         Assert.Same(model.GetComponent<CarPark>(), shop.carPark);
     }
 
+    [Theory]
+    [InlineData(false, "Shooter", 35, 109, 242)]
+    [InlineData(true, "carPark", 230, 65, 65)]
+    public void A_preview_colour_outside_the_game_palette_still_tints_the_model(bool monsterTab, string name, int r, int g, int b)
+    {
+        using var world = new ShopWorld();
+        var shop = world.OpenShop();
+        if (monsterTab) world.Click(shop.mBtnWeapon!);
+        var wanted = new Color(r / 255f, g / 255f, b / 255f);
+
+        PreviewTint.AssertDrawnIn(shop.objDic[name], wanted);
+    }
+
     [Fact]
     public void The_preview_camera_stops_drawing_when_the_shop_closes()
     {

@@ -50,6 +50,28 @@ public sealed class ModeRunTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
+    public void Past_the_last_difficult_level_the_chain_returns_to_the_normal_levels_and_play_wins_on()
+    {
+        Save(store =>
+        {
+            store.SetString(MG.m_LevelID, "9");
+            store.SetString(MG.m_DiffLevelID, "1");
+        });
+        var resources = new ResourceStore(ResourceStore.FindContentRoot());
+        resources.Register(DataAssets.DiffLevels, new DataLevels { levels = [new() { id = "H01" }, new() { id = "H02" }] });
+
+        var (code, lines) = HeadlessRun.Play(output, 4, GameType.Difficult, _data, resources: resources);
+
+        Assert.Equal(0, code);
+        Assert.Equal("played 4 levels: 4 won, 0 not won", lines[^1]);
+        Assert.Equal(["level 1", "level 2", "level 10", "level 11"],
+            lines.Where(l => l.Contains(" won in ", StringComparison.Ordinal)).Select(l => string.Join(' ', l.Split(' ')[..2])));
+        Assert.Contains("every difficult level is cleared: normal play goes on at level 10", lines);
+        Assert.Equal("3", Store().GetString(MG.m_DiffLevelID));
+        Assert.Equal("11", Store().GetString(MG.m_LevelID));
+    }
+
+    [Fact]
     public void The_challenge_gate_opens_after_its_videos_and_a_second_run_finds_it_open()
     {
         var (code, lines) = HeadlessRun.Play(output, 2, GameType.Challenge, _data);

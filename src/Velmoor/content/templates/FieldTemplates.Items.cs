@@ -32,6 +32,7 @@ public static partial class FieldTemplates
         park.m_Animator = model.Animator;
         park.colors = model.Colors.ToList();
         park.textures = model.Textures.Select(t => (Texture?)t).ToList();
+        park.skinPainter = model.Paint;
         Volume(model.HitTrigger);
         park.m_HitTrigger = model.HitTrigger.Node.SceneObject;
         Volume(model.TouchTrigger);

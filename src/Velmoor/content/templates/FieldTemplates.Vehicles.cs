@@ -32,6 +32,7 @@ public static partial class FieldTemplates
         shooter.m_Animator = model.Animator;
         shooter.colors = model.Colors.ToList();
         shooter.textures = model.Textures.Select(t => (Texture?)t).ToList();
+        shooter.skinPainter = model.Paint;
         shooter.mObjEffect = model.Effect;
         shooter.fHideTime = model.EffectHideTime;
         shooter.mObjFireEffect = model.FireEffect;

@@ -23,6 +23,8 @@ public sealed partial class Shooter : Behaviour
     public float fFireHideTime = 0.5f;
     public List<Texture?> textures = new();
     public List<Color> colors = new();
+    /// <summary>Paints the skin's texture for any colour; previews use it for colours outside <see cref="colors"/>.</summary>
+    public Func<Color, Texture?>? skinPainter;
     public Transform? mTfEmoji;
     public SceneObject? layer;
     public Vector3 m_StartPoint;
@@ -61,9 +63,21 @@ public sealed partial class Shooter : Behaviour
             m_ShooterMesh?.Material.SetColor(Material.ColorProperty, Color.White);
             var i = colors.FindIndex(c => isSameColor(c, value));
             if (i < 0 || i >= textures.Count) return;
-            if (m_ShooterMesh != null) m_ShooterMesh.Material.MainTexture = textures[i];
-            if (m_WeaponMesh != null) m_WeaponMesh.Material.MainTexture = textures[i];
+            ShowTexture(textures[i]);
         }
+    }
+
+    /// <summary>A preview's colour: outside the field's colours it still tints the model, with a texture painted in it.</summary>
+    public void SetPreviewColor(Color value)
+    {
+        color = value;
+        if (!colors.Exists(c => isSameColor(c, value)) && skinPainter?.Invoke(value) is { } painted) ShowTexture(painted);
+    }
+
+    private void ShowTexture(Texture? texture)
+    {
+        if (m_ShooterMesh != null) m_ShooterMesh.Material.MainTexture = texture;
+        if (m_WeaponMesh != null) m_WeaponMesh.Material.MainTexture = texture;
     }
 
     public static bool isSameColor(Color c1, Color c2) => CarPark.isSameColor(c1, c2);

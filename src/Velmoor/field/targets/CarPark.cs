@@ -20,6 +20,8 @@ public sealed partial class CarPark : HitabledObject
     public SceneObject? m_TouchTrigger;
     public List<Color> colors = new();
     public List<Texture?> textures = new();
+    /// <summary>Paints the skin's texture for any colour; previews use it for colours outside <see cref="colors"/>.</summary>
+    public Func<Color, Texture?>? skinPainter;
     public Transform? mTfEmoji;
     private bool m_IsFallDown;
     public Vector3 m_StartAngle;
@@ -41,6 +43,14 @@ public sealed partial class CarPark : HitabledObject
             if (i < 0 || m_Target == null || i >= textures.Count) return;
             m_Target.Material.MainTexture = textures[i];
         }
+    }
+
+    /// <summary>A preview's colour: outside the field's colours it still tints the model, with a texture painted in it.</summary>
+    public void SetPreviewColor(Color value)
+    {
+        color = value;
+        if (m_Target != null && !colors.Exists(c => isSameColor(c, value)) && skinPainter?.Invoke(value) is { } painted)
+            m_Target.Material.MainTexture = painted;
     }
 
     public static bool isSameColor(Color c1, Color c2) =>

@@ -13,9 +13,11 @@ public sealed partial class GameManager
     /// <summary>The gold the finish overlay credits for the level just finished.</summary>
     public int finishGold => isSkip ? SkipGold : Logic.Instance.goldGet * GoldPerCoin;
 
+    /// <summary>Finishes the level once: a call after the level is over (a late skip video, a second check) does nothing.</summary>
     public void TriggerFinish()
     {
         var logic = Logic.Instance;
+        if (logic.gameOver) return;
         logic.gameOver = true;
         _endTime = Now();
         hud.RefreshSkipUI(false);

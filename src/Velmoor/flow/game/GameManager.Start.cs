@@ -46,11 +46,21 @@ public sealed partial class GameManager
     private void BuildLevel()
     {
         World.Time.TimeScale = 1f;
-        Logic.Instance.OnInit();
+        var logic = Logic.Instance;
+        logic.OnInit();
+        if (logic.currentLevel == null && logic.gameType == GameType.Difficult) BackToNormalPlay(logic);
         TouchManager.Instance?.OnInit();
         GameScene.Instance?.OnInit();
         hud.OnInit();
         IsLand.Instance?.RandomShow();
+    }
+
+    // Past the last difficult level there is nothing to build: normal play goes on at the player's normal level.
+    private static void BackToNormalPlay(Logic logic)
+    {
+        Trace.Log("困难关卡全部通关", MG.difflevel - 1, "回到普通关卡", MG.level + 1);
+        logic.gameType = GameType.Normal;
+        logic.OnInit();
     }
 
     private void ShowModeEntries(GameType mode)

@@ -20,7 +20,8 @@ public sealed class MonkeyReport
     /// <summary>How often each panel came on top during the events: what the monkey reached.</summary>
     public IReadOnlyDictionary<string, int> PanelsReached => m_Reached;
     public int LevelsFinished { get; internal set; }
-    public bool Clean => Exceptions == 0 && Violations == 0;
+    /// <summary>No exception, no violation, and no error logged: a new real error fails the run.</summary>
+    public bool Clean => Exceptions == 0 && Violations == 0 && OtherErrors == 0;
 
     internal void AddViolation(string message, int afterEvent)
     {
@@ -30,10 +31,10 @@ public sealed class MonkeyReport
 
     internal void Reached(string panel) => m_Reached[panel] = m_Reached.GetValueOrDefault(panel) + 1;
 
-    /// <summary>The summary line first, then one line per exception kind and per violation; what was reached and the other logged errors last, for information.</summary>
+    /// <summary>The summary line first, then one line per exception kind and per violation; what was reached, then the other logged errors by message.</summary>
     public void Print(TextWriter output)
     {
-        output.WriteLine($"events {Events}: exceptions {Exceptions}, invariant violations {Violations}");
+        output.WriteLine($"events {Events}: exceptions {Exceptions}, invariant violations {Violations}, logged errors {OtherErrors}");
         foreach (var (kind, count) in ExceptionKinds) output.WriteLine($"  exception x{count}: {kind}");
         foreach (var (message, (count, first)) in m_Violations) output.WriteLine($"  violation x{count} (first after event {first}): {message}");
         output.WriteLine($"  reached: {LevelsFinished} levels finished; panels on top: {string.Join(", ", m_Reached.Select(r => $"{r.Key} x{r.Value}"))}");

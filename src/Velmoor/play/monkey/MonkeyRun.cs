@@ -18,18 +18,17 @@ public static class MonkeyRun
     /// <summary>Keeps the monkey's own draws apart from the game's and the ad network's, which use the seed as it is.</summary>
     private const int MonkeySeedSalt = 0x4d4b;
 
-    public static MonkeyReport Run(int events, int seed, string dataDir, bool keepEvents = false)
+    public static MonkeyReport Run(int events, int seed, string dataDir, bool keepEvents = false, DesktopHostOptions? hostOptions = null)
     {
-        // each run reads the save afresh, as a new process would
-        MG.ClearCache();
-        Logic.ResetInstance();
+        // a fresh run: the game starts from nothing it kept before, and reads the save afresh as a new process would
+        RunContext.Begin();
         var folder = DataFolder.Open(dataDir);
         var store = new FileKeyValueStore(folder.SettingsFile);
         var report = new MonkeyReport { Played = keepEvents ? new List<MonkeyEvent>() : null };
         using var tally = new ExceptionTally();
         try
         {
-            using var host = new HeadlessHost(store, seed, installPlatform: w => HeadlessPlay.InstallPlatform(w, folder.Path, AdsMode.Scripted, seed));
+            using var host = new HeadlessHost(store, seed, installPlatform: w => HeadlessPlay.InstallPlatform(w, folder.Path, AdsMode.Scripted, seed, hostOptions));
             var targets = new MonkeyTargets(host);
             var source = new MonkeyEventSource(new SeededRandom(seed ^ MonkeySeedSalt));
             var hand = new MonkeyHand(host);
@@ -61,10 +60,6 @@ public static class MonkeyRun
         catch (Exception ex)
         {
             tally.Escaped(ex);
-        }
-        finally
-        {
-            HostPlatform.Reset();
         }
         report.Exceptions = tally.Count;
         report.ExceptionKinds = new Dictionary<string, int>(tally.Kinds);

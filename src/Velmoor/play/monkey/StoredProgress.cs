@@ -1,10 +1,10 @@
 namespace Velmoor;
 
-/// <summary>The stored values a player must never lose, read as the game reads them.</summary>
+/// <summary>The stored values a player must never lose, read as the game reads them (gold as it was written).</summary>
 public sealed record StoredProgress(int Gold, int Keys, IReadOnlyDictionary<string, int> Counters, IReadOnlyList<string> Skins, IReadOnlyList<string> MonsterSkins)
 {
     public static StoredProgress Read() => new(
-        MG.gold,
+        StoredGold(),
         G.keyNum,
         new Dictionary<string, int>
         {
@@ -17,6 +17,10 @@ public sealed record StoredProgress(int Gold, int Keys, IReadOnlyDictionary<stri
         },
         GameDataUtil.skins.ToArray(),
         GameDataUtil.skinsMonster.ToArray());
+
+    // as written, not as read: the game reads a negative stored gold as none, and must never have written one
+    private static int StoredGold() =>
+        int.TryParse(GameServices.Settings.GetString(MG.m_GoldID, "0"), System.Globalization.CultureInfo.InvariantCulture, out var gold) ? gold : 0;
 
     /// <summary>What went wrong between <paramref name="before"/> and this reading: negative balances, counters gone down, skins lost.</summary>
     public IEnumerable<string> ViolationsSince(StoredProgress before)

@@ -20,6 +20,24 @@ public static class LanguageContent
         if (painter != null) FillSprites(mgr, LoadArtwork(store), painter);
     }
 
+    /// <summary>Every text of the table in one language, for a screen shown before any scene (a repeated key keeps its first value).</summary>
+    public static IReadOnlyDictionary<string, string> TextsOf(ResourceStore store, bool chinese)
+    {
+        var texts = new Dictionary<string, string>(StringComparer.Ordinal);
+        var table = store.LoadText(TextTablePath);
+        if (table == null) return texts;
+        try
+        {
+            foreach (var entry in JsonSerializer.Deserialize(table, LanguageJsonContext.Default.LanguageGroup)?.datas ?? [])
+                texts.TryAdd(entry.key, chinese ? entry.chinese : entry.english);
+        }
+        catch (JsonException ex)
+        {
+            EngineLog.Error($"{TextTablePath}.json is malformed: {ex.Message}");
+        }
+        return texts;
+    }
+
     public static IReadOnlyList<LocalisedArt> LoadArtwork(ResourceStore store)
     {
         var text = store.LoadText(ArtworkPath);

@@ -12,7 +12,11 @@ public sealed partial class LanguageMgr : Behaviour
     public const string chinese = "chinese";
     public const string english = "english";
 
-    private static LanguageMgr? _instance;
+    private static LanguageMgr? _instance
+    {
+        get => InRun<LanguageMgr>.Value;
+        set => InRun<LanguageMgr>.Value = value;
+    }
 
     public List<Sprite> chineseSprites = new();
     public List<Sprite> englishSprites = new();
@@ -50,12 +54,15 @@ public sealed partial class LanguageMgr : Behaviour
             EngineLog.Error("LanguageMgr: no host activity, English without test adverts");
             GameConfigUtil.userLanguage = english;
         }
-        else
-        {
-            GameConfigUtil.userLanguage = m_androidObj.CallInt("AndroidLanguage") == 1 ? chinese : english;
-            AdsUtil.bTest = m_androidObj.CallInt("isTest") == 1;
-        }
+        else AskHost(m_androidObj);
         AdsUtil.Init();
+    }
+
+    /// <summary>Takes the language and the test flag from the host, as the start-up does; a run with no loading scene asks here.</summary>
+    public static void AskHost(IHostActivity host)
+    {
+        GameConfigUtil.userLanguage = host.CallInt("AndroidLanguage") == 1 ? chinese : english;
+        AdsUtil.bTest = host.CallInt("isTest") == 1;
     }
 
     protected override void Start() => ServerTimeSync.Request();

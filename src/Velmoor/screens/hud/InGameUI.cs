@@ -11,7 +11,11 @@ namespace Velmoor.UI;
 /// </summary>
 public sealed partial class InGameUI : Behaviour, IGameHud
 {
-    public static InGameUI? Instance { get; private set; }
+    public static InGameUI? Instance
+    {
+        get => InRun<InGameUI>.Value;
+        private set => InRun<InGameUI>.Value = value;
+    }
 
     public Text? m_GoldNum;
     public Text? m_LevelText;
@@ -40,6 +44,7 @@ public sealed partial class InGameUI : Behaviour, IGameHud
         Localised.SetSprite(mImgSkip, "tiaoguo");
         Localised.SetSprite(mImgUndo, "chexiao");
         Localised.SetSprite(mImgSkin, "pifu");
+        CaptionSizes.Equalise(HudBuilder.CaptionBox, mImgDiff, mImgChallenge, mImgSkin);
         Localised.SetSprite(mImgDouble, "_double");
         Localised.SetSprite(mImgTitleFinish, "_lvcomp");
         Localised.SetText(mTxtNo, "_nothanks");
@@ -71,6 +76,4 @@ public sealed partial class InGameUI : Behaviour, IGameHud
     public void ShowReisdent() => OfferSignInAtLevelStart();
 
     public void CloseReisdent() => HudFlow.closeResident?.Invoke();
-
-    internal static void ResetForTests() => Instance = null;
 }

@@ -19,7 +19,8 @@ public sealed class SkipBtn : UIButton
 
     private static void OnVideo(bool success)
     {
-        if (!success) return;
+        // the level may have been won while the video played: its finish must keep its own reward
+        if (!success || Logic.Instance.gameOver) return;
         if (HudFlow.Current is { } flow) flow.isSkip = true;
         Logic.Instance.Skip();
     }

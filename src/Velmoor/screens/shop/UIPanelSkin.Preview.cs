@@ -67,7 +67,7 @@ public sealed partial class UIPanelSkin
         ShowAnimator(true);
         objDic[objName] = obj;
         obj.Transform.LocalScale = new Vector3(MonsterPreviewScale);
-        target.color = MonsterColor(objName);
+        target.SetPreviewColor(MonsterColor(objName));
         if (objName == "Wood") target.SetScale(MonsterPreviewScale);
     }
 
@@ -84,7 +84,7 @@ public sealed partial class UIPanelSkin
         ShowAnimator(false);
         objDic[objName] = obj;
         figure.SetArrowState(false);
-        figure.color = ShooterColor(objName);
+        figure.SetPreviewColor(ShooterColor(objName));
     }
 
     public static Color MonsterColor(string name) => name switch

@@ -27,6 +27,9 @@ public static class TipBuilder
         root.AddComponent<CanvasGroup>().BlocksRaycasts = false;
         var tip = root.AddComponent<UITip>();
         tip.m_Text = Label(root.Transform, "m_Text", Centre, Vector2.Zero, new(400f, 80f), "", 44, Color.White);
+        // a longer message (a save that failed) wraps, and shrinks if it still does not fit the box
+        tip.m_Text.HorizontalOverflow = HorizontalWrapMode.Wrap;
+        tip.m_Text.ResizeTextForBestFit = true;
         root.SetActive(true);
         return root;
     }, isUI: true);

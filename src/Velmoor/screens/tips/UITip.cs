@@ -12,9 +12,10 @@ public sealed class UITip : Behaviour
 {
     public const string PoolId = "UITip";
     private const float MoveSeconds = 0.25f;
+    public const float DefaultRestSeconds = 0.8f;
 
     public Text? m_Text;
-    public float m_DelayTime = 0.8f;
+    public float m_DelayTime = DefaultRestSeconds;
     public float m_MoveDistance = 200f;
     public RectTransform? m_RectTransform;
     public CanvasGroup? m_CanvasGroup;
@@ -25,12 +26,15 @@ public sealed class UITip : Behaviour
         m_CanvasGroup ??= GetComponent<CanvasGroup>();
     }
 
-    public static void Show(string tip)
+    /// <param name="restSeconds">Real seconds the tip rests in view; a longer message asks for longer.</param>
+    public static void Show(string tip, float restSeconds = DefaultRestSeconds)
     {
         var obj = Pool.Spawn(PoolId, TipLayer.Instance?.Transform);
         if (obj?.GetComponent<UITip>() is not { } item) return;
         obj.Transform.LocalPosition = Vector3.One;
         obj.Transform.LocalScale = Vector3.One;
+        // a pooled tip keeps the rest of its last showing
+        item.m_DelayTime = restSeconds;
         item.ShowTip(tip);
     }
 

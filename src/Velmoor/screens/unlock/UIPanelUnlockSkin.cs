@@ -34,7 +34,11 @@ public sealed partial class UIPanelUnlockSkin : UIPanel, IUnlockSkinPanel
     /// <summary>Whether the skin of the last <see cref="Init"/> is a shooter skin (else a monster skin).</summary>
     public bool rewardIsSkin => m_LastWasSkin;
 
-    private static UIPanelUnlockSkin? _i;
+    private static UIPanelUnlockSkin? _i
+    {
+        get => InRun<UIPanelUnlockSkin>.Value;
+        set => InRun<UIPanelUnlockSkin>.Value = value;
+    }
     private bool m_Closing;
     private bool m_LastWasSkin;
 
@@ -89,7 +93,7 @@ public sealed partial class UIPanelUnlockSkin : UIPanel, IUnlockSkinPanel
         if (obj != null)
         {
             var figure = obj.GetComponent<Shooter>();
-            if (figure != null) figure.color = ModelColor;
+            figure?.SetPreviewColor(ModelColor);
             obj.Transform.LocalRotation = Quaternion.Identity;
             SetLayer(obj, PreviewLayer);
             figure?.SetArrowState(false);
@@ -107,7 +111,7 @@ public sealed partial class UIPanelUnlockSkin : UIPanel, IUnlockSkinPanel
         if (obj != null)
         {
             var target = obj.GetComponent<CarPark>();
-            if (target != null) target.color = ModelColor;
+            target?.SetPreviewColor(ModelColor);
             SetLayer(obj, PreviewLayer);
             target?.AnimatorTrigger(Shooter.AnimationTrigger.idle);
             obj.Transform.LocalScale = new Vector3(MonsterScale);

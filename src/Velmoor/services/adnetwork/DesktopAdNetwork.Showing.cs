@@ -71,6 +71,8 @@ public sealed partial class DesktopAdNetwork
         var overlay = new AdOverlay(format, unitId, time.UnscaledTime + _settings.RewardSeconds, () => time.UnscaledTime,
             closed => OnClosed(closed, listener));
         CurrentOverlay = overlay;
+        // the advert takes the screen, as on a phone: the level waits for it
+        _world.Time.Held = true;
         listener.onAdImpression(unitId, SourceName);
         onOverlayOpened?.Invoke(overlay);
         if (format == AdFormat.Rewarded) _world.Scheduler.StartCoroutine(null, RewardWhenWatched(overlay, listener));
@@ -87,6 +89,7 @@ public sealed partial class DesktopAdNetwork
     private void OnClosed(AdOverlay overlay, IAdShowListener listener)
     {
         CurrentOverlay = null;
+        _world.Time.Held = false;
         listener.onAdClosed(overlay.UnitId, SourceName, overlay.RewardEarned);
         onOverlayClosed?.Invoke(overlay);
         Load(overlay.Format, overlay.UnitId);

@@ -11,8 +11,9 @@ public static partial class AdsUtil
         public void onAdLoaded(string unitId, string adWrapperId) =>
             EngineLog.Info("Rewarded onAdLoaded and start show unitId=" + unitId + " adWrapperId = " + adWrapperId);
 
+        // no fill is an ordinary answer of an ad network, not a fault of the game
         public void onAdError(string unitId, int errCode, string errMessage) =>
-            EngineLog.Error("Rewarded onAdError unitId=" + unitId + " errCode=" + Code(errCode) + " errMessage=" + errMessage);
+            EngineLog.Warning("Rewarded onAdError unitId=" + unitId + " errCode=" + Code(errCode) + " errMessage=" + errMessage);
     }
 
     /// <summary>Answers its caller at most once, whatever the SDK reports afterwards.</summary>
@@ -47,7 +48,7 @@ public static partial class AdsUtil
         {
             DataStatisticsManager.ErrorLog(unitId, nameof(AdsType.Inter), AdName, Code(errCode), errMessage);
             Answer(false);
-            EngineLog.Error("Interstitial onAdShowFailed unitId=" + unitId + " errCode=" + Code(errCode) + " errMessage=" + errMessage);
+            EngineLog.Warning("Interstitial onAdShowFailed unitId=" + unitId + " errCode=" + Code(errCode) + " errMessage=" + errMessage);
         }
 
         public override void onAdRewarded(string unitId, string adSourceName) { }
@@ -72,7 +73,7 @@ public static partial class AdsUtil
 
         public override void onAdRewarded(string unitId, string adSourceName)
         {
-            EngineLog.Error("Rewarded onAdRewarded unitId=" + unitId + " adSourceName=" + adSourceName);
+            EngineLog.Info("Rewarded onAdRewarded unitId=" + unitId + " adSourceName=" + adSourceName);
             DataStatisticsManager.AdsEvent(StatEvents.CompletedRewardAd, unitId, AdName, Level);
             ReportCompleted(unitId);
             Answer(true);
@@ -80,7 +81,7 @@ public static partial class AdsUtil
 
         // Closing reports nothing to the caller: without the reward the offering screen stays as it was.
         public override void onAdClosed(string unitId, string adSourceName, bool hasRewarded) =>
-            EngineLog.Error("Rewarded onAdClosed unitId=" + unitId + " adSourceName=" + adSourceName + " hasRewarded=" + hasRewarded);
+            EngineLog.Info("Rewarded onAdClosed unitId=" + unitId + " adSourceName=" + adSourceName + " hasRewarded=" + hasRewarded);
     }
 
     private static string Code(int errCode) => errCode.ToString(CultureInfo.InvariantCulture);

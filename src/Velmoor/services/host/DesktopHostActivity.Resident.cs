@@ -22,7 +22,7 @@ public sealed partial class DesktopHostActivity
 
     private void SendResident()
     {
-        var message = _settings.ResidentMessage ?? ReadResidentLine();
+        var message = HostInput.Message(_settings.ResidentMessage ?? ReadResidentLine(), "the idle-video message");
         if (message != null) _residentListeners?.Invoke(message);
     }
 
@@ -32,7 +32,8 @@ public sealed partial class DesktopHostActivity
         if (!File.Exists(file)) return null;
         try
         {
-            return File.ReadLines(file).FirstOrDefault(line => !string.IsNullOrWhiteSpace(line));
+            return HostInput.ReadSmallFile(file, "idle-video message")?.Split('\n').Select(line => line.TrimEnd('\r'))
+                .FirstOrDefault(line => !string.IsNullOrWhiteSpace(line));
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

@@ -16,6 +16,12 @@ public sealed partial class DesktopHostActivity : IHostActivity
         "rewardAdSuccess", "customEvent", "levelEvent", "SendErrorLog",
     };
 
+    // Requests the host answers or acts on; the analytics log keeps them with the reports.
+    private static readonly HashSet<string> RequestMethods = new(StringComparer.Ordinal)
+    {
+        "synchronisedTime", "getGameDictionary", "ClickReisdent",
+    };
+
     private readonly DesktopHostSettings _settings;
     private readonly World _world;
     private readonly AnalyticsLog _analytics;
@@ -31,11 +37,8 @@ public sealed partial class DesktopHostActivity : IHostActivity
 
     public void Call(string methodName, params object[] args)
     {
-        if (ReportMethods.Contains(methodName))
-        {
-            _analytics.Write(methodName, args);
-            return;
-        }
+        if (ReportMethods.Contains(methodName) || RequestMethods.Contains(methodName)) _analytics.Write(methodName, args);
+        if (ReportMethods.Contains(methodName)) return;
         switch (methodName)
         {
             case "synchronisedTime":
@@ -74,7 +77,7 @@ public sealed partial class DesktopHostActivity : IHostActivity
         if (!File.Exists(file)) return (false, "");
         try
         {
-            return (true, File.ReadAllText(file));
+            return HostInput.ReadSmallFile(file, "remote configuration") is { } text ? (true, text) : (false, "");
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

@@ -12,7 +12,11 @@ public sealed class VideoControll : Behaviour
 {
     public const string ClickMethod = "ClickReisdent";
 
-    private static VideoControll? _i;
+    private static VideoControll? _i
+    {
+        get => InRun<VideoControll>.Value;
+        set => InRun<VideoControll>.Value = value;
+    }
 
     public IVideoPlayer? videoPlayer;
     public Image? image;
@@ -51,6 +55,8 @@ public sealed class VideoControll : Behaviour
 
     public void ResidentMessage(string? _result)
     {
+        // a message past the cap is refused where it arrives, whichever host sent it, and the card stays as it was
+        if (_result != null && HostInput.Message(_result, "the idle-video message") == null) return;
         if (string.IsNullOrEmpty(_result))
         {
             Active(false);
@@ -59,7 +65,7 @@ public sealed class VideoControll : Behaviour
         try
         {
             var message = ResidentJson.Parse(_result) ?? throw new JsonException("the message is null");
-            if (mTxtName != null) mTxtName.Value = message.adName;
+            if (mTxtName != null) mTxtName.Value = HostInput.Title(message.adName);
             ShowVideo(message.url);
         }
         catch (JsonException ex)
@@ -96,6 +102,4 @@ public sealed class VideoControll : Behaviour
         }
         m_androidObj.Call(ClickMethod);
     }
-
-    internal static void ResetForTests() => _i = null;
 }

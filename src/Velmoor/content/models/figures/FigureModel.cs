@@ -28,4 +28,8 @@ public sealed record FigureModel(
     IReadOnlyList<Texture> Textures,
     IReadOnlyList<Color> Colors,
     VolumeMark Collider,
-    VolumeMark Touch);
+    VolumeMark Touch)
+{
+    /// <summary>Paints the skin's texture for a colour outside <see cref="Colors"/>.</summary>
+    public Func<Color, Texture>? Paint { get; init; }
+}

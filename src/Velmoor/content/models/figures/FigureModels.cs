@@ -22,8 +22,10 @@ public static class FigureModels
     public static IEnumerable<string> Skins => FigureLooks.All.Select(l => l.Skin);
 
     /// <summary>The skin's texture for each palette colour, painted on first use.</summary>
-    public static Texture[] Textures(FigureLook look, IReadOnlyList<Color> palette) =>
-        palette.Select(c => SkinPaint.Texture("Figure_" + look.Skin, c, look.Colors)).ToArray();
+    public static Texture[] Textures(FigureLook look, IReadOnlyList<Color> palette) => palette.Select(Painter(look)).ToArray();
+
+    /// <summary>The skin's texture for any colour, painted on first use.</summary>
+    public static Func<Color, Texture> Painter(FigureLook look) => c => SkinPaint.Texture("Figure_" + look.Skin, c, look.Colors);
 
     public static FigureModel Build(World world, string skinName, string weapon, IReadOnlyList<Color> palette)
     {
@@ -66,7 +68,7 @@ public static class FigureModels
         var touch = VolumeMark.Add(root.Transform, "TouchTrigger", VolumeShape.Box, new Vector3(0.9f, 1.4f, 0.9f), new Vector3(0, 0.7f, 0),
             isTrigger: true, layer: LayerMask.TouchTrigger);
         return new FigureModel(root, layer, model.Skin!, held, layer.GetComponent<Animator>()!, emoji, arrow,
-            effect, 0.5f, fire, 0.6f, textures, palette.ToArray(), collider, touch);
+            effect, 0.5f, fire, 0.6f, textures, palette.ToArray(), collider, touch) { Paint = Painter(look) };
     }
 
     private static Mesh Piece(string skin, string bone, Action<MeshKit> fill) => MeshKit.Cached($"figure:{skin}:{bone}", fill);

@@ -12,4 +12,8 @@ namespace Velmoor.Content;
 public sealed record MonsterModel(SceneObject Root, Transform MeshLayer, MeshRenderer? Mesh, VolumeMark Trigger, VolumeMark? Collider,
     SkinnedMeshRenderer Body, Animator Animator, bool HasTNT, VolumeMark HitTrigger, VolumeMark TouchTrigger, Transform Emoji,
     IReadOnlyList<Texture> Textures, IReadOnlyList<Color> Colors)
-    : FieldModel(Root, MeshLayer, Mesh, Trigger, Collider);
+    : FieldModel(Root, MeshLayer, Mesh, Trigger, Collider)
+{
+    /// <summary>Paints the skin's texture for a colour outside <see cref="Colors"/>.</summary>
+    public Func<Color, Texture>? Paint { get; init; }
+}

@@ -22,7 +22,11 @@ public static class MonsterModels
 
     /// <summary>The skin's texture for each palette colour, painted on first use.</summary>
     public static Texture[] Textures(string skinName, SkinColors look, IReadOnlyList<Color> palette) =>
-        palette.Select(c => SkinPaint.Texture("Monster_" + skinName, c, look, 1f / TargetTint)).ToArray();
+        palette.Select(Painter(skinName, look)).ToArray();
+
+    /// <summary>The skin's texture for any colour, painted on first use.</summary>
+    public static Func<Color, Texture> Painter(string skinName, SkinColors look) =>
+        c => SkinPaint.Texture("Monster_" + skinName, c, look, 1f / TargetTint);
 
     public static MonsterModel Build(World world, string skinName, int variant, IReadOnlyList<Color> palette)
     {
@@ -73,6 +77,6 @@ public static class MonsterModels
         var touch = VolumeMark.Add(t, "TouchTrigger", VolumeShape.Box, new Vector3(1f, 1.2f, 1f), new Vector3(0, 0.6f, 0), isTrigger: true,
             layer: LayerMask.TouchTrigger);
         return new MonsterModel(root, layer, circle, trigger, collider, rig.Skin!, rig.Root.GetComponent<Animator>()!, variant == 2,
-            hit, touch, emoji, textures, palette.ToArray());
+            hit, touch, emoji, textures, palette.ToArray()) { Paint = Painter(skinName, look) };
     }
 }
