@@ -7,7 +7,7 @@ internal static class DesktopApp
     public static int Play(AppOptions options)
     {
         using var session = Session.Start(options);
-        if (options.ReportReady) return ReadyReport.Run(session.Host);
+        if (options.ReportReady) return ReadyReport.Run(session.Host, session.Phases);
         session.Host.Run();
         return 0;
     }

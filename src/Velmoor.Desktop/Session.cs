@@ -16,7 +16,8 @@ internal sealed class Session : IDisposable
 {
     private readonly ILogSink[] _sinks;
 
-    private Session(World world, WindowHost host, RaylibAudioService audio, FileKeyValueStore settings, ILogSink[] sinks, DemoScene? demo)
+    private Session(World world, WindowHost host, RaylibAudioService audio, FileKeyValueStore settings, ILogSink[] sinks, DemoScene? demo,
+        StartupPhases phases)
     {
         World = world;
         Host = host;
@@ -24,6 +25,7 @@ internal sealed class Session : IDisposable
         Settings = settings;
         _sinks = sinks;
         Demo = demo;
+        Phases = phases;
     }
 
     public World World { get; }
@@ -31,6 +33,8 @@ internal sealed class Session : IDisposable
     public RaylibAudioService Audio { get; }
     public FileKeyValueStore Settings { get; }
     public DemoScene? Demo { get; }
+    /// <summary>The start-up's phases, timed by the session's one wall clock.</summary>
+    public StartupPhases Phases { get; }
 
     /// <param name="fixedStep">Seconds of game time per frame, whatever the frame took (screenshots); 0 runs on the real clock.</param>
     /// <param name="hooks">Run around the play scene's build.</param>
@@ -41,6 +45,7 @@ internal sealed class Session : IDisposable
         RunContext.Begin();
         // the one reading of the system clock: every later reading of time goes through it
         var wall = new RealClock();
+        var phases = new StartupPhases(wall);
         // pure work that nothing reads before the window is open: painted and synthesised meanwhile on the thread pool
         var sprites = Task.Run(GameSprites.Create);
         var effects = Task.Run(() => GameAudio.Effects());
@@ -53,18 +58,18 @@ internal sealed class Session : IDisposable
         foreach (var sink in sinks) EngineLog.AddSink(sink);
         EngineLog.Info($"data folder: {folder.Path}");
         EngineLog.Info($"language: {options.Language}, adverts: {options.Ads.ToString().ToLowerInvariant()}, seed: {options.Seed?.ToString() ?? "from the clock"}");
-        StartupPhases.Mark("log open");
+        phases.Mark("log open");
         var settings = new FileKeyValueStore(folder.SettingsFile);
         IClock clock = fixedStep > 0 ? new SimulatedClock(wall.LocalNow) : wall;
         var world = new World(clock, keepProgress ? settings : new MemoryKeyValueStore(), random: new SeededRandom(options.Seed ?? Environment.TickCount));
         if (options.Fps is int fps) world.Time.TargetFrameRate = fps;
 
         var host = new WindowHost(world, WindowOptionsFor(options, settings, folder.Path) with { VSync = vsync, FixedStep = fixedStep, Fonts = fonts });
-        StartupPhases.Mark("world made");
+        phases.Mark("world made");
         host.Open();
-        StartupPhases.Mark("window open");
+        phases.Mark("window open");
         var audio = new RaylibAudioService(effects.GetAwaiter().GetResult(), [music.GetAwaiter().GetResult()]);
-        StartupPhases.Mark("audio open");
+        phases.Mark("audio open");
         world.Audio = audio;
         host.Audio = audio;
         host.FocusChanged += focused =>
@@ -74,12 +79,12 @@ internal sealed class Session : IDisposable
             settings.Flush();
         };
         var painted = sprites.GetAwaiter().GetResult();
-        StartupPhases.Mark("sprites ready");
-        var demo = BuildScene(world, host, options, folder.Path, painted, lettering, hooks);
-        StartupPhases.Mark("scene built");
+        phases.Mark("sprites ready");
+        var demo = BuildScene(world, host, options, folder.Path, painted, lettering, hooks, phases);
+        phases.Mark("scene built");
         if (options.Script != null && PointerScript.TryParse(options.Script, out var script, out _)) host.PointerDriver = script;
         audio.PlayMusic(MusicLoop.Name);
-        return new Session(world, host, audio, settings, sinks, demo);
+        return new Session(world, host, audio, settings, sinks, demo, phases);
     }
 
     /// <summary>Every codepoint the game's content and code can show, for the font atlases.</summary>
@@ -103,7 +108,7 @@ internal sealed class Session : IDisposable
     }
 
     private static DemoScene? BuildScene(World world, WindowHost host, AppOptions options, string dataFolder, IReadOnlyList<Sprite> sprites,
-        Task<Func<LocalisedArt, Sprite?>>? lettering, PlaySceneHooks? hooks)
+        Task<Func<LocalisedArt, Sprite?>>? lettering, PlaySceneHooks? hooks, StartupPhases phases)
     {
         if (options.Gallery)
         {
@@ -120,8 +125,8 @@ internal sealed class Session : IDisposable
             return demo;
         }
         var painter = lettering!.GetAwaiter().GetResult();
-        StartupPhases.Mark("lettering painted");
-        GameLaunch.Start(world, host, options, dataFolder, sprites, painter, hooks);
+        phases.Mark("lettering painted");
+        GameLaunch.Start(world, host, options, dataFolder, sprites, painter, phases, hooks);
         return null;
     }
 
