@@ -73,6 +73,7 @@ internal sealed class Session : IDisposable
         phases.Mark("world made");
         host.Open();
         host.SetIcon(icon.GetAwaiter().GetResult());
+        RendererMemory.Remember(host.Renderer);
         phases.Mark("window open");
         var audio = new RaylibAudioService(effects.GetAwaiter().GetResult(), [music.GetAwaiter().GetResult()]);
         phases.Mark("audio open");
@@ -110,6 +111,7 @@ internal sealed class Session : IDisposable
             Fullscreen = options.Fullscreen || (!sized && remembered.Fullscreen),
             ShowFrameTime = options.FrameTime,
             Multisampling = options.Multisampling,
+            SoftwareExpected = RendererMemory.SoftwareExpected(),
             ScreenshotFolder = Path.Combine(dataFolder, "screenshots"),
         };
     }
