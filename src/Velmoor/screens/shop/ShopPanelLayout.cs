@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Velmoor.UI;
 using Zorbel.UI;
 using static Velmoor.ScreenWidgets;
 
@@ -98,6 +99,7 @@ public static class ShopPanelLayout
 
         panel.mBtnVideo = Button<UIButton>(body, "mBtnVideo", new Vector2(160f, -515f), new Vector2(290f, 70f), Sprite(world, "btn_green"));
         panel.mImgVideoRandom = Picture(panel.mBtnVideo.Transform, "mImgVideoRandom", new Vector2(0f, 4f), new Vector2(220f, 44f), null);
+        VideoOffer.Mark(panel.mBtnVideo, AdsPlacement.ShopGold);
 
         var desc = Rect(body, "mObjDesc", new Vector2(0f, -515f), new Vector2(640f, 70f));
         panel.mObjDesc = desc.SceneObject;
