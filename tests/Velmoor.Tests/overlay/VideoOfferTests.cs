@@ -47,6 +47,12 @@ public sealed class VideoOfferTests : IDisposable
         Assert.True(offer.IsActiveAndEnabled, "the offer is on screen");
         Assert.NotEmpty(offer.mSprChild);
         Assert.All(offer.mSprChild, badge => Assert.Equal(AdsButton.NotReadyAlpha, badge.Color.A, 0.01f));
+        // a button with a video badge dims the badge, not itself
+        if (Find(button.SceneObject, VideoOffer.BadgeName) != null)
+        {
+            Assert.All(offer.mSprChild, badge => Assert.Equal(VideoOffer.BadgeName, badge.SceneObject.Name));
+            Assert.Equal(1f, button.GetComponent<Image>()!.Color.A, 0.01f);
+        }
 
         button.onClick.Invoke();
         host.Step(2);

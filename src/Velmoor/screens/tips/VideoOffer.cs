@@ -20,7 +20,7 @@ public static class VideoOffer
         ads.mBtnThis = button;
         ads.adName = placement.adName;
         ads.adsType = placement.type;
-        var badges = button.SceneObject.GetComponentsInChildren<Image>().Where(i => i.SceneObject.Name == BadgeName).ToArray();
+        var badges = button.SceneObject.GetComponentsInChildren<Image>(includeInactive: true).Where(i => i.SceneObject.Name == BadgeName).ToArray();
         ads.mSprChild = badges.Length > 0 ? badges : button.GetComponent<Image>() is { } own ? [own] : [];
         return button;
     }
