@@ -28,7 +28,9 @@ internal static class DesktopApp
         var ads = options.Ads == AdsMode.Simulated ? AdsMode.Instant : options.Ads;
         if (ads != options.Ads) Console.WriteLine("adverts: instant (a simulated advert waits for real seconds a headless run does not have)");
         using var session = Robustness.HeadlessSession.Open(options, "play", ads);
-        var code = HeadlessPlay.Run(levels, mode, options.Seed ?? 1, session.DataDir, Console.Out, ads, null, session.Host, out var gameSeconds);
+        // the game's calendar starts at the player's real day, as the window's does
+        var code = HeadlessPlay.Run(levels, mode, options.Seed ?? 1, session.DataDir, Console.Out, ads, null, session.Host, out var gameSeconds,
+            session.Wall.LocalNow);
         // a timed run divides this by its real time
         Console.WriteLine($"game time: {gameSeconds.ToString("F1", CultureInfo.InvariantCulture)} s");
         return code;

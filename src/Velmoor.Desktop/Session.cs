@@ -37,6 +37,10 @@ internal sealed class Session : IDisposable
     /// <param name="keepProgress">False plays on stored values kept in memory only: the player's progress is neither read nor changed (the window's place still is).</param>
     public static Session Start(AppOptions options, bool vsync = true, float fixedStep = 0f, PlaySceneHooks? hooks = null, bool keepProgress = true)
     {
+        // a session is one run of the game: whatever an earlier session in this process kept is dropped
+        RunContext.Begin();
+        // the one reading of the system clock: every later reading of time goes through it
+        var wall = new RealClock();
         // pure work that nothing reads before the window is open: painted and synthesised meanwhile on the thread pool
         var sprites = Task.Run(GameSprites.Create);
         var effects = Task.Run(() => GameAudio.Effects());
@@ -45,14 +49,14 @@ internal sealed class Session : IDisposable
         var lettering = options.Gallery || options.DemoScene ? null : PaintedLettering.PaintAhead(ResourceStore.FindContentRoot());
         var fonts = Task.Run(() => FontLibrary.PrepareFromSystem(GameCodepoints(), chineseNow: options.Chinese));
         var folder = DataFolder.Open(options.DataDir);
-        ILogSink[] sinks = [new ConsoleLogSink(includeInfo: true), new FileLogSink(folder.LogFile)];
+        ILogSink[] sinks = [new ConsoleLogSink(includeInfo: true), new FileLogSink(folder.LogFile, wall)];
         foreach (var sink in sinks) EngineLog.AddSink(sink);
         EngineLog.Info($"data folder: {folder.Path}");
         EngineLog.Info($"language: {options.Language}, adverts: {options.Ads.ToString().ToLowerInvariant()}, seed: {options.Seed?.ToString() ?? "from the clock"}");
         StartupPhases.Mark("log open");
         var settings = new FileKeyValueStore(folder.SettingsFile);
-        IClock clock = fixedStep > 0 ? new SimulatedClock() : new RealClock();
-        var world = new World(clock, keepProgress ? settings : new MemoryKeyValueStore(), random: options.Seed is int seed ? new SeededRandom(seed) : null);
+        IClock clock = fixedStep > 0 ? new SimulatedClock(wall.LocalNow) : wall;
+        var world = new World(clock, keepProgress ? settings : new MemoryKeyValueStore(), random: new SeededRandom(options.Seed ?? Environment.TickCount));
         if (options.Fps is int fps) world.Time.TargetFrameRate = fps;
 
         var host = new WindowHost(world, WindowOptionsFor(options, settings, folder.Path) with { VSync = vsync, FixedStep = fixedStep, Fonts = fonts });
@@ -128,7 +132,6 @@ internal sealed class Session : IDisposable
         Settings.Flush();
         Audio.Dispose();
         Host.Dispose();
-        HostPlatform.Reset();
         foreach (var sink in _sinks)
         {
             EngineLog.RemoveSink(sink);

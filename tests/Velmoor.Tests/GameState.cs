@@ -8,11 +8,13 @@ namespace Velmoor.Tests;
 /// </summary>
 internal sealed class GameState : IDisposable, ILogSink
 {
+    /// <summary>The run this fixture plays in: a fresh one, so nothing an earlier game of the test reaches it.</summary>
+    public RunContext Run { get; } = RunContext.Begin();
+
     private readonly List<LogEntry> _log = new();
 
     public GameState(int seed = 7)
     {
-        ResetStatics();
         GameServices.Settings = Store;
         GameServices.Resources = Resources;
         GameServices.Random = Random = new SeededRandom(seed);
@@ -31,19 +33,5 @@ internal sealed class GameState : IDisposable, ILogSink
     public void Dispose()
     {
         EngineLog.RemoveSink(this);
-        ResetStatics();
-    }
-
-    private static void ResetStatics()
-    {
-        GameServices.Reset();
-        Logic.ResetInstance();
-        MG.ClearCache();
-        MG.debug = false;
-        GameDataUtil.ResetStatics();
-        SkinDataUtil.ResetStatics();
-        ProgChestUtil.ResetStatics();
-        GameConfigUtil.ResetStatics();
-        Trace.enable = true;
     }
 }

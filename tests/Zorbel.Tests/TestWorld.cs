@@ -9,15 +9,13 @@ namespace Zorbel.Tests;
 /// </summary>
 internal sealed class TestWorld : IDisposable
 {
+    /// <summary>The run this fixture plays in: a fresh one, so nothing an earlier game of the test reaches it.</summary>
+    public RunContext Run { get; } = RunContext.Begin();
+
     public const float Frame = 1f / 60f;
 
     public TestWorld()
     {
-        MComponent.ResetRegistryForTests();
-        UIComponent.ResetRegistryForTests();
-        SingletonHolders.ResetAllForTests();
-        PoolController.ResetForTests();
-        Trace.enable = true;
         Clock = new SimulatedClock();
         World = new World(Clock, random: new SeededRandom(1));
         Log = new MemoryLogSink();

@@ -15,22 +15,18 @@ public interface ILogSink
 }
 
 /// <summary>
-/// The engine log. One process-wide instance, because framework registries and pools are
-/// class-level and log from anywhere; sinks are replaceable so tests can capture lines.
+/// The engine log. Sinks belong to a flow of work: one added at start-up reaches everything the program later
+/// runs, one a test adds hears only that test, even while other tests log side by side.
 /// </summary>
 public static class EngineLog
 {
-    private static readonly List<ILogSink> Sinks = new();
-    private static readonly object Gate = new();
+    private static readonly AsyncLocal<ILogSink[]?> SinksOnFlow = new();
 
-    public static void AddSink(ILogSink sink)
-    {
-        lock (Gate) Sinks.Add(sink);
-    }
+    public static void AddSink(ILogSink sink) => SinksOnFlow.Value = [.. SinksOnFlow.Value ?? [], sink];
 
     public static void RemoveSink(ILogSink sink)
     {
-        lock (Gate) Sinks.Remove(sink);
+        if (SinksOnFlow.Value is { } sinks) SinksOnFlow.Value = sinks.Where(s => s != sink).ToArray();
     }
 
     public static void Info(string message, object? context = null) => Write(LogLevel.Info, message, context);
@@ -39,19 +35,17 @@ public static class EngineLog
 
     public static void Write(LogLevel level, string message, object? context = null)
     {
+        if (SinksOnFlow.Value is not { } sinks) return;
         var entry = new LogEntry(level, message, context);
-        lock (Gate)
+        foreach (var sink in sinks)
         {
-            foreach (var sink in Sinks)
+            try
             {
-                try
-                {
-                    sink.Write(entry);
-                }
-                catch (Exception)
-                {
-                    // logging never throws into the code that logs: a failing sink loses the line, the others keep it
-                }
+                sink.Write(entry);
+            }
+            catch (Exception)
+            {
+                // logging never throws into the code that logs: a failing sink loses the line, the others keep it
             }
         }
     }

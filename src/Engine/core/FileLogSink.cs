@@ -16,25 +16,26 @@ public sealed class FileLogSink : ILogSink, IDisposable
 
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
-    private readonly TimeProvider _time;
+    private readonly IClock _clock;
     private readonly Func<string, Stream> _open;
     private readonly object _gate = new();
     private Stream? _stream;
     private bool _failureReported;
     private bool _disposed;
 
-    public FileLogSink(string filePath, long maxBytes = DefaultMaxBytes, TimeProvider? time = null)
-        : this(filePath, maxBytes, time, OpenAppend)
+    /// <param name="clock">The run's clock, which stamps every line.</param>
+    public FileLogSink(string filePath, IClock clock, long maxBytes = DefaultMaxBytes)
+        : this(filePath, clock, maxBytes, OpenAppend)
     {
     }
 
     /// <param name="open">Opens the file for appending (tests stand in a full disk).</param>
-    internal FileLogSink(string filePath, long maxBytes, TimeProvider? time, Func<string, Stream> open)
+    internal FileLogSink(string filePath, IClock clock, long maxBytes, Func<string, Stream> open)
     {
         if (maxBytes <= 0) throw new ArgumentOutOfRangeException(nameof(maxBytes));
         FilePath = Path.GetFullPath(filePath);
         MaxBytes = maxBytes;
-        _time = time ?? TimeProvider.System;
+        _clock = clock;
         _open = open;
     }
 
@@ -44,7 +45,7 @@ public sealed class FileLogSink : ILogSink, IDisposable
 
     public void Write(in LogEntry entry)
     {
-        var stamp = _time.GetLocalNow().ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+        var stamp = _clock.LocalNow.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
         var line = $"{stamp} {LogLineFormat.Label(entry.Level)} {LogLineFormat.Message(entry.Message)}\n";
         var bytes = Utf8.GetBytes(line);
         lock (_gate)

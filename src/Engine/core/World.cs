@@ -1,9 +1,9 @@
 namespace Engine.Core;
 
 /// <summary>
-/// One running game: its scenes, clock, scheduler, services and frame loop. Everything runs on the thread
-/// that calls <see cref="RunFrame"/>. The most recently created world is <see cref="Current"/>; class-level
-/// facades of the framework reach the world through it.
+/// One running game: its scenes, clock, scheduler, services and frame loop. Everything runs on the thread that
+/// calls <see cref="RunFrame"/>. The world last created or stepped in the current <see cref="RunContext"/> is
+/// <see cref="Current"/>; class-level facades reach their world through it, so runs side by side never meet.
 /// </summary>
 public sealed partial class World
 {
@@ -16,7 +16,11 @@ public sealed partial class World
     private readonly Stack<List<Transform>> _transformLists = new();
     private float _fixedAccumulator;
 
-    public static World? Current { get; private set; }
+    public static World? Current
+    {
+        get => RunContext.Current.World;
+        private set => RunContext.Current.World = value;
+    }
 
     public World(IClock? clock = null, IKeyValueStore? settings = null, ResourceStore? resources = null, IRandomSource? random = null)
     {
@@ -26,7 +30,7 @@ public sealed partial class World
         Scenes = new SceneManager(this);
         Settings = settings ?? new MemoryKeyValueStore();
         Resources = resources ?? new ResourceStore(ResourceStore.FindContentRoot());
-        Random = random ?? new SeededRandom(Environment.TickCount);
+        Random = random ?? new SeededRandom(0);
         Current = this;
     }
 

@@ -65,7 +65,7 @@ internal static class EditorApp
         if (controller != null)
         {
             if (edit.SaveOnExit && !controller.Save()) exit = 1;
-            else if (controller.Doc.Unsaved && edit.Frames != null) Console.Error.WriteLine("edit: closing with unsaved edits; they were not saved");
+            else if (controller.Doc.Unsaved && edit.Frames != null && !controller.Closing) Console.Error.WriteLine("edit: closing with unsaved edits; they were not saved");
             controller.StopSolving();
         }
         if (edit.Shot != null && host.IsOpen)

@@ -76,12 +76,25 @@ internal sealed class EditorStage
         SetPlayControls(false);
         var logic = Logic.Instance;
         logic.gameType = doc.Challenge ? GameType.Challenge : GameType.Normal;
-        logic.currentLevel = LevelCopy.Of(doc.Level);
+        logic.currentLevel = Buildable(doc.Level);
         logic.gameOver = true;
         // past the tutorial's levels, so its hint does not blink over the board
         MG.level = NewbieGuideMgr.GuideLevels;
         _parts.GameScene.OnInit();
     }
+
+    // A piece of no registered template, or far off the board, is listed as a problem but not put on the field:
+    // the pool has nothing to spawn for it, and the physics cannot take it.
+    private static DataLevel Buildable(DataLevel level)
+    {
+        var copy = LevelCopy.Of(level);
+        copy.items.RemoveAll(i => ItemTemplates.Find(ItemTemplates.NameOf(i)) == null || !Near(i.position));
+        return copy;
+    }
+
+    private static bool Near(Vector3 p) =>
+        float.IsFinite(p.X) && float.IsFinite(p.Y) && float.IsFinite(p.Z)
+        && MathF.Max(MathF.Abs(p.X), MathF.Max(MathF.Abs(p.Y), MathF.Abs(p.Z))) <= LevelRules.MaxCoordinate;
 
     /// <summary>Starts playing the level by hand; a reason when the game would not play it.</summary>
     public string? Play(LevelDocument doc)

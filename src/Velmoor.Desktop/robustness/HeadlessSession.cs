@@ -15,12 +15,14 @@ internal sealed class HeadlessSession : IDisposable
         DataDir = dataDir;
         _temporary = temporary;
         Host = host;
-        _file = new FileLogSink(DataFolder.Open(dataDir).LogFile);
+        _file = new FileLogSink(DataFolder.Open(dataDir).LogFile, Wall);
         EngineLog.AddSink(_file);
     }
 
     public string DataDir { get; }
     public DesktopHostOptions Host { get; }
+    /// <summary>The command's one reading of the system clock: the log's stamps and the game's calendar.</summary>
+    public RealClock Wall { get; } = new();
 
     /// <param name="command">Names the temporary folder.</param>
     public static HeadlessSession Open(AppOptions options, string command, AdsMode ads)

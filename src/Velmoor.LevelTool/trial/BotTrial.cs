@@ -105,8 +105,7 @@ internal sealed class BotTrial : IDisposable
 
     private HeadlessHost NewHost(GameType mode)
     {
-        MG.ClearCache();
-        Logic.ResetInstance();
+        RunContext.Begin();
         return new HeadlessHost(new MemoryKeyValueStore(), _seed, mode, _resources, signInPrompt: false);
     }
 

@@ -21,7 +21,11 @@ public interface IFieldHost
 
 public static class FieldHost
 {
-    public static IFieldHost? Current { get; set; }
+    public static IFieldHost? Current
+    {
+        get => InRun<IFieldHost>.Value;
+        set => InRun<IFieldHost>.Value = value;
+    }
 
     public static void TriggerFinish() => Current?.TriggerFinish();
     public static void UndoShake() => Current?.UndoShake();

@@ -10,7 +10,11 @@ namespace Velmoor;
 /// </summary>
 public sealed partial class GameScene : Behaviour
 {
-    public static GameScene? Instance { get; private set; }
+    public static GameScene? Instance
+    {
+        get => InRun<GameScene>.Value;
+        private set => InRun<GameScene>.Value = value;
+    }
 
     public Transform? m_PlatLayer;
     public Transform? m_ItemLayer;

@@ -4,22 +4,29 @@ namespace Velmoor;
 
 /// <summary>
 /// Where the game's class-level objects (<see cref="Logic"/>, <c>MG</c>, the progress rules) find the stored
-/// settings, the data assets, the random source and the local clock. Each is taken from <see cref="World.Current"/>
-/// unless one was injected here; tests inject their own and call <see cref="Reset"/> between cases.
+/// settings, the data assets, the random source and the clock of the current run. Each is taken from the
+/// run's <see cref="World"/> unless one was given here for the run.
 /// </summary>
 public static class GameServices
 {
-    private static IKeyValueStore? _settings;
-    private static ResourceStore? _resources;
-    private static IRandomSource? _random;
-    private static ResourceStore? _registeredStore;
-    private static ResourceStore? _fallbackResources;
+    /// <summary>The services given for one run, ahead of its world's.</summary>
+    internal sealed class RunState
+    {
+        public IKeyValueStore? Settings;
+        public ResourceStore? Resources;
+        public IRandomSource? Random;
+        public IClock? Clock;
+        public ResourceStore? RegisteredStore;
+        public ResourceStore? FallbackResources;
+    }
+
+    private static RunState Run => GameContext.Current.Services;
 
     public static IKeyValueStore Settings
     {
-        get => _settings ?? World.Current?.Settings
+        get => Run.Settings ?? World.Current?.Settings
                ?? throw new InvalidOperationException("no stored settings: create a World or set GameServices.Settings");
-        set => _settings = value;
+        set => Run.Settings = value;
     }
 
     /// <summary>The data assets, with the game's JSON contracts registered.</summary>
@@ -27,34 +34,32 @@ public static class GameServices
     {
         get
         {
-            var store = _resources ?? World.Current?.Resources
-                        ?? (_fallbackResources ??= new ResourceStore(ResourceStore.FindContentRoot()));
-            if (!ReferenceEquals(store, _registeredStore))
+            var run = Run;
+            var store = run.Resources ?? World.Current?.Resources
+                        ?? (run.FallbackResources ??= new ResourceStore(ResourceStore.FindContentRoot()));
+            if (!ReferenceEquals(store, run.RegisteredStore))
             {
                 DataAssets.RegisterContracts(store);
-                _registeredStore = store;
+                run.RegisteredStore = store;
             }
             return store;
         }
-        set => _resources = value;
+        set => Run.Resources = value;
     }
 
     public static IRandomSource Random
     {
-        get => _random ?? World.Current?.Random ?? (_random = new SeededRandom(0));
-        set => _random = value;
+        get => Run.Random ?? World.Current?.Random ?? (Run.Random = new SeededRandom(0));
+        set => Run.Random = value;
     }
 
-    /// <summary>The device's local time now.</summary>
-    public static Func<DateTime> LocalNow { get; set; } = () => DateTime.Now;
-
-    public static void Reset()
+    /// <summary>The run's clock: its world's, unless one was given; a run with neither keeps simulated time.</summary>
+    public static IClock Clock
     {
-        _settings = null;
-        _resources = null;
-        _random = null;
-        _registeredStore = null;
-        _fallbackResources = null;
-        LocalNow = () => DateTime.Now;
+        get => Run.Clock ?? World.Current?.Clock ?? (Run.Clock = new SimulatedClock());
+        set => Run.Clock = value;
     }
+
+    /// <summary>The device's local time now, by the run's clock.</summary>
+    public static DateTime LocalNow() => Clock.LocalNow;
 }

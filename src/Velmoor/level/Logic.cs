@@ -9,19 +9,33 @@ namespace Velmoor;
 /// </summary>
 public sealed partial class Logic
 {
-    private static Logic? _instance;
+    /// <summary>The level logic of one run and the tuning it loaded.</summary>
+    internal sealed class RunState
+    {
+        public Logic? _instance;
+        public DataGame? dataGame;
+        public PlatProperty[] dataPlats = [];
+    }
+
+    private static RunState Run => GameContext.Current.Logic;
+
+    private static Logic? _instance
+    {
+        get => Run._instance;
+        set => Run._instance = value;
+    }
 
     public static Logic Instance => _instance ??= new Logic(GameServices.Resources, GameServices.Random);
 
-    public static DataGame? dataGame { get; private set; }
-    public static PlatProperty[] dataPlats { get; private set; } = [];
-
-    /// <summary>Forgets the instance so the next use builds a fresh one (tests, or a fresh start).</summary>
-    internal static void ResetInstance()
+    public static DataGame? dataGame
     {
-        _instance = null;
-        dataGame = null;
-        dataPlats = [];
+        get => Run.dataGame;
+        private set => Run.dataGame = value;
+    }
+    public static PlatProperty[] dataPlats
+    {
+        get => Run.dataPlats;
+        private set => Run.dataPlats = value;
     }
 
     private readonly LevelLoader m_Loader;

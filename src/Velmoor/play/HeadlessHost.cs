@@ -15,16 +15,19 @@ public sealed class HeadlessHost : IDisposable
     public const float FrameTime = 1f / 60f;
     private const float FirstLevelSeconds = 1f;
 
-    private readonly SimulatedClock m_Clock = new();
+    private readonly SimulatedClock m_Clock;
     private long m_FrameTicks;
 
     /// <param name="installPlatform">Installs the host activity and ad network into the new world before the scene is built.</param>
     /// <param name="waitForFirstLevel">Steps until the flow has started the first level; otherwise no frame has run yet.</param>
     /// <param name="panels">The panel table of the scene; the game's own unless given.</param>
     /// <param name="signInPrompt">Opens the day's sign-in panel at a level start, as the game does; a host that only plays levels turns it off.</param>
+    /// <param name="calendar">The local time the game's calendar starts at; a fixed day unless given.</param>
     public HeadlessHost(IKeyValueStore settings, int seed, GameType mode = GameType.Normal, ResourceStore? resources = null,
-        Action<World>? installPlatform = null, bool waitForFirstLevel = true, UIPanelDetail[]? panels = null, bool signInPrompt = true)
+        Action<World>? installPlatform = null, bool waitForFirstLevel = true, UIPanelDetail[]? panels = null, bool signInPrompt = true,
+        DateTime? calendar = null)
     {
+        m_Clock = new SimulatedClock(calendar);
         World = new World(m_Clock, settings, resources, new SeededRandom(seed));
         World.Screen.Width = 540;
         World.Screen.Height = 960;

@@ -21,80 +21,87 @@ public static class HeadlessPlay
 
     /// <param name="resources">The content played; the shipped content unless given.</param>
     /// <param name="hostOptions">What the desktop host answers (with a data folder only).</param>
+    /// <param name="calendar">The local time the game's calendar starts at; a fixed day unless given.</param>
     public static int Run(int levels, GameType mode, int seed, string? dataDir, TextWriter output, AdsMode ads = AdsMode.Instant,
-        ResourceStore? resources = null, DesktopHostOptions? hostOptions = null) =>
-        Run(levels, mode, seed, dataDir, output, ads, resources, hostOptions, out _);
+        ResourceStore? resources = null, DesktopHostOptions? hostOptions = null, DateTime? calendar = null) =>
+        Run(levels, mode, seed, dataDir, output, ads, resources, hostOptions, out _, calendar);
 
     /// <param name="gameSeconds">The whole run's game time, reward chains included (0 when the run never reached the levels).</param>
     public static int Run(int levels, GameType mode, int seed, string? dataDir, TextWriter output, AdsMode ads, ResourceStore? resources,
-        DesktopHostOptions? hostOptions, out float gameSeconds)
+        DesktopHostOptions? hostOptions, out float gameSeconds, DateTime? calendar = null)
     {
         gameSeconds = 0;
-        // each run reads the save afresh, as a new process would
-        MG.ClearCache();
-        Logic.ResetInstance();
+        // a fresh run: the game starts from nothing it kept before, and reads the save afresh as a new process would
+        RunContext.Begin();
         var folder = string.IsNullOrEmpty(dataDir) ? null : DataFolder.Open(dataDir);
         var store = folder == null ? new MemoryKeyValueStore() : (IKeyValueStore)new FileKeyValueStore(folder.SettingsFile);
         var won = 0;
-        try
+        // the challenge mode is reached from a normal level through its gate, as a player reaches it
+        var first = mode == GameType.Challenge ? GameType.Normal : mode;
+        using var host = new HeadlessHost(store, seed, first, resources, installPlatform: folder == null ? null : w => InstallPlatform(w, folder.Path, ads, seed, hostOptions),
+            calendar: calendar);
+        var bot = new Bot(host) { CollectsPickups = true };
+        var screens = new ScreenPlayer(host);
+        if (mode == GameType.Challenge && !EnterChallenge(screens, output))
         {
-            // the challenge mode is reached from a normal level through its gate, as a player reaches it
-            var first = mode == GameType.Challenge ? GameType.Normal : mode;
-            using var host = new HeadlessHost(store, seed, first, resources, installPlatform: folder == null ? null : w => InstallPlatform(w, folder.Path, ads, seed, hostOptions));
-            var bot = new Bot(host) { CollectsPickups = true };
-            var screens = new ScreenPlayer(host);
-            if (mode == GameType.Challenge && !EnterChallenge(screens, output))
-            {
-                output.WriteLine($"played {levels} levels: 0 won, {levels} not won");
-                return 1;
-            }
-            // the day's sign-in may have opened with the first level
-            screens.PlayUntil(() => true, NextLevelSeconds);
-            PrintVisits(screens, 0, output);
-            var cleared = false;
-            for (var i = 0; i < levels; i++)
-            {
-                cleared = cleared || AnnounceAllCleared(mode, output);
-                var number = LevelNumber(Logic.Instance.gameType);
-                var started = host.Flow.startedCount;
-                var (goldBefore, skinsBefore) = (MG.gold, GameDataUtil.skins);
-                var result = bot.Play();
-                if (!result.Won)
-                {
-                    output.WriteLine($"level {number} not won: {result.Reason}");
-                    host.StartLevel();
-                    continue;
-                }
-                won++;
-                var id = Logic.Instance.lastLevelID;
-                // a finish itself pays only the gift of every 16th difficult level; the level's gold comes with the overlay
-                var gift = Gift(MG.gold - goldBefore, GameDataUtil.skins.Except(skinsBefore));
-                var seen = screens.Visits.Count;
-                // after the last level the run stops where the chain would start the next one, its rewards in
-                var next = screens.PlayUntil(i + 1 < levels ? () => host.Flow.startedCount > started : ChainDone(host.Flow), NextLevelSeconds);
-                // reported once the chain has stored the level's gold and chest step, so a kill after the line loses none of it
-                output.WriteLine($"level {number} won in {result.Attempts} attempt{(result.Attempts == 1 ? "" : "s")}, {result.Seconds:F1} game seconds, {result.Coins} coin{(result.Coins == 1 ? "" : "s")}, id {id}");
-                if (gift != null) output.WriteLine($"level {number} gave {gift}");
-                if (result.Keys > 0) output.WriteLine($"level {number} picked {result.Keys} key{(result.Keys == 1 ? "" : "s")}");
-                PrintVisits(screens, seen, output);
-                if (!next)
-                {
-                    output.WriteLine("the finish did not lead to the next level");
-                    break;
-                }
-            }
-            gameSeconds = host.GameSeconds;
-            store.Flush();
+            output.WriteLine($"played {levels} levels: 0 won, {levels} not won");
+            return 1;
         }
-        finally
+        // the day's sign-in may have opened with the first level
+        screens.PlayUntil(() => true, NextLevelSeconds);
+        PrintVisits(screens, 0, output);
+        var cleared = false;
+        for (var i = 0; i < levels; i++)
         {
-            if (folder != null) HostPlatform.Reset();
+            cleared = cleared || AnnounceAllCleared(mode, output);
+            var number = LevelNumber(Logic.Instance.gameType);
+            var started = host.Flow.startedCount;
+            var (goldBefore, skinsBefore) = (MG.gold, GameDataUtil.skins);
+            var result = bot.Play();
+            if (!result.Won)
+            {
+                output.WriteLine($"level {number} not won: {result.Reason}");
+                host.StartLevel();
+                continue;
+            }
+            won++;
+            var id = Logic.Instance.lastLevelID;
+            // a finish itself pays only the gift of every 16th difficult level; the level's gold comes with the overlay
+            var gift = Gift(MG.gold - goldBefore, GameDataUtil.skins.Except(skinsBefore));
+            var seen = screens.Visits.Count;
+            // after the last level the run stops where the chain would start the next one, its rewards in
+            var next = screens.PlayUntil(i + 1 < levels ? () => host.Flow.startedCount > started : ChainDone(host.Flow), NextLevelSeconds);
+            // reported once the chain has stored the level's gold and chest step, so a kill after the line loses none of it
+            output.WriteLine($"level {number} won in {result.Attempts} attempt{(result.Attempts == 1 ? "" : "s")}, {result.Seconds:F1} game seconds, {result.Coins} coin{(result.Coins == 1 ? "" : "s")}, id {id}");
+            if (gift != null) output.WriteLine($"level {number} gave {gift}");
+            if (result.Keys > 0) output.WriteLine($"level {number} picked {result.Keys} key{(result.Keys == 1 ? "" : "s")}");
+            PrintVisits(screens, seen, output);
+            if (!next)
+            {
+                output.WriteLine("the finish did not lead to the next level");
+                break;
+            }
         }
+        gameSeconds = host.GameSeconds;
+        store.Flush();
         // read back as the next run will find it
         output.WriteLine(StoredBalance.Read(folder == null ? store : new FileKeyValueStore(folder.SettingsFile)).Line());
         output.WriteLine($"played {levels} levels: {won} won, {levels - won} not won");
+        // a run whose progress never reached the disk did not succeed, however many levels it won
+        if (UnsavedLine(store.Trouble) is { } unsaved)
+        {
+            output.WriteLine(unsaved);
+            return 1;
+        }
         return won == levels ? 0 : 1;
     }
+
+    private static string? UnsavedLine(SaveTrouble trouble) => trouble switch
+    {
+        SaveTrouble.NotSaving => "progress was not saved: the settings file could not be read, and is left as it was",
+        SaveTrouble.SaveFailed => "progress was not saved: the last save failed (the log says why)",
+        _ => null,
+    };
 
     private static void PrintVisits(ScreenPlayer screens, int from, TextWriter output)
     {

@@ -8,17 +8,49 @@ using Velmoor;
 /// </summary>
 public static class GameConfigUtil
 {
-    public static DateTime? sysTime;
-    public static string userLanguage = "chinese";
+    /// <summary>The remote configuration of one run.</summary>
+    internal sealed class RunState
+    {
+        public DateTime? sysTime;
+        public string userLanguage = "chinese";
+        public TimeJson? gameConfig;
+        public bool hasSafe;
+        public Action<Action<bool, string>>? requestGameDictionary;
+    }
+
+    private static RunState Run => GameContext.Current.Config;
+
+    public static DateTime? sysTime
+    {
+        get => Run.sysTime;
+        set => Run.sysTime = value;
+    }
+    public static string userLanguage
+    {
+        get => Run.userLanguage;
+        set => Run.userLanguage = value;
+    }
     public static readonly TimeJson defaultConfig = new();
-    public static TimeJson? gameConfig;
-    public static bool hasSafe;
+    public static TimeJson? gameConfig
+    {
+        get => Run.gameConfig;
+        set => Run.gameConfig = value;
+    }
+    public static bool hasSafe
+    {
+        get => Run.hasSafe;
+        set => Run.hasSafe = value;
+    }
 
     /// <summary>
     /// Asks the host for the configuration text and hands the answer (success, text) to the callback. The
     /// analytics bridge sets it; without it no request is made and the defaults stay.
     /// </summary>
-    public static Action<Action<bool, string>>? requestGameDictionary;
+    public static Action<Action<bool, string>>? requestGameDictionary
+    {
+        get => Run.requestGameDictionary;
+        set => Run.requestGameDictionary = value;
+    }
 
     public static void UpdateDictionary()
     {
@@ -45,14 +77,5 @@ public static class GameConfigUtil
         {
             EngineLog.Error("json error:" + ex.Message);
         }
-    }
-
-    internal static void ResetStatics()
-    {
-        sysTime = null;
-        userLanguage = "chinese";
-        gameConfig = null;
-        hasSafe = false;
-        requestGameDictionary = null;
     }
 }

@@ -20,11 +20,28 @@ public static class GameDataUtil
     public const string normalMonsterKey = "carPark";
     public const string haveMonsterSkins = "carPark";
 
+    /// <summary>What this class keeps for one run.</summary>
+    internal sealed class RunState
+    {
+        public int levelLimit = 3;
+        public Action<string, string>? customEvent;
+    }
+
+    private static RunState Run => GameContext.Current.Progress;
+
     /// <summary>First normal-level counter at which a finish shows an interstitial; replaced from the remote configuration.</summary>
-    public static int levelLimit = 3;
+    public static int levelLimit
+    {
+        get => Run.levelLimit;
+        set => Run.levelLimit = value;
+    }
 
     /// <summary>Analytics custom events (code, value); the analytics bridge sets it at start-up.</summary>
-    public static Action<string, string>? customEvent;
+    public static Action<string, string>? customEvent
+    {
+        get => Run.customEvent;
+        set => Run.customEvent = value;
+    }
 
     public static int progDay { get => GetInt(PROGKEY, 1); set => Store.SetInt(PROGKEY, value); }
     public static int traceCnt { get => GetInt(TRACEKEY, 0); set => Store.SetInt(TRACEKEY, value); }
@@ -77,12 +94,6 @@ public static class GameDataUtil
     // Before the catalogue is read every name is kept.
     private static List<string> InCatalogue(List<string> names, List<ShopItemJson> catalogue) =>
         catalogue.Count == 0 ? names : names.FindAll(n => catalogue.Exists(e => e.objName == n));
-
-    internal static void ResetStatics()
-    {
-        levelLimit = 3;
-        customEvent = null;
-    }
 
     private static Engine.Storage.IKeyValueStore Store => GameServices.Settings;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine;
+using Velmoor;
 
 /// <summary>
 /// Global functions of the game. This part is the typed value store: every key read or written through it is
@@ -10,15 +11,28 @@ public partial class MG
 {
     protected MG() { }
 
+    /// <summary>The cache of stored values of one run.</summary>
+    internal sealed class RunState
+    {
+        public bool debug;
+        public Dictionary<string, string> m_Dict = new(StringComparer.Ordinal);
+    }
+
+    private static RunState Run => GameContext.Current.Values;
+
     /// <summary>Debug build flag, set at start-up from the start-up settings.</summary>
-    public static bool debug;
+    public static bool debug
+    {
+        get => Run.debug;
+        set => Run.debug = value;
+    }
 
     public const string m_LevelID = "level";
     public const string m_ChalLevelID = "challengelevel";
     public const string m_DiffLevelID = "difflevel";
     public const string m_GoldID = "gold";
 
-    protected static readonly Dictionary<string, string> m_Dict = new(StringComparer.Ordinal);
+    protected static Dictionary<string, string> m_Dict => Run.m_Dict;
 
     public static int level { get => Count(m_LevelID, 0, StoredCount.LevelMax); set => SetCount(value, m_LevelID, 0, StoredCount.LevelMax); }
     public static int difflevel { get => Count(m_DiffLevelID, 1, int.MaxValue); set => SetCount(value, m_DiffLevelID, 1, int.MaxValue); }
@@ -56,9 +70,6 @@ public partial class MG
         var before = Math.Clamp(Parse(text, min), min, max);
         SetValue(StoredCount.Settle(before, value, min, max), key);
     }
-
-    /// <summary>Forgets every cached value (tests, or a store swapped underneath).</summary>
-    internal static void ClearCache() => m_Dict.Clear();
 
     private static string TextOf<T>(T value) =>
         value is IFormattable f ? f.ToString(null, CultureInfo.InvariantCulture) : value?.ToString() ?? "";

@@ -5,7 +5,19 @@ using Zorbel;
 /// <summary>Applies the start-up settings when the loading scene starts.</summary>
 public static class MainGameData
 {
-    public static string debugVersion = "0.0.1";
+    /// <summary>What this class keeps for one run.</summary>
+    internal sealed class RunState
+    {
+        public string debugVersion = "0.0.1";
+    }
+
+    private static RunState Run => GameContext.Current.Startup;
+
+    public static string debugVersion
+    {
+        get => Run.debugVersion;
+        set => Run.debugVersion = value;
+    }
 
     public static void OnInit()
     {

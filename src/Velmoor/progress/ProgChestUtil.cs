@@ -9,8 +9,25 @@ public static class ProgChestUtil
     /// <summary>Value of <see cref="fLvPrgo"/> once the skin chest track is finished.</summary>
     public const float TrackFinished = 10f;
 
-    public static List<DataChestLv> dataChestLvs = new();
-    public static List<ChestLv> chestLvs = new();
+    /// <summary>The chest tables read in one run.</summary>
+    internal sealed class RunState
+    {
+        public List<DataChestLv> dataChestLvs = new();
+        public List<ChestLv> chestLvs = new();
+    }
+
+    private static RunState Run => GameContext.Current.Chests;
+
+    public static List<DataChestLv> dataChestLvs
+    {
+        get => Run.dataChestLvs;
+        set => Run.dataChestLvs = value;
+    }
+    public static List<ChestLv> chestLvs
+    {
+        get => Run.chestLvs;
+        set => Run.chestLvs = value;
+    }
 
     /// <summary>
     /// Loads both tables. Entries without a positive span are left out with one log line per table, so every
@@ -101,10 +118,4 @@ public static class ProgChestUtil
 
     // Summed wide: a table of huge spans must not overflow into a negative total.
     private static long Total(IEnumerable<int> spans) => spans.Sum(s => (long)s);
-
-    internal static void ResetStatics()
-    {
-        dataChestLvs = new();
-        chestLvs = new();
-    }
 }

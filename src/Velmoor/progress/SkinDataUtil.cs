@@ -12,14 +12,38 @@ public static class SkinDataUtil
         public List<ShopItemJson> datas = new();
     }
 
-    public static List<ShopItemJson> shopSkinItemJsons = new();
-    public static List<ShopItemJson> shopMonsterItemJsons = new();
-    public static readonly Dictionary<int, List<ShopItemJson>> dicSkinItemJsons = new();
-    public static readonly Dictionary<int, List<ShopItemJson>> dicMonsterItemJsons = new();
+    /// <summary>The skin catalogues read in one run.</summary>
+    internal sealed class RunState
+    {
+        public List<ShopItemJson> shopSkinItemJsons = new();
+        public List<ShopItemJson> shopMonsterItemJsons = new();
+        public Dictionary<int, List<ShopItemJson>> dicSkinItemJsons = new();
+        public Dictionary<int, List<ShopItemJson>> dicMonsterItemJsons = new();
+        public (string skin, string monster)? s_read;
+    }
+
+    private static RunState Run => GameContext.Current.Skins;
+
+    public static List<ShopItemJson> shopSkinItemJsons
+    {
+        get => Run.shopSkinItemJsons;
+        set => Run.shopSkinItemJsons = value;
+    }
+    public static List<ShopItemJson> shopMonsterItemJsons
+    {
+        get => Run.shopMonsterItemJsons;
+        set => Run.shopMonsterItemJsons = value;
+    }
+    public static Dictionary<int, List<ShopItemJson>> dicSkinItemJsons => Run.dicSkinItemJsons;
+    public static Dictionary<int, List<ShopItemJson>> dicMonsterItemJsons => Run.dicMonsterItemJsons;
 
     // The texts last read: the play scene and the flow both read the catalogues at start, and the faults of one
     // text are reported once.
-    private static (string skin, string monster)? s_read;
+    private static (string skin, string monster)? s_read
+    {
+        get => Run.s_read;
+        set => Run.s_read = value;
+    }
 
     public static readonly int[] without_skin = [7, 9, 10];
     public static readonly int[] without_monster = [5];
@@ -67,12 +91,6 @@ public static class SkinDataUtil
     }
 
     public static ShopItemJson? JsonShop(string objName) => shopSkinItemJsons.FirstOrDefault(e => e.objName == objName);
-
-    internal static void ResetStatics()
-    {
-        s_read = null;
-        InitData("", "");
-    }
 
     private static void Group(List<ShopItemJson> entries, Dictionary<int, List<ShopItemJson>> pages)
     {

@@ -8,7 +8,11 @@ using Engine;
 /// </summary>
 public static class Trace
 {
-    public static bool enable = true;
+    public static bool enable
+    {
+        get => FrameworkContext.Current.TraceEnabled;
+        set => FrameworkContext.Current.TraceEnabled = value;
+    }
 
     private static bool isEnable => enable;
 

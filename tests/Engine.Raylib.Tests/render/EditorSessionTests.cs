@@ -88,6 +88,28 @@ public sealed class EditorSessionTests(ITestOutputHelper output) : IDisposable
         else Assert.True(covered < 0.9, "the editor should show the level");
     }
 
+    [WindowTheory]
+    [InlineData("s", true, false)]
+    [InlineData("d", false, false)]
+    [InlineData("esc", false, true)]
+    public void Closing_with_unsaved_edits_asks_first(string answer, bool saved, bool keptEditing)
+    {
+        CopyDirectory(Path.Combine(AppFolder, "content"), Content);
+        var file = Path.Combine(_folder, "closed.json");
+        // a wall placed on N01's board, then Ctrl+Q and the answer to the question it asks
+        var script = $"tap 304,811@3; tap 426,690@6; key ctrl+q@10; key {answer}@14";
+        using var process = Process.Start(DisplayEnvironment.WindowedStart(Dotnet, [DesktopAssembly, "edit", "N01", "--content", Content,
+            "--out", file, "--script", script, "--frames", "60", "--data-dir", Path.Combine(_folder, "data")]))!;
+        var stderr = process.StandardError.ReadToEndAsync();
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        Assert.True(process.WaitForExit(120_000), "the editor did not close");
+        output.WriteLine(stdout.Result + stderr.Result);
+        Assert.Equal(0, process.ExitCode);
+        Assert.Equal(saved, File.Exists(file));
+        if (saved) Assert.Equal(3, File.ReadAllText(file).Split("\"type\":").Length - 1);
+        Assert.Equal(keptEditing, stderr.Result.Contains("closing with unsaved edits; they were not saved"));
+    }
+
     private static string Dotnet => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
 
     private static ProcessStartInfo ToolStart(params string[] arguments)

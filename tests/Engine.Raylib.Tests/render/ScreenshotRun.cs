@@ -25,7 +25,8 @@ internal static class ScreenshotRun
     }
 
     /// <summary>Takes the picture into <paramref name="folder"/>, whose "data" subfolder is the app's data folder; the caller removes it.</summary>
-    public static PngImage Take(ITestOutputHelper output, int? frames, string folder, string[] extra)
+    /// <param name="exitCode">The exit code the command must end with.</param>
+    public static PngImage Take(ITestOutputHelper output, int? frames, string folder, string[] extra, int exitCode = 0)
     {
         Assert.True(DisplayEnvironment.CanOpenWindow, DisplayEnvironment.NoDisplay);
         Assert.True(File.Exists(DesktopAssembly), $"the desktop app is not built at {DesktopAssembly}");
@@ -43,7 +44,7 @@ internal static class ScreenshotRun
         }
         output.WriteLine(stdout.Result);
         output.WriteLine(stderr.Result);
-        Assert.Equal(0, process.ExitCode);
+        Assert.Equal(exitCode, process.ExitCode);
         return new PngImage(png);
     }
 }

@@ -2,17 +2,18 @@ using Engine.Tests.Storage;
 
 namespace Engine.Tests.Logging;
 
+[Collection(ProcessWide.Name)]
 public sealed class FileLogSinkTests : IDisposable
 {
     private readonly TempFolder _folder = new();
-    private readonly FixedTime _time = new(new DateTimeOffset(2025, 3, 9, 14, 5, 6, 789, TimeSpan.Zero));
+    private readonly SimulatedClock _time = new(new DateTime(2025, 3, 9, 14, 5, 6, 789));
 
     private string LogFile => _folder.File("velmoor.log");
 
     [Fact]
     public void Engine_log_lines_reach_the_file_with_time_level_and_message_as_they_are_written()
     {
-        using var sink = new FileLogSink(LogFile, time: _time);
+        using var sink = new FileLogSink(LogFile, _time);
         EngineLog.AddSink(sink);
 
         EngineLog.Info("level 3 started");
@@ -33,8 +34,8 @@ public sealed class FileLogSinkTests : IDisposable
     [Fact]
     public void A_new_sink_appends_to_the_lines_of_the_last_run()
     {
-        using (var first = new FileLogSink(LogFile, time: _time)) first.Write(new LogEntry(LogLevel.Info, "run 1", null));
-        using (var second = new FileLogSink(LogFile, time: _time)) second.Write(new LogEntry(LogLevel.Info, "run 2", null));
+        using (var first = new FileLogSink(LogFile, _time)) first.Write(new LogEntry(LogLevel.Info, "run 1", null));
+        using (var second = new FileLogSink(LogFile, _time)) second.Write(new LogEntry(LogLevel.Info, "run 2", null));
 
         Assert.Equal(["2025-03-09 14:05:06.789 INFO run 1", "2025-03-09 14:05:06.789 INFO run 2"], ReadLines(LogFile));
     }
@@ -43,7 +44,7 @@ public sealed class FileLogSinkTests : IDisposable
     public void A_full_file_rolls_over_to_dot_one_and_the_older_roll_is_replaced()
     {
         const int LineBytes = 36; // "2025-03-09 14:05:06.789 INFO line N\n"
-        using var sink = new FileLogSink(LogFile, maxBytes: 3 * LineBytes, time: _time);
+        using var sink = new FileLogSink(LogFile, _time, maxBytes: 3 * LineBytes);
 
         for (var n = 1; n <= 7; n++) sink.Write(new LogEntry(LogLevel.Info, $"line {n}", null));
 
@@ -56,7 +57,7 @@ public sealed class FileLogSinkTests : IDisposable
     public void A_file_already_over_the_limit_rolls_before_the_first_new_line()
     {
         File.WriteAllText(LogFile, new string('x', 200) + "\n");
-        using var sink = new FileLogSink(LogFile, maxBytes: 100, time: _time);
+        using var sink = new FileLogSink(LogFile, _time, maxBytes: 100);
 
         sink.Write(new LogEntry(LogLevel.Warning, "fresh", null));
 
@@ -68,7 +69,7 @@ public sealed class FileLogSinkTests : IDisposable
     public void A_file_that_cannot_be_written_drops_the_line_without_throwing()
     {
         Directory.CreateDirectory(LogFile); // a folder where the file should be
-        using var sink = new FileLogSink(LogFile, time: _time);
+        using var sink = new FileLogSink(LogFile, _time);
         var stderr = Console.Error;
         var captured = new StringWriter();
         Console.SetError(captured);
@@ -89,7 +90,7 @@ public sealed class FileLogSinkTests : IDisposable
     [Fact]
     public void After_dispose_the_sink_leaves_the_engine_log_and_writes_nothing()
     {
-        var sink = new FileLogSink(LogFile, time: _time);
+        var sink = new FileLogSink(LogFile, _time);
         EngineLog.AddSink(sink);
         EngineLog.Info("kept");
         sink.Dispose();
@@ -110,10 +111,4 @@ public sealed class FileLogSinkTests : IDisposable
     private static string MessageOf(string line) => line.Split(' ', 4)[3];
 
     public void Dispose() => _folder.Dispose();
-
-    private sealed class FixedTime(DateTimeOffset now) : TimeProvider
-    {
-        public override DateTimeOffset GetUtcNow() => now;
-        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
-    }
 }

@@ -3,6 +3,7 @@ using Engine.Tests.Storage;
 namespace Engine.Tests.Logging;
 
 /// <summary>Logging never throws into the game: not on a full disk, not from a sink that fails in any other way.</summary>
+[Collection(ProcessWide.Name)]
 public sealed class FullDiskLogTests : IDisposable
 {
     private readonly TempFolder _folder = new();
@@ -27,7 +28,7 @@ public sealed class FullDiskLogTests : IDisposable
     public void A_full_disk_drops_lines_without_throwing_says_so_once_and_writes_again_once_there_is_room(string moment, int freeBytes, bool refusesOpening)
     {
         var disk = new FullDisk(freeBytes) { RefusesOpening = refusesOpening };
-        var sink = new FileLogSink(LogFile, FileLogSink.DefaultMaxBytes, new FixedTime(), disk.Open);
+        var sink = new FileLogSink(LogFile, new SimulatedClock(new DateTime(2025, 3, 9, 14, 5, 6, 789)), FileLogSink.DefaultMaxBytes, disk.Open);
         EngineLog.AddSink(sink);
         try
         {
@@ -76,12 +77,6 @@ public sealed class FullDiskLogTests : IDisposable
             Calls++;
             throw new ObjectDisposedException("velmoor.log");
         }
-    }
-
-    private sealed class FixedTime : TimeProvider
-    {
-        public override DateTimeOffset GetUtcNow() => new(2025, 3, 9, 14, 5, 6, 789, TimeSpan.Zero);
-        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
     }
 
     public void Dispose()

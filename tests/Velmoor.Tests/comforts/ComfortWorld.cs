@@ -19,7 +19,6 @@ internal sealed class ComfortWorld : IDisposable
 
     public ComfortWorld()
     {
-        ResetStatics();
         _field = FieldFixture.FirstLevel();
         Ads = new DesktopAdNetwork(new AdNetworkSettings { Mode = AdsMode.Simulated, LoadSeconds = 0.5f, RewardSeconds = 3f }, World);
         Host = RecordingHost.Install(Ads);
@@ -91,22 +90,5 @@ internal sealed class ComfortWorld : IDisposable
     public void Dispose()
     {
         _field.Dispose();
-        ResetStatics();
-    }
-
-    private static void ResetStatics()
-    {
-        UIPanelManager.ResetForTests();
-        UICanvas.ResetForTests();
-        InGameUI.ResetForTests();
-        UIPanelSkin.ResetStatics();
-        SoundManager.ResetStatics();
-        MMVibration.ResetForTests();
-        SymbolSettings.ResetStatics();
-        ComfortKeys.ResetForTests();
-        HudFlow.Reset();
-        HostPlatform.Reset();
-        AdsUtil.ResetStatics();
-        DataStatisticsManager.ResetStatics();
     }
 }

@@ -10,14 +10,12 @@ public sealed class FieldSymbolTests : IDisposable
 
     public FieldSymbolTests()
     {
-        SymbolSettings.ResetStatics();
         _state = FieldFixture.FirstLevel();
     }
 
     public void Dispose()
     {
         _state.Dispose();
-        SymbolSettings.ResetStatics();
     }
 
     private static PaletteSymbol SymbolOf(Engine.Scenes.Component owner) => owner.SceneObject.GetComponentInChildren<PaletteSymbol>()!;

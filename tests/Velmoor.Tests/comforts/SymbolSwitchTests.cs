@@ -2,21 +2,11 @@ using Engine;
 
 namespace Velmoor.Tests.Comforts;
 
-public sealed class SymbolSwitchTests : IDisposable
+public sealed class SymbolSwitchTests
 {
     private readonly MemoryKeyValueStore _store = new();
 
-    public SymbolSwitchTests()
-    {
-        SymbolSettings.ResetStatics();
-        GameServices.Settings = _store;
-    }
-
-    public void Dispose()
-    {
-        SymbolSettings.ResetStatics();
-        GameServices.Reset();
-    }
+    public SymbolSwitchTests() => GameServices.Settings = _store;
 
     [Fact]
     public void The_switch_is_off_by_default_and_its_stored_key_round_trips()
@@ -26,12 +16,13 @@ public sealed class SymbolSwitchTests : IDisposable
 
         SymbolSettings.on = true;
         Assert.Equal(1, _store.GetInt("game.symbols", 0));
-        SymbolSettings.ResetStatics();
+        // a fresh run reads the stored choice back
+        RunContext.Begin();
+        GameServices.Settings = _store;
         Assert.True(SymbolSettings.on);
 
         SymbolSettings.on = false;
         Assert.Equal(0, _store.GetInt("game.symbols", 1));
-        SymbolSettings.ResetStatics();
         Assert.False(SymbolSettings.on);
     }
 

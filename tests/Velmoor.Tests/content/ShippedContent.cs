@@ -14,7 +14,6 @@ internal static class ShippedContent
         SkinDataUtil.InitData(store.LoadText(SkinDataUtil.skinConfigPath)!, store.LoadText(SkinDataUtil.monsterConfigPath)!);
         var skins = SkinDataUtil.shopSkinItemJsons;
         var monsters = SkinDataUtil.shopMonsterItemJsons;
-        SkinDataUtil.ResetStatics();
         return (palette, skins, monsters);
     });
 

@@ -5,12 +5,14 @@ using Zorbel.UI;
 
 namespace Velmoor.Tests.Field;
 
-/// <summary>A clean slate of the game's and the field's class-level state, around a headless play scene.</summary>
+/// <summary>A headless play scene in the test's own run.</summary>
 internal sealed class FieldState : IDisposable
 {
+    /// <summary>The run this fixture plays in: a fresh one, so nothing an earlier game of the test reaches it.</summary>
+    public RunContext Run { get; } = RunContext.Begin();
+
     public FieldState(GameType mode = GameType.Normal, int seed = 3, IKeyValueStore? store = null)
     {
-        ResetStatics();
         Store = store ?? new MemoryKeyValueStore();
         // a fixture for playing levels: the day's sign-in panel would cover the board
         Host = new HeadlessHost(Store, seed, mode, signInPrompt: false);
@@ -24,37 +26,5 @@ internal sealed class FieldState : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        ResetStatics();
-    }
-
-    public static void ResetStatics()
-    {
-        GameServices.Reset();
-        Logic.ResetInstance();
-        MG.ClearCache();
-        GameDataUtil.ResetStatics();
-        SkinDataUtil.ResetStatics();
-        ProgChestUtil.ResetStatics();
-        GameConfigUtil.ResetStatics();
-        SoundManager.ResetStatics();
-        MMVibration.ResetForTests();
-        Zorbel.PoolManager.PoolController.ResetForTests();
-        SingletonHolders.ResetAllForTests();
-        FieldHost.Current = null;
-        ResetScreens();
-        Trace.enable = true;
-    }
-
-    /// <summary>The class-level state of the play scene's screens: UI root, panel table, HUD and its hooks.</summary>
-    private static void ResetScreens()
-    {
-        MComponent.ResetRegistryForTests();
-        UIComponent.ResetRegistryForTests();
-        UIPanelManager.ResetForTests();
-        UICanvas.ResetForTests();
-        InGameUI.ResetForTests();
-        UIPanelSkin.ResetStatics();
-        HudFlow.Reset();
-        GameHud.Current = null;
     }
 }

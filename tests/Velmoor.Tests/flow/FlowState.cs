@@ -14,11 +14,13 @@ namespace Velmoor.Tests.Flow;
 /// </summary>
 internal sealed class FlowState : IDisposable
 {
+    /// <summary>The run this fixture plays in: a fresh one, so nothing an earlier game of the test reaches it.</summary>
+    public RunContext Run { get; } = RunContext.Begin();
+
     public FlowState(GameType mode = GameType.Normal, bool withHud = true, bool waitForFirstLevel = true, string[]? offeredPanels = null,
         string[]? missingPanels = null)
     {
-        ResetStatics();
-        GameServices.LocalNow = () => Now;
+        GameServices.Clock = new CalendarClock(() => Now);
         Host = new HeadlessHost(Store, 3, mode, installPlatform: _ =>
         {
             HostPlatform.Install(Analytics, Ads);
@@ -63,14 +65,5 @@ internal sealed class FlowState : IDisposable
     {
         Host.Dispose();
         Log.Dispose();
-        ResetStatics();
-    }
-
-    private static void ResetStatics()
-    {
-        FieldState.ResetStatics();
-        HostPlatform.Reset();
-        AdsUtil.ResetStatics();
-        DataStatisticsManager.ResetStatics();
     }
 }

@@ -64,8 +64,6 @@ internal sealed class GuideWorld : IDisposable
 
     public void Dispose()
     {
-        NewbieGuideMgr.ResetForTests();
-        UICanvas.ResetForTests();
         _field.Dispose();
     }
 

@@ -17,7 +17,6 @@ internal sealed class VideoWorld : IDisposable
     /// <param name="host">The host to install before the card is built; none means a recording host.</param>
     public VideoWorld(Func<World, IHostActivity>? host = null)
     {
-        ResetStatics();
         World = new World(Clock, _state.Store, new ResourceStore(ResourceStore.FindContentRoot()), new SeededRandom(5));
         World.MakeCurrent();
         World.Screen.Width = 720;
@@ -63,18 +62,6 @@ internal sealed class VideoWorld : IDisposable
     public void Dispose()
     {
         Log.Dispose();
-        ResetStatics();
         _state.Dispose();
-    }
-
-    private static void ResetStatics()
-    {
-        MComponent.ResetRegistryForTests();
-        UIComponent.ResetRegistryForTests();
-        SingletonHolders.ResetAllForTests();
-        UICanvas.ResetForTests();
-        VideoControll.ResetForTests();
-        HudFlow.Reset();
-        HostPlatform.Reset();
     }
 }

@@ -99,9 +99,11 @@ public sealed class LevelChoiceTests : IDisposable
     public void The_same_seed_gives_the_same_random_levels()
     {
         Normal(Pool(12));
+        var (settings, resources) = (GameServices.Settings, GameServices.Resources);
         var first = Enumerable.Range(0, 30).Select(_ => IdOf(Logic.Instance.GetRandomLevel())).ToList();
-        Logic.ResetInstance();
-        GameServices.Random = new Engine.Mathematics.SeededRandom(7);
+        // a second game in this process, on the same content and seed
+        RunContext.Begin();
+        (GameServices.Settings, GameServices.Resources, GameServices.Random) = (settings, resources, new Engine.Mathematics.SeededRandom(7));
         var second = Enumerable.Range(0, 30).Select(_ => IdOf(Logic.Instance.GetRandomLevel())).ToList();
         Assert.Equal(first, second);
     }

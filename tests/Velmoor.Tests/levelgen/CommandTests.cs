@@ -9,16 +9,8 @@ public sealed class CommandTests
     private static (int exit, string[] lines) Run(Func<TextWriter, int> command)
     {
         var output = new StringWriter();
-        FieldState.ResetStatics();
-        try
-        {
-            var exit = command(output);
-            return (exit, output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        }
-        finally
-        {
-            FieldState.ResetStatics();
-        }
+        var exit = command(output);
+        return (exit, output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
     [Fact]

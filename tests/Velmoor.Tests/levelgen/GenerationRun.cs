@@ -18,16 +18,9 @@ internal static class GenerationRun
 
     public static T InCleanState<T>(Func<BotTrial, T> run)
     {
-        FieldState.ResetStatics();
-        try
-        {
-            using var trial = new BotTrial(ResourceStore.FindContentRoot(), seed: 1);
-            return run(trial);
-        }
-        finally
-        {
-            FieldState.ResetStatics();
-        }
+        RunContext.Begin();
+        using var trial = new BotTrial(ResourceStore.FindContentRoot(), seed: 1);
+        return run(trial);
     }
 
     public static string Text(GenerationReport report) => string.Join("\n", report.Levels.Select(l => LevelFileWriter.Level(l.Level)));

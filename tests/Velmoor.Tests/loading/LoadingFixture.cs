@@ -18,7 +18,6 @@ internal sealed class LoadingFixture : IDisposable
 
     public LoadingFixture(int language = 0)
     {
-        MSceneLoad.ResetStartupHooksForTests();
         Host = RecordingHost.Install(Ads);
         Host.IntAnswers["AndroidLanguage"] = language;
         foreach (var sprite in GameSpriteSet.Value) World.Resources.Register(sprite.Name, sprite);
@@ -62,7 +61,6 @@ internal sealed class LoadingFixture : IDisposable
 
     public void Dispose()
     {
-        MSceneLoad.ResetStartupHooksForTests();
         _services.Dispose();
     }
 }

@@ -22,17 +22,12 @@ public sealed class ShownGlyphsTests : IDisposable
 
     public ShownGlyphsTests()
     {
-        FieldState.ResetStatics();
-        MSceneLoad.ResetStartupHooksForTests();
         Directory.CreateDirectory(_dataFolder);
     }
 
     public void Dispose()
     {
         _log.Dispose();
-        HostPlatform.Reset();
-        FieldState.ResetStatics();
-        MSceneLoad.ResetStartupHooksForTests();
         Directory.Delete(_dataFolder, recursive: true);
     }
 

@@ -21,7 +21,7 @@ internal sealed class MapSignWorld : ScreenWorld
     public MapSignWorld(int diffLevels = 40, bool chinese = false, int width = 540, int height = 960) : base(width, height)
     {
         GameServices.Resources = World.Resources;
-        GameServices.LocalNow = () => Now;
+        GameServices.Clock = new CalendarClock(() => Now);
         Host = RecordingHost.Install(Ads);
         Host.IntAnswers["AndroidLanguage"] = chinese ? 1 : 0;
         UIResources.Register(World);

@@ -47,21 +47,11 @@ public sealed class MonkeyRunTests : IDisposable
 
     private MonkeyReport Run(int events, int seed, Action<string>? plant = null)
     {
-        FieldState.ResetStatics();
         var folder = Path.Combine(Path.GetTempPath(), "velmoor-monkey-" + Guid.NewGuid().ToString("N"));
         _folders.Add(folder);
         Directory.CreateDirectory(folder);
         plant?.Invoke(folder);
-        try
-        {
-            return MonkeyRun.Run(events, seed, folder, keepEvents: true);
-        }
-        finally
-        {
-            FieldState.ResetStatics();
-            AdsUtil.ResetStatics();
-            DataStatisticsManager.ResetStatics();
-        }
+        return MonkeyRun.Run(events, seed, folder, keepEvents: true);
     }
 
     public void Dispose()

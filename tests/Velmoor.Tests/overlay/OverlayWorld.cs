@@ -19,8 +19,6 @@ internal sealed class OverlayWorld : IDisposable
 
     public OverlayWorld(AdsMode mode = AdsMode.Simulated, float rewardSeconds = RewardSeconds, IAdNetwork? sdk = null)
     {
-        UIPanelManager.ResetForTests();
-        UICanvas.ResetForTests();
         UIResources.Register(World);
         GameSprites.RegisterAll(World.Resources);
         Ads = new DesktopAdNetwork(new AdNetworkSettings { Mode = mode, LoadSeconds = 1f, RewardSeconds = rewardSeconds }, World);
@@ -90,8 +88,6 @@ internal sealed class OverlayWorld : IDisposable
 
     public void Dispose()
     {
-        UICanvas.ResetForTests();
-        UIPanelManager.ResetForTests();
         _services.Dispose();
     }
 }

@@ -7,7 +7,7 @@ public sealed class SignInTests : IDisposable
 
     public SignInTests()
     {
-        GameServices.LocalNow = () => _now;
+        GameServices.Clock = new CalendarClock(() => _now);
     }
 
     public void Dispose() => _state.Dispose();
@@ -120,7 +120,7 @@ public sealed class SignInTests : IDisposable
         var zone = TimeZoneInfo.CreateCustomTimeZone("Test", TimeSpan.FromHours(offsetHours), "Test", "Test");
         var firstLocal = new DateTime(2025, 3, 10, hour, minute, second);
         var utc = TimeZoneInfo.ConvertTimeToUtc(firstLocal, zone);
-        GameServices.LocalNow = () => TimeZoneInfo.ConvertTimeFromUtc(utc, zone);
+        GameServices.Clock = new CalendarClock(() => TimeZoneInfo.ConvertTimeFromUtc(utc, zone));
         var claims = new List<DateTime>();
         var lastLook = firstLocal;
         // looks every five minutes over three local days, claiming whenever a reward waits

@@ -91,10 +91,5 @@ internal sealed class RewardWorld : IDisposable
 
     private static void ResetFramework()
     {
-        UICanvas.ResetForTests();
-        UIPanelManager.ResetForTests();
-        SoundManager.ResetStatics();
-        PoolController.ResetForTests();
-        SingletonHolders.ResetAllForTests();
     }
 }

@@ -31,9 +31,6 @@ public sealed class BadContentTests : IDisposable
 
     public void Dispose()
     {
-        FieldState.ResetStatics();
-        HostPlatform.Reset();
-        AdsUtil.ResetStatics();
         _content.Dispose();
     }
 
@@ -122,7 +119,6 @@ public sealed class BadContentTests : IDisposable
     /// <summary>Starts the game on the copy, plays one level with the bot, and gives the warnings and errors logged.</summary>
     private List<string> Start_and_play(GameType mode, string played)
     {
-        FieldState.ResetStatics();
         // a skipped first level makes the second current, over which the day's sign-in would open
         using var host = new HeadlessHost(new MemoryKeyValueStore(), 3, mode, new ResourceStore(_content.Root), signInPrompt: false);
         StartLanguage(host.World);

@@ -10,13 +10,11 @@ public sealed class BrokenLevelPlayTests : IDisposable
 
     public void Dispose()
     {
-        FieldState.ResetStatics();
         _content.Dispose();
     }
 
     private HeadlessHost Host()
     {
-        FieldState.ResetStatics();
         // the day's sign-in would open over the second level, which a skipped first one makes current
         return new HeadlessHost(new MemoryKeyValueStore(), 3, GameType.Normal, new ResourceStore(_content.Root), signInPrompt: false);
     }
@@ -39,7 +37,6 @@ public sealed class BrokenLevelPlayTests : IDisposable
     public void A_skipped_broken_first_level_does_not_make_the_next_one_play_twice(GameType mode, string broken, string first, string second, int counter)
     {
         _content.Edit(broken, l => ContentCopy.Item(l, 0)["boundID"] = ContentCopy.Item(l, 0)["id"]!.GetValue<string>());
-        FieldState.ResetStatics();
         using var host = new HeadlessHost(new MemoryKeyValueStore(), 3, mode, new ResourceStore(_content.Root), signInPrompt: false);
         var played = new List<string?>();
         for (var level = 0; level < 2; level++)

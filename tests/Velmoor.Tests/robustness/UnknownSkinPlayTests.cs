@@ -11,7 +11,6 @@ public sealed class UnknownSkinPlayTests : IDisposable
     public void Dispose()
     {
         _log.Dispose();
-        FieldState.ResetStatics();
     }
 
     [Theory]
@@ -19,7 +18,6 @@ public sealed class UnknownSkinPlayTests : IDisposable
     [InlineData(GameDataUtil.skinMonsterKey, GameDataUtil.normalMonsterKey)]
     public void A_stored_skin_the_catalogue_lacks_spawns_the_default_and_the_level_is_won(string key, string fallback)
     {
-        FieldState.ResetStatics();
         var store = new MemoryKeyValueStore();
         store.SetString(key, "Zombie");
         using var host = new HeadlessHost(store, 3, signInPrompt: false);

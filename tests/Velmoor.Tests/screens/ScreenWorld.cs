@@ -20,7 +20,6 @@ internal abstract class ScreenWorld : IDisposable
 
     protected ScreenWorld(int width, int height)
     {
-        ResetStatics();
         World = new World(Clock, _state.Store, new ResourceStore(ResourceStore.FindContentRoot()), new SeededRandom(3));
         World.MakeCurrent();
         World.Screen.Width = width;
@@ -60,24 +59,6 @@ internal abstract class ScreenWorld : IDisposable
     public void Dispose()
     {
         Log.Dispose();
-        ResetStatics();
         _state.Dispose();
-    }
-
-    private static void ResetStatics()
-    {
-        MComponent.ResetRegistryForTests();
-        UIComponent.ResetRegistryForTests();
-        SingletonHolders.ResetAllForTests();
-        PoolController.ResetForTests();
-        UIPanelManager.ResetForTests();
-        UICanvas.ResetForTests();
-        InGameUI.ResetForTests();
-        HudFlow.Reset();
-        FieldHost.Current = null;
-        HostPlatform.Reset();
-        AdsUtil.ResetStatics();
-        DataStatisticsManager.ResetStatics();
-        SoundManager.ResetStatics();
     }
 }

@@ -216,7 +216,7 @@ public sealed class AdsUtilTests : IDisposable
     [Fact]
     public void Before_init_every_operation_only_logs()
     {
-        AdsUtil.ResetStatics();
+        RunContext.Begin();
 
         Display(AdsPlacement.Skip);
         AdsUtil.LoadBanner();

@@ -14,7 +14,6 @@ internal sealed class ServiceWorld : IDisposable
 
     public ServiceWorld()
     {
-        ResetServices();
         World = new World(Clock, _state.Store, new ResourceStore(ResourceStore.FindContentRoot()), new SeededRandom(1));
         DataFolder = Path.Combine(Path.GetTempPath(), "velmoor-services-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
@@ -51,16 +50,8 @@ internal sealed class ServiceWorld : IDisposable
     public void Dispose()
     {
         Log.Dispose();
-        ResetServices();
         _state.Dispose();
         try { Directory.Delete(DataFolder, recursive: true); }
         catch (IOException) { }
-    }
-
-    private static void ResetServices()
-    {
-        HostPlatform.Reset();
-        AdsUtil.ResetStatics();
-        DataStatisticsManager.ResetStatics();
     }
 }

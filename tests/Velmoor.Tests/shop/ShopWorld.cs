@@ -16,7 +16,6 @@ internal sealed class ShopWorld : IDisposable
 
     public ShopWorld(int width = 540, int height = 960, Action<IKeyValueStore>? seed = null)
     {
-        ResetStatics();
         var store = new MemoryKeyValueStore();
         seed?.Invoke(store);
         _field = new FieldState(store: store);
@@ -93,19 +92,6 @@ internal sealed class ShopWorld : IDisposable
     public void Dispose()
     {
         _field.Dispose();
-        ResetStatics();
-    }
-
-    private static void ResetStatics()
-    {
-        UIPanelManager.ResetForTests();
-        UICanvas.ResetForTests();
-        UIPanelSkin.ResetStatics();
-        SoundManager.ResetStatics();
-        MMVibration.ResetForTests();
-        HostPlatform.Reset();
-        AdsUtil.ResetStatics();
-        DataStatisticsManager.ResetStatics();
     }
 }
 

@@ -10,16 +10,8 @@ public sealed class CurveTests
     private static (int exit, string[] lines) Curve(string root, string list, string? png = null, int workers = 1)
     {
         var output = new StringWriter();
-        FieldState.ResetStatics();
-        try
-        {
-            var exit = CurveCommand.Run(root, list, png, seed: 1, workers, output);
-            return (exit, output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        }
-        finally
-        {
-            FieldState.ResetStatics();
-        }
+        var exit = CurveCommand.Run(root, list, png, seed: 1, workers, output);
+        return (exit, output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
     [Fact]

@@ -8,15 +8,8 @@ public sealed class StatsTests
     private static string[] Run(SmallContent content)
     {
         var output = new StringWriter();
-        FieldState.ResetStatics();
-        try
-        {
-            Assert.Equal(0, StatsCommand.Run(content.Root, seed: 1, output));
-        }
-        finally
-        {
-            FieldState.ResetStatics();
-        }
+        RunContext.Begin();
+        Assert.Equal(0, StatsCommand.Run(content.Root, seed: 1, output));
         return output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
 

@@ -10,16 +10,8 @@ public sealed class ValidateBotTests
     private static (int exit, string[] lines) Validate(string root, int? workers = null)
     {
         var output = new StringWriter();
-        FieldState.ResetStatics();
-        try
-        {
-            var exit = LevelTool.Validate.Run(root, output, playBot: true, workers);
-            return (exit, output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        }
-        finally
-        {
-            FieldState.ResetStatics();
-        }
+        var exit = LevelTool.Validate.Run(root, output, playBot: true, workers);
+        return (exit, output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
     private static SmallContent With(string normalId, DataLevel normal) => new SmallContent()

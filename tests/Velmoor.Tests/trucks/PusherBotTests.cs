@@ -9,23 +9,16 @@ public sealed class PusherBotTests(ITestOutputHelper output)
     public static TheoryData<GameType, int> PusherLevels()
     {
         var data = new TheoryData<GameType, int>();
-        FieldState.ResetStatics();
-        try
+        RunContext.Begin();
+        using var state = new FieldState();
+        var resources = state.Host.World.Resources;
+        foreach (var (mode, path) in new[] { (GameType.Normal, DataAssets.Levels), (GameType.Difficult, DataAssets.DiffLevels) })
         {
-            using var state = new FieldState();
-            var resources = state.Host.World.Resources;
-            foreach (var (mode, path) in new[] { (GameType.Normal, DataAssets.Levels), (GameType.Difficult, DataAssets.DiffLevels) })
-            {
-                var list = resources.Load<DataLevels>(path)!.levels;
-                for (var i = 0; i < list.Length; i++)
-                    if (resources.Load<DataLevel>("Data/Levels/D_" + list[i].id) is { } level
-                        && level.items.Any(item => item.type == HitabledObjectType.truck))
-                        data.Add(mode, i);
-            }
-        }
-        finally
-        {
-            FieldState.ResetStatics();
+            var list = resources.Load<DataLevels>(path)!.levels;
+            for (var i = 0; i < list.Length; i++)
+                if (resources.Load<DataLevel>("Data/Levels/D_" + list[i].id) is { } level
+                    && level.items.Any(item => item.type == HitabledObjectType.truck))
+                    data.Add(mode, i);
         }
         return data;
     }

@@ -10,6 +10,21 @@ public sealed partial class HeadlessPlayTests(ITestOutputHelper output) : IDispo
     private readonly string _data = Path.Combine(Path.GetTempPath(), "velmoor-flow-" + Guid.NewGuid().ToString("N"));
 
     [Fact]
+    public void A_run_on_a_settings_file_it_cannot_read_plays_on_leaves_the_file_and_fails_saying_nothing_was_saved()
+    {
+        Directory.CreateDirectory(_data);
+        var settings = Path.Combine(_data, DataFolder.SettingsFileName);
+        // a link to itself cannot be read, not even by root
+        File.CreateSymbolicLink(settings, settings);
+
+        var (code, lines) = Play(1);
+
+        Assert.Equal(1, code);
+        Assert.Equal(["played 1 levels: 1 won, 0 not won", "progress was not saved: the settings file could not be read, and is left as it was"], lines[^2..]);
+        Assert.Equal(settings, new FileInfo(settings).LinkTarget);
+    }
+
+    [Fact]
     public void Twelve_levels_through_the_real_screens_store_the_counters_the_coin_and_panel_gold_and_the_reports_and_a_second_run_continues()
     {
         var (code, lines) = Play(12);

@@ -14,21 +14,14 @@ internal static class HeadlessRun
     public static (int code, string[] lines) Play(ITestOutputHelper output, int levels, GameType mode, string data, AdsMode ads = AdsMode.Instant,
         DateTime? now = null, ResourceStore? resources = null)
     {
-        Field.FieldState.ResetStatics();
-        var today = now ?? Day;
-        GameServices.LocalNow = () => today;
         var writer = new StringWriter();
-        var code = HeadlessPlay.Run(levels, mode, 5, data, writer, ads, resources);
+        var code = HeadlessPlay.Run(levels, mode, 5, data, writer, ads, resources, calendar: now ?? Day);
         output.WriteLine(writer.ToString());
         return (code, writer.ToString().Trim().Split('\n').Select(l => l.Trim()).ToArray());
     }
 
     public static void CleanUp(string data)
     {
-        Field.FieldState.ResetStatics();
-        HostPlatform.Reset();
-        AdsUtil.ResetStatics();
-        DataStatisticsManager.ResetStatics();
         try { Directory.Delete(data, recursive: true); }
         catch (IOException) { }
     }

@@ -8,7 +8,7 @@ public sealed class HudSignTests
     public void The_calendar_badge_shows_a_waiting_day_and_a_tap_opens_the_panel_where_the_claim_clears_the_badge()
     {
         using var play = new PlayWorld();
-        GameServices.LocalNow = () => new DateTime(2025, 6, 10, 9, 30, 0);
+        GameServices.Clock = new CalendarClock(() => new DateTime(2025, 6, 10, 9, 30, 0));
         var calendar = play.Hud.mObjSign!.GetComponent<SignBtn>()!;
         play.Host.Step();
         Assert.True(calendar.objBadge!.ActiveSelf);
@@ -25,7 +25,7 @@ public sealed class HudSignTests
         Assert.False(calendar.objBadge.ActiveSelf);
 
         // the next day the badge is back
-        GameServices.LocalNow = () => new DateTime(2025, 6, 11, 9, 30, 0);
+        GameServices.Clock = new CalendarClock(() => new DateTime(2025, 6, 11, 9, 30, 0));
         play.Host.Step();
         Assert.True(calendar.objBadge.ActiveSelf);
     }

@@ -13,10 +13,12 @@ namespace Velmoor.Tests.Wiring;
 /// </summary>
 internal sealed class PlayWorld : IDisposable
 {
+    /// <summary>The run this fixture plays in: a fresh one, so nothing an earlier game of the test reaches it.</summary>
+    public RunContext Run { get; } = RunContext.Begin();
+
     /// <param name="settings">The store the game saves to; <see cref="Store"/> unless given.</param>
     public PlayWorld(AdsMode? ads = AdsMode.Instant, bool signInPrompt = true, IKeyValueStore? settings = null)
     {
-        ResetStatics();
         Host = new HeadlessHost(settings ?? Store, 3, GameType.Normal, installPlatform: ads is { } mode ? w => Install(w, mode) : null, signInPrompt: signInPrompt);
     }
 
@@ -55,14 +57,5 @@ internal sealed class PlayWorld : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        ResetStatics();
-    }
-
-    private static void ResetStatics()
-    {
-        FieldState.ResetStatics();
-        HostPlatform.Reset();
-        AdsUtil.ResetStatics();
-        DataStatisticsManager.ResetStatics();
     }
 }

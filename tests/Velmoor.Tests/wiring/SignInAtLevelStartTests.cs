@@ -15,7 +15,7 @@ public sealed partial class SignInAtLevelStartTests(ITestOutputHelper output) : 
     private PlayWorld World(bool signInPrompt = true)
     {
         var play = new PlayWorld(signInPrompt: signInPrompt);
-        GameServices.LocalNow = () => _now;
+        GameServices.Clock = new CalendarClock(() => _now);
         return play;
     }
 

@@ -41,7 +41,6 @@ internal sealed class LoaderScenes
 
     public LoaderScenes(TestWorld t)
     {
-        MSceneLoad.ResetStartupHooksForTests();
         t.World.Scenes.Register(LoadingName, BuildLoading);
         t.World.Scenes.Register(GameName, _ => new SceneObject("GameRoot"));
         World = t.World;

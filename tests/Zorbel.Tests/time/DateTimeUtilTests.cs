@@ -1,5 +1,6 @@
 namespace Zorbel.Tests.Time;
 
+[Collection(ProcessWide.Name)]
 public class DateTimeUtilTests
 {
     private static readonly TimeZoneInfo Utc8 = TimeZoneInfo.CreateCustomTimeZone("UTC+8", TimeSpan.FromHours(8), "UTC+8", "UTC+8");

@@ -16,9 +16,6 @@ internal sealed class UiWorld : IDisposable
     public UiWorld(int width = 540, int height = 960)
     {
         Test = new TestWorld();
-        UIPanelManager.ResetForTests();
-        UICanvas.ResetForTests();
-        UIJumpScore.ResetForTests();
         World.Screen.Width = width;
         World.Screen.Height = height;
         UIResources.Register(World);

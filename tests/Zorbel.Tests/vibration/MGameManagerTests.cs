@@ -16,8 +16,6 @@ internal sealed class FlowController : MGameManager
 
 public class MGameManagerTests
 {
-    public MGameManagerTests() => MMVibration.ResetForTests();
-
     [Fact]
     public void At_creation_the_object_gets_the_vibration_component()
     {

@@ -4,8 +4,6 @@ namespace Zorbel.Tests.Vibration;
 
 public class MMVibrationTests
 {
-    public MMVibrationTests() => MMVibration.ResetForTests();
-
     private static MemoryKeyValueStore Store(TestWorld t) => (MemoryKeyValueStore)t.World.Settings;
     private static LoggingHaptics Haptics(TestWorld t) => (LoggingHaptics)t.World.Haptics;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Velmoor;
 
 /// <summary>Ray casts through the pointer from the play camera, as the drawing rules use them.</summary>
 public partial class MG
@@ -7,7 +8,7 @@ public partial class MG
     /// <summary>Interface elements tagged so never block drawing.</summary>
     public const string PromptTag = "Propmpt";
 
-    private static readonly List<RaycastResult> _uiHits = new();
+    private static List<RaycastResult> _uiHits => GameContext.Current.UiHits;
 
     private static Vector2 pointer => World.Current?.Input.Position ?? Vector2.Zero;
 

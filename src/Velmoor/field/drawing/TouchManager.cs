@@ -9,7 +9,11 @@ namespace Velmoor;
 /// </summary>
 public sealed class TouchManager : Behaviour
 {
-    public static TouchManager? Instance { get; private set; }
+    public static TouchManager? Instance
+    {
+        get => InRun<TouchManager>.Value;
+        private set => InRun<TouchManager>.Value = value;
+    }
 
     public bool m_IsDown;
     public SceneObject? mObjEffect;

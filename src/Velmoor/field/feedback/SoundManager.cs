@@ -9,14 +9,24 @@ public static partial class SoundManager
 {
     public const string MuteKey = "game.mute";
 
-    private static int m_IsMute = -1;
-    private static bool m_PauseMusic;
-
-    /// <summary>Forgets the cached switch (tests, or a fresh start).</summary>
-    internal static void ResetStatics()
+    /// <summary>What this class keeps for one run.</summary>
+    internal sealed class RunState
     {
-        m_IsMute = -1;
-        m_PauseMusic = false;
+        public int m_IsMute = -1;
+        public bool m_PauseMusic;
+    }
+
+    private static RunState Run => GameContext.Current.Sound;
+
+    private static int m_IsMute
+    {
+        get => Run.m_IsMute;
+        set => Run.m_IsMute = value;
+    }
+    private static bool m_PauseMusic
+    {
+        get => Run.m_PauseMusic;
+        set => Run.m_PauseMusic = value;
     }
 
     private static IAudioService? Audio => World.Current?.Audio;

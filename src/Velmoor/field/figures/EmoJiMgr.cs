@@ -15,7 +15,11 @@ public sealed class EmoJiJson
 /// <summary>Shows short-lived emoji bubbles over figures and targets; each lives about 2 s of game time.</summary>
 public sealed class EmoJiMgr : Behaviour
 {
-    private static EmoJiMgr? _i;
+    private static EmoJiMgr? _i
+    {
+        get => InRun<EmoJiMgr>.Value;
+        set => InRun<EmoJiMgr>.Value = value;
+    }
 
     public List<EmoJiJson> emoJiJsons = new();
 

@@ -13,7 +13,11 @@ public sealed partial class GameManager : MGameManager, IFieldHost, IHudFlow
 {
     public const float FirstLevelDelay = 0.02f;
 
-    public static GameManager? Instance { get; private set; }
+    public static GameManager? Instance
+    {
+        get => InRun<GameManager>.Value;
+        private set => InRun<GameManager>.Value = value;
+    }
 
     /// <summary>Shooter and target skin catalogues (JSON texts), set in the scene.</summary>
     public string? mTxtShopSkinConfig;

@@ -29,5 +29,9 @@ public interface IGameHud
 
 public static class GameHud
 {
-    public static IGameHud? Current { get; set; }
+    public static IGameHud? Current
+    {
+        get => InRun<IGameHud>.Value;
+        set => InRun<IGameHud>.Value = value;
+    }
 }

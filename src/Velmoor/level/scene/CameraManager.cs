@@ -8,7 +8,11 @@ public sealed class CameraManager : Behaviour
 {
     public static readonly Vector2 ReferenceSize = new(1080f, 1920f);
 
-    public static CameraManager? Instance { get; private set; }
+    public static CameraManager? Instance
+    {
+        get => InRun<CameraManager>.Value;
+        private set => InRun<CameraManager>.Value = value;
+    }
 
     public Camera? camera;
 

@@ -8,7 +8,11 @@ public sealed class IsLand : Behaviour
 {
     public const float MinOrthographicSize = 8.8f;
 
-    public static IsLand? Instance { get; private set; }
+    public static IsLand? Instance
+    {
+        get => InRun<IsLand>.Value;
+        private set => InRun<IsLand>.Value = value;
+    }
 
     public SceneObject[] m_Islands = [];
     public SceneObject? gamelayer;

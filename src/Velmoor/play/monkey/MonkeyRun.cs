@@ -20,9 +20,8 @@ public static class MonkeyRun
 
     public static MonkeyReport Run(int events, int seed, string dataDir, bool keepEvents = false, DesktopHostOptions? hostOptions = null)
     {
-        // each run reads the save afresh, as a new process would
-        MG.ClearCache();
-        Logic.ResetInstance();
+        // a fresh run: the game starts from nothing it kept before, and reads the save afresh as a new process would
+        RunContext.Begin();
         var folder = DataFolder.Open(dataDir);
         var store = new FileKeyValueStore(folder.SettingsFile);
         var report = new MonkeyReport { Played = keepEvents ? new List<MonkeyEvent>() : null };
@@ -61,10 +60,6 @@ public static class MonkeyRun
         catch (Exception ex)
         {
             tally.Escaped(ex);
-        }
-        finally
-        {
-            HostPlatform.Reset();
         }
         report.Exceptions = tally.Count;
         report.ExceptionKinds = new Dictionary<string, int>(tally.Kinds);

@@ -20,40 +20,33 @@ public static class SoakRun
 
     public static IEnumerable<SoakSample> Run(int levels, int seed, string dataDir, DesktopHostOptions? hostOptions = null)
     {
-        MG.ClearCache();
-        Logic.ResetInstance();
+        // a fresh run: the game starts from nothing it kept before, and reads the save afresh as a new process would
+        RunContext.Begin();
         var folder = DataFolder.Open(dataDir);
         var store = new FileKeyValueStore(folder.SettingsFile);
-        try
+        using var host = new HeadlessHost(store, seed, installPlatform: w => HeadlessPlay.InstallPlatform(w, folder.Path, AdsMode.Instant, seed, hostOptions));
+        var bot = new Bot(host);
+        var screens = new ScreenPlayer(host);
+        // the day's sign-in may have opened with the first level
+        screens.PlayUntil(() => true, NextLevelSeconds);
+        var won = 0;
+        var watch = new Stopwatch();
+        var framesAtSample = host.World.Time.FrameCount;
+        for (var i = 1; i <= levels; i++)
         {
-            using var host = new HeadlessHost(store, seed, installPlatform: w => HeadlessPlay.InstallPlatform(w, folder.Path, AdsMode.Instant, seed, hostOptions));
-            var bot = new Bot(host);
-            var screens = new ScreenPlayer(host);
-            // the day's sign-in may have opened with the first level
-            screens.PlayUntil(() => true, NextLevelSeconds);
-            var won = 0;
-            var watch = new Stopwatch();
-            var framesAtSample = host.World.Time.FrameCount;
-            for (var i = 1; i <= levels; i++)
-            {
-                var started = host.Flow.startedCount;
-                watch.Start();
-                if (bot.Play().Won) won++;
-                else host.StartLevel();
-                screens.PlayUntil(() => host.Flow.startedCount > started, NextLevelSeconds);
-                watch.Stop();
-                if (i % SampleEvery != 0 && i != levels) continue;
-                var frames = host.World.Time.FrameCount - framesAtSample;
-                yield return Sample(host, i, won, watch.Elapsed.TotalMicroseconds / Math.Max(1, frames));
-                framesAtSample = host.World.Time.FrameCount;
-                watch.Reset();
-            }
-            store.Flush();
+            var started = host.Flow.startedCount;
+            watch.Start();
+            if (bot.Play().Won) won++;
+            else host.StartLevel();
+            screens.PlayUntil(() => host.Flow.startedCount > started, NextLevelSeconds);
+            watch.Stop();
+            if (i % SampleEvery != 0 && i != levels) continue;
+            var frames = host.World.Time.FrameCount - framesAtSample;
+            yield return Sample(host, i, won, watch.Elapsed.TotalMicroseconds / Math.Max(1, frames));
+            framesAtSample = host.World.Time.FrameCount;
+            watch.Reset();
         }
-        finally
-        {
-            HostPlatform.Reset();
-        }
+        store.Flush();
     }
 
     private static SoakSample Sample(HeadlessHost host, int levels, int won, double frameMicroseconds)

@@ -12,7 +12,11 @@ public sealed partial class LanguageMgr : Behaviour
     public const string chinese = "chinese";
     public const string english = "english";
 
-    private static LanguageMgr? _instance;
+    private static LanguageMgr? _instance
+    {
+        get => InRun<LanguageMgr>.Value;
+        set => InRun<LanguageMgr>.Value = value;
+    }
 
     public List<Sprite> chineseSprites = new();
     public List<Sprite> englishSprites = new();

@@ -10,7 +10,7 @@ namespace Velmoor;
 /// </summary>
 public static class ButtonPress
 {
-    private static readonly List<RaycastResult> Hits = new();
+    private static List<RaycastResult> Hits => GameContext.Current.PressHits;
 
     /// <summary>Taps <paramref name="button"/>; false when a tap on its centre would not have reached it.</summary>
     public static bool Tap(UIButton? button)

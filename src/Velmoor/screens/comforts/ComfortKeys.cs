@@ -13,8 +13,20 @@ namespace Velmoor;
 /// </summary>
 public sealed class ComfortKeys : Behaviour
 {
+    /// <summary>What this class keeps for one run.</summary>
+    internal sealed class RunState
+    {
+        public Action? screenshotRequested;
+    }
+
+    private static RunState Run => GameContext.Current.Keys;
+
     /// <summary>F12: the desktop saves the window into the data folder.</summary>
-    public static event Action? screenshotRequested;
+    public static event Action? screenshotRequested
+    {
+        add => Run.screenshotRequested += value;
+        remove => Run.screenshotRequested -= value;
+    }
 
     protected override void Update()
     {
@@ -24,7 +36,7 @@ public sealed class ComfortKeys : Behaviour
         var enter = input.IsKeyPressed(Engine.Input.Key.Enter);
         var shot = input.IsKeyPressed(Engine.Input.Key.F12);
         if (!(undo || skip || enter || shot) || AdvertOpen()) return;
-        if (shot) screenshotRequested?.Invoke();
+        if (shot) Run.screenshotRequested?.Invoke();
         if (input.Held) return;
         if (undo) ButtonPress.Tap(HudButton<UndoBtn>(InGameUI.Instance?.mObjUndo));
         if (skip) ButtonPress.Tap(HudButton<SkipBtn>(InGameUI.Instance?.mObjSkip));
@@ -38,7 +50,4 @@ public sealed class ComfortKeys : Behaviour
 
     private static UIPanel? TopPanel() =>
         UIPanelManager.shownPanels is { Count: > 0 } shown && shown[^1].panel.IsAlive() ? shown[^1].panel : null;
-
-    /// <summary>Drops the desktop's screenshot listeners (tests).</summary>
-    internal static void ResetForTests() => screenshotRequested = null;
 }

@@ -9,8 +9,25 @@ public static class SymbolSettings
 {
     public const string SymbolsKey = "game.symbols";
 
-    private static int m_Stored = -1;
-    private static bool m_Forced;
+    /// <summary>What this class keeps for one run.</summary>
+    internal sealed class RunState
+    {
+        public int m_Stored = -1;
+        public bool m_Forced;
+    }
+
+    private static RunState Run => GameContext.Current.Symbols;
+
+    private static int m_Stored
+    {
+        get => Run.m_Stored;
+        set => Run.m_Stored = value;
+    }
+    private static bool m_Forced
+    {
+        get => Run.m_Forced;
+        set => Run.m_Forced = value;
+    }
 
     public static bool on
     {
@@ -29,11 +46,4 @@ public static class SymbolSettings
 
     /// <summary>Shows the symbols for this run (the desktop's "--symbols"); the stored choice stays as it is.</summary>
     public static void ForceOn() => m_Forced = true;
-
-    /// <summary>Forgets the cached switch and the override (tests, or a fresh start).</summary>
-    public static void ResetStatics()
-    {
-        m_Stored = -1;
-        m_Forced = false;
-    }
 }

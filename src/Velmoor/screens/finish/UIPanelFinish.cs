@@ -14,7 +14,11 @@ public sealed class UIPanelFinish : UIPanel
 {
     public const string PanelName = "UIPanelFinish";
 
-    private static UIPanelFinish? _instance;
+    private static UIPanelFinish? _instance
+    {
+        get => InRun<UIPanelFinish>.Value;
+        set => InRun<UIPanelFinish>.Value = value;
+    }
 
     public Text? m_AddGoldNum;
     public Text? m_Level;

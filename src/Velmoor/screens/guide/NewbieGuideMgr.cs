@@ -13,7 +13,11 @@ public sealed partial class NewbieGuideMgr : Behaviour, INewbieGuide
     /// <summary>Stored normal-level counters below this show the hint.</summary>
     public const int GuideLevels = 10;
 
-    private static NewbieGuideMgr? _i;
+    private static NewbieGuideMgr? _i
+    {
+        get => InRun<NewbieGuideMgr>.Value;
+        set => InRun<NewbieGuideMgr>.Value = value;
+    }
 
     public Text? mTxtTS;
     public CanvasGroup? canvasGroup;
@@ -113,6 +117,4 @@ public sealed partial class NewbieGuideMgr : Behaviour, INewbieGuide
         mObjFinger?.SetActive(show);
         mtfHand?.SceneObject.SetActive(show);
     }
-
-    internal static void ResetForTests() => _i = null;
 }

@@ -16,16 +16,27 @@ public interface IHudFlow
 /// </summary>
 public static class HudFlow
 {
-    public static IHudFlow? Current { get; set; }
+    /// <summary>The HUD hooks of one run.</summary>
+    internal sealed class RunState
+    {
+        public IHudFlow? Current;
+        public Action? closeResident;
+    }
+
+    private static RunState Run => GameContext.Current.Hud;
+
+    public static IHudFlow? Current
+    {
+        get => Run.Current;
+        set => Run.Current = value;
+    }
 
     /// <summary>Switches the idle video off (its Active(false)).</summary>
-    public static Action? closeResident { get; set; }
+    public static Action? closeResident
+    {
+        get => Run.closeResident;
+        set => Run.closeResident = value;
+    }
 
     public static bool isSkip => Current?.isSkip ?? false;
-
-    internal static void Reset()
-    {
-        Current = null;
-        closeResident = null;
-    }
 }

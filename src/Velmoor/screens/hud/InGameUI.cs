@@ -11,7 +11,11 @@ namespace Velmoor.UI;
 /// </summary>
 public sealed partial class InGameUI : Behaviour, IGameHud
 {
-    public static InGameUI? Instance { get; private set; }
+    public static InGameUI? Instance
+    {
+        get => InRun<InGameUI>.Value;
+        private set => InRun<InGameUI>.Value = value;
+    }
 
     public Text? m_GoldNum;
     public Text? m_LevelText;
@@ -71,6 +75,4 @@ public sealed partial class InGameUI : Behaviour, IGameHud
     public void ShowReisdent() => OfferSignInAtLevelStart();
 
     public void CloseReisdent() => HudFlow.closeResident?.Invoke();
-
-    internal static void ResetForTests() => Instance = null;
 }

@@ -34,7 +34,11 @@ public sealed partial class UIPanelOpenBox : UIPanel, IOpenBoxPanel
     public const float NoThanksDelay = 3f;
     public const float NoThanksHideDelay = 0.15f;
 
-    public static UIPanelOpenBox? Instance;
+    public static UIPanelOpenBox? Instance
+    {
+        get => InRun<UIPanelOpenBox>.Value;
+        set => InRun<UIPanelOpenBox>.Value = value;
+    }
 
     public UIButton? m_ConfirmBtn;
     public UIButton? m_NoThanksBtn;

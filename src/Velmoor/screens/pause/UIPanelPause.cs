@@ -11,7 +11,11 @@ public sealed class UIPanelPause : UIPanel
 {
     public const string PanelName = "UIPanelPause";
 
-    private static UIPanelPause? _instance;
+    private static UIPanelPause? _instance
+    {
+        get => InRun<UIPanelPause>.Value;
+        set => InRun<UIPanelPause>.Value = value;
+    }
 
     public UIButton? m_ContinueBtn;
     public UISoundBtn? m_SoundBtn;

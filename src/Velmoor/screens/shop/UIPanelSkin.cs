@@ -17,12 +17,33 @@ public sealed partial class UIPanelSkin : UIPanel
     public const string SpendKey = "spend";
     public const float TallScreen = 1.7777778f;
 
-    /// <summary>Refreshes the HUD's gold after the shop closes; the play scene connects it.</summary>
-    public static Action? refreshHudGold;
-    /// <summary>Rebuilds the current level with the chosen skins after the shop closes; the play scene connects it (the flow's RefreshLevel).</summary>
-    public static Action? onSkinsChanged;
+    /// <summary>The shop hooks of one run.</summary>
+    internal sealed class RunState
+    {
+        public Action? refreshHudGold;
+        public Action? onSkinsChanged;
+    }
 
-    private static UIPanelSkin? _instance;
+    private static RunState Run => GameContext.Current.Shop;
+
+    /// <summary>Refreshes the HUD's gold after the shop closes; the play scene connects it.</summary>
+    public static Action? refreshHudGold
+    {
+        get => Run.refreshHudGold;
+        set => Run.refreshHudGold = value;
+    }
+    /// <summary>Rebuilds the current level with the chosen skins after the shop closes; the play scene connects it (the flow's RefreshLevel).</summary>
+    public static Action? onSkinsChanged
+    {
+        get => Run.onSkinsChanged;
+        set => Run.onSkinsChanged = value;
+    }
+
+    private static UIPanelSkin? _instance
+    {
+        get => InRun<UIPanelSkin>.Value;
+        set => InRun<UIPanelSkin>.Value = value;
+    }
 
     public UIButton? mBtnWeapon, mBtnSkin, mBtnClose, mBtnRandom, mBtnVideo;
     public RectTransform? mTfMove;
@@ -154,12 +175,5 @@ public sealed partial class UIPanelSkin : UIPanel
     private void SetTabSprite(Image? tab, bool selected)
     {
         if (tab != null && btn_sprites.Count > 1) tab.Sprite = btn_sprites[selected ? 1 : 0];
-    }
-
-    internal static void ResetStatics()
-    {
-        _instance = null;
-        refreshHudGold = null;
-        onSkinsChanged = null;
     }
 }

@@ -15,7 +15,11 @@ public sealed class UIPanelSign : UIPanel
     public const float CloseAfterClaimSeconds = 0.8f;
     public const int TrebleFactor = 3;
 
-    private static UIPanelSign? _instance;
+    private static UIPanelSign? _instance
+    {
+        get => InRun<UIPanelSign>.Value;
+        set => InRun<UIPanelSign>.Value = value;
+    }
 
     public UIButton? mBtnTreble;
     public UIButton? mBtnClose;

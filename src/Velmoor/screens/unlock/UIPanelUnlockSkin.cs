@@ -34,7 +34,11 @@ public sealed partial class UIPanelUnlockSkin : UIPanel, IUnlockSkinPanel
     /// <summary>Whether the skin of the last <see cref="Init"/> is a shooter skin (else a monster skin).</summary>
     public bool rewardIsSkin => m_LastWasSkin;
 
-    private static UIPanelUnlockSkin? _i;
+    private static UIPanelUnlockSkin? _i
+    {
+        get => InRun<UIPanelUnlockSkin>.Value;
+        set => InRun<UIPanelUnlockSkin>.Value = value;
+    }
     private bool m_Closing;
     private bool m_LastWasSkin;
 

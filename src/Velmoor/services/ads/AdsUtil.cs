@@ -24,16 +24,51 @@ public static partial class AdsUtil
     /// <summary>The kind reported with every completed advert.</summary>
     public const AdsType adsType = AdsType.Reward;
 
-    public static readonly Dictionary<AdsType, string> dicAdsId = new();
-    public static readonly Dictionary<AdsType, string> dicTestAdsId = new();
-    public static bool bTest;
-    public static AdUnitIds unitIds = new();
+    /// <summary>The ad state of one run.</summary>
+    internal sealed class RunState
+    {
+        public Dictionary<AdsType, string> dicAdsId = new();
+        public Dictionary<AdsType, string> dicTestAdsId = new();
+        public bool bTest;
+        public AdUnitIds unitIds = new();
+        public Dictionary<string, Action> dicAction = new();
+        public Action? actionAds;
+        public Action? action_reduce;
+        public IAdNetwork? sdk;
+    }
 
-    public static readonly Dictionary<string, Action> dicAction = new();
-    public static Action? actionAds;
-    public static Action? action_reduce;
+    private static RunState Run => GameContext.Current.Ads;
 
-    private static IAdNetwork? sdk;
+    public static Dictionary<AdsType, string> dicAdsId => Run.dicAdsId;
+    public static Dictionary<AdsType, string> dicTestAdsId => Run.dicTestAdsId;
+    public static bool bTest
+    {
+        get => Run.bTest;
+        set => Run.bTest = value;
+    }
+    public static AdUnitIds unitIds
+    {
+        get => Run.unitIds;
+        set => Run.unitIds = value;
+    }
+
+    public static Dictionary<string, Action> dicAction => Run.dicAction;
+    public static Action? actionAds
+    {
+        get => Run.actionAds;
+        set => Run.actionAds = value;
+    }
+    public static Action? action_reduce
+    {
+        get => Run.action_reduce;
+        set => Run.action_reduce = value;
+    }
+
+    private static IAdNetwork? sdk
+    {
+        get => Run.sdk;
+        set => Run.sdk = value;
+    }
 
     public static void Init()
     {
@@ -102,17 +137,5 @@ public static partial class AdsUtil
         if (sdk == null) EngineLog.Error("AdsUtil DataUp: no ad SDK");
         else if (bstart) sdk.LevelStart(level);
         else sdk.LevelEnd(level, true);
-    }
-
-    internal static void ResetStatics()
-    {
-        sdk = null;
-        bTest = false;
-        unitIds = new AdUnitIds();
-        dicAdsId.Clear();
-        dicTestAdsId.Clear();
-        dicAction.Clear();
-        actionAds = null;
-        action_reduce = null;
     }
 }

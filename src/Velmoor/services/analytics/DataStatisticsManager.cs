@@ -11,14 +11,43 @@ public static class DataStatisticsManager
     public const string SyncTimeKey = "syncTime";
     public const string ConfigKey = "get_config";
 
-    public static bool bOpenlog;
-    public static IDataStatistics? dataStatistics;
-    public static string dateQuit = "";
-    /// <summary>The game's id with the publisher, passed to the host at initialisation.</summary>
-    public static string gameId = "417";
+    /// <summary>The analytics bridge of one run.</summary>
+    internal sealed class RunState
+    {
+        public bool bOpenlog;
+        public IDataStatistics? dataStatistics;
+        public string dateQuit = "";
+        public string gameId = "417";
+        public Dictionary<string, DataDelegate> _datadelegate = new(StringComparer.Ordinal);
+        public Dictionary<string, DataDelegate> _dataAnsyHandle = new(StringComparer.Ordinal);
+    }
 
-    private static readonly Dictionary<string, DataDelegate> _datadelegate = new(StringComparer.Ordinal);
-    private static readonly Dictionary<string, DataDelegate> _dataAnsyHandle = new(StringComparer.Ordinal);
+    private static RunState Run => GameContext.Current.Analytics;
+
+    public static bool bOpenlog
+    {
+        get => Run.bOpenlog;
+        set => Run.bOpenlog = value;
+    }
+    public static IDataStatistics? dataStatistics
+    {
+        get => Run.dataStatistics;
+        set => Run.dataStatistics = value;
+    }
+    public static string dateQuit
+    {
+        get => Run.dateQuit;
+        set => Run.dateQuit = value;
+    }
+    /// <summary>The game's id with the publisher, passed to the host at initialisation.</summary>
+    public static string gameId
+    {
+        get => Run.gameId;
+        set => Run.gameId = value;
+    }
+
+    private static Dictionary<string, DataDelegate> _datadelegate => Run._datadelegate;
+    private static Dictionary<string, DataDelegate> _dataAnsyHandle => Run._dataAnsyHandle;
 
     /// <summary>Creates the implementation once and starts it; also hands the progress rules their report hooks.</summary>
     public static void Init()
@@ -84,14 +113,5 @@ public static class DataStatisticsManager
     private static void IsNull()
     {
         if (dataStatistics == null) Init();
-    }
-
-    internal static void ResetStatics()
-    {
-        bOpenlog = false;
-        dataStatistics = null;
-        dateQuit = "";
-        _datadelegate.Clear();
-        _dataAnsyHandle.Clear();
     }
 }

@@ -12,7 +12,11 @@ public sealed class VideoControll : Behaviour
 {
     public const string ClickMethod = "ClickReisdent";
 
-    private static VideoControll? _i;
+    private static VideoControll? _i
+    {
+        get => InRun<VideoControll>.Value;
+        set => InRun<VideoControll>.Value = value;
+    }
 
     public IVideoPlayer? videoPlayer;
     public Image? image;
@@ -98,6 +102,4 @@ public sealed class VideoControll : Behaviour
         }
         m_androidObj.Call(ClickMethod);
     }
-
-    internal static void ResetForTests() => _i = null;
 }

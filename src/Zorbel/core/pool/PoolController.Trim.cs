@@ -57,17 +57,6 @@ public static partial class PoolController
         return false;
     }
 
-    internal static void ResetForTests()
-    {
-        m_Details.Clear();
-        m_Prepares.Clear();
-        m_Shows.Clear();
-        m_PreloadList.Clear();
-        m_DirtyIDs.Clear();
-        m_IsDirty = false;
-        RemoveTime = 5f;
-    }
-
     internal static int PreloadCount => m_PreloadList.Count;
     internal static IReadOnlyList<PoolabledObjcet> PooledOf(string id) => m_Prepares.TryGetValue(id, out var l) ? l : [];
     internal static IReadOnlyList<PoolabledObjcet> ShownOf(string id) => m_Shows.TryGetValue(id, out var l) ? l : [];

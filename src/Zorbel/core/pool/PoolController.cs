@@ -3,20 +3,43 @@ using Engine;
 namespace Zorbel.PoolManager;
 
 /// <summary>
-/// The pool's class-level state: registrations, parked instances (oldest first) and instances handed out,
+/// The pool, kept per run: registrations, parked instances (oldest first) and instances handed out,
 /// per id. A key of the pooled or shown map exists only while its list is non-empty.
 /// </summary>
 public static partial class PoolController
 {
-    /// <summary>Seconds an instance must have been parked before the trim may destroy it.</summary>
-    public static float RemoveTime = 5f;
+    /// <summary>The pool of one run.</summary>
+    internal sealed class RunState
+    {
+        public float RemoveTime = 5f;
+        public readonly Dictionary<string, PoolDetail> Details = new();
+        public readonly Dictionary<string, List<PoolabledObjcet>> Prepares = new();
+        public readonly Dictionary<string, List<PoolabledObjcet>> Shows = new();
+        public readonly List<PoolPreload> PreloadList = new();
+        public readonly List<string> DirtyIDs = new();
+        public bool IsDirty;
+    }
 
-    private static readonly Dictionary<string, PoolDetail> m_Details = new();
-    private static readonly Dictionary<string, List<PoolabledObjcet>> m_Prepares = new();
-    private static readonly Dictionary<string, List<PoolabledObjcet>> m_Shows = new();
-    private static readonly List<PoolPreload> m_PreloadList = new();
-    private static readonly List<string> m_DirtyIDs = new();
-    private static bool m_IsDirty;
+    private static RunState Run => FrameworkContext.Current.Pool;
+
+    /// <summary>Seconds an instance must have been parked before the trim may destroy it.</summary>
+    public static float RemoveTime
+    {
+        get => Run.RemoveTime;
+        set => Run.RemoveTime = value;
+    }
+
+    private static Dictionary<string, PoolDetail> m_Details => Run.Details;
+    private static Dictionary<string, List<PoolabledObjcet>> m_Prepares => Run.Prepares;
+    private static Dictionary<string, List<PoolabledObjcet>> m_Shows => Run.Shows;
+    private static List<PoolPreload> m_PreloadList => Run.PreloadList;
+    private static List<string> m_DirtyIDs => Run.DirtyIDs;
+
+    private static bool m_IsDirty
+    {
+        get => Run.IsDirty;
+        set => Run.IsDirty = value;
+    }
 
     /// <summary>Registers one id; the first registration of an id wins, with its settings.</summary>
     public static void InitData(PoolDetail detail)

@@ -9,7 +9,7 @@ namespace Zorbel;
 /// </summary>
 public abstract class MComponent : Behaviour, IMComponent
 {
-    private static readonly ComponentRegistry _instanceContainers = new(typeof(MComponent), RegistryTexts.M);
+    private static ComponentRegistry _instanceContainers => FrameworkContext.Current.MComponents;
 
     private RegistrationFlags? _registration;
 
@@ -30,5 +30,4 @@ public abstract class MComponent : Behaviour, IMComponent
     public static int FindObjectsNumOfType<T>() => _instanceContainers.FindObjectsNumOfType<T>();
 
     internal static bool HasContainer(Type type) => _instanceContainers.HasContainer(type);
-    internal static void ResetRegistryForTests() => _instanceContainers.Clear();
 }

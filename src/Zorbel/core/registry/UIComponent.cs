@@ -8,7 +8,7 @@ namespace Zorbel;
 /// </summary>
 public abstract class UIComponent : UIBehaviour, IUIComponent
 {
-    private static readonly ComponentRegistry _instanceContainers = new(typeof(UIComponent), RegistryTexts.UI);
+    private static ComponentRegistry _instanceContainers => FrameworkContext.Current.UIComponents;
 
     private RegistrationFlags? _registration;
 
@@ -36,5 +36,4 @@ public abstract class UIComponent : UIBehaviour, IUIComponent
     public static int FindObjectsNumOfType<T>() => _instanceContainers.FindObjectsNumOfType<T>();
 
     internal static bool HasContainer(Type type) => _instanceContainers.HasContainer(type);
-    internal static void ResetRegistryForTests() => _instanceContainers.Clear();
 }

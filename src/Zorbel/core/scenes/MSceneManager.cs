@@ -9,8 +9,7 @@ namespace Zorbel.Scenes;
 /// </summary>
 public sealed class MSceneManager : MSingletonComponent<MSceneManager>
 {
-    private static int _tagCount;
-
+    
     /// <summary>Polls per second while a background load runs.</summary>
     public int m_LowFPS = 24;
 
@@ -75,7 +74,7 @@ public sealed class MSceneManager : MSingletonComponent<MSceneManager>
         if (IsDestroyed) return;
         m_Async = BeginBackgroundLoad();
         m_LowFPSRate = 1f / m_LowFPS;
-        m_TimingTag = nameof(MSceneManager) + ".poll." + ++_tagCount;
+        m_TimingTag = nameof(MSceneManager) + ".poll." + ++FrameworkContext.Current.SceneTimingTags;
         World.Scheduler.Every(m_TimingTag, m_LowFPSRate, Poll);
     }
 

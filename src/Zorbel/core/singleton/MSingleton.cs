@@ -1,9 +1,9 @@
 namespace Zorbel;
 
-/// <summary>Class-level singleton state of T in the <see cref="MComponent"/> family.</summary>
+/// <summary>The singleton state of T in the <see cref="MComponent"/> family, kept per run.</summary>
 public static class MSingleton<T> where T : MSingletonComponent<T>
 {
-    internal static readonly SingletonHolder<T> State = new(SingletonFamily.M);
+    internal static SingletonHolder<T> State => SingletonHolder<T>.Of(SingletonFamily.M);
 
     public static T? GetSingleton(bool autoCreate, bool searchInObjectHierarchy, bool throwErrorIfNotFound) =>
         State.GetSingleton(autoCreate, searchInObjectHierarchy, throwErrorIfNotFound);
@@ -15,10 +15,10 @@ public static class MSingleton<T> where T : MSingletonComponent<T>
     internal static void _AwakeSingleton(T instance) => State._AwakeSingleton(instance);
 }
 
-/// <summary>Class-level singleton state of T in the <see cref="UIComponent"/> family.</summary>
+/// <summary>The singleton state of T in the <see cref="UIComponent"/> family, kept per run.</summary>
 public static class UISingleton<T> where T : UISingletonComponent<T>
 {
-    internal static readonly SingletonHolder<T> State = new(SingletonFamily.UI);
+    internal static SingletonHolder<T> State => SingletonHolder<T>.Of(SingletonFamily.UI);
 
     public static T? GetSingleton(bool throwErrorIfNotFound, bool autoCreate, bool searchInObjectHierarchy) =>
         State.GetSingleton(autoCreate, searchInObjectHierarchy, throwErrorIfNotFound);

@@ -26,16 +26,3 @@ internal sealed class SingletonFamily
     public string SecondInstanceError { get; }
     public string WakeUpMessage { get; }
 }
-
-/// <summary>Every singleton holder created so far, so tests can start from none.</summary>
-internal static class SingletonHolders
-{
-    private static readonly List<Action> Resets = new();
-
-    public static void Add(Action reset) => Resets.Add(reset);
-
-    public static void ResetAllForTests()
-    {
-        foreach (var reset in Resets) reset();
-    }
-}

@@ -3,7 +3,7 @@ using Engine;
 namespace Zorbel;
 
 /// <summary>
-/// Class-level state of one singleton class T in one family, and the operations on it. The family holders
+/// The state of one singleton class T in one family for one run, and the operations on it. The family holders
 /// <see cref="MSingleton{T}"/> and <see cref="UISingleton{T}"/> each own one.
 /// </summary>
 internal sealed class SingletonHolder<T> where T : Behaviour
@@ -17,10 +17,16 @@ internal sealed class SingletonHolder<T> where T : Behaviour
     public int _GlobalInstanceCount;
     public bool _awakeSingletonCalled;
 
-    public SingletonHolder(SingletonFamily family)
+    private SingletonHolder(SingletonFamily family) => _family = family;
+
+    /// <summary>The holder of T in the current run; T belongs to one family only.</summary>
+    public static SingletonHolder<T> Of(SingletonFamily family)
     {
-        _family = family;
-        SingletonHolders.Add(Reset);
+        var holders = FrameworkContext.Current.Singletons;
+        if (holders.TryGetValue(typeof(T), out var holder)) return (SingletonHolder<T>)holder;
+        var made = new SingletonHolder<T>(family);
+        holders.Add(typeof(T), made);
+        return made;
     }
 
     private static string ClassName => typeof(T).Name;
@@ -96,13 +102,5 @@ internal sealed class SingletonHolder<T> where T : Behaviour
         if (_awakeSingletonCalled) return;
         _awakeSingletonCalled = true;
         instance.SceneObject.SendMessage(_family.WakeUpMessage);
-    }
-
-    private void Reset()
-    {
-        _instance = null;
-        _autoCreateTemplate = null;
-        _GlobalInstanceCount = 0;
-        _awakeSingletonCalled = false;
     }
 }

@@ -3,9 +3,8 @@ using Engine;
 /// <summary>The random source of the current world; outside any world (tools), one seeded by the tick count.</summary>
 internal static class EngineRandom
 {
-    private static readonly SeededRandom Detached = new(Environment.TickCount);
 
-    public static IRandomSource Source => World.Current?.Random ?? Detached;
+    public static IRandomSource Source => World.Current?.Random ?? FrameworkContext.Current.DetachedRandom;
 
     public static int Range(int minInclusive, int maxExclusive) => Source.Range(minInclusive, maxExclusive);
 

@@ -9,7 +9,11 @@ public sealed class MMVibration : Behaviour
     private const string VibrateKey = "game.vibrate";
 
     /// <summary>The stored value once read; −1 until then.</summary>
-    private static int m_IsActive = -1;
+    private static int m_IsActive
+    {
+        get => FrameworkContext.Current.Vibration;
+        set => FrameworkContext.Current.Vibration = value;
+    }
 
     public static bool active
     {
@@ -33,9 +37,6 @@ public sealed class MMVibration : Behaviour
         if (type == HapticTypes.common) haptics.Vibrate();
         else haptics.Haptic(PatternOf(type));
     }
-
-    /// <summary>Forgets the value read, so the next read comes from the store again.</summary>
-    public static void ResetForTests() => m_IsActive = -1;
 
     // Opened on every enabling, not only at creation, so a re-enabled component does not shake released haptics.
     protected override void OnEnable() => World.Haptics.Initialize();

@@ -10,7 +10,11 @@ namespace Zorbel.UI;
 /// </summary>
 public sealed partial class UICanvas : UIComponent
 {
-    public static UICanvas? Instance { get; private set; }
+    public static UICanvas? Instance
+    {
+        get => FrameworkContext.Current.Canvas;
+        private set => FrameworkContext.Current.Canvas = value;
+    }
 
     public Canvas? canvas;
     public CanvasScaler? canvasScaler;
@@ -40,6 +44,4 @@ public sealed partial class UICanvas : UIComponent
 
     /// <summary>The screen size matched to the design size by width (<paramref name="mathWidth"/>) or by height.</summary>
     private Vector2 MathScreen(bool mathWidth, Vector2 designSize) => Utils.MathScreen(World.Screen, mathWidth, designSize);
-
-    internal static void ResetForTests() => Instance = null;
 }

@@ -14,7 +14,11 @@ public sealed class UIJumpScore
     public const string PoolPath = "JumpScore/JumpScorePool";
     public const string ItemId = "UIJumpScorePrefab";
 
-    private static SceneObject? m_Pool;
+    private static SceneObject? m_Pool
+    {
+        get => FrameworkContext.Current.JumpScorePool;
+        set => FrameworkContext.Current.JumpScorePool = value;
+    }
 
     private UIJumpScore(UIJumpScoreItem? item) => this.item = item;
 
@@ -57,6 +61,4 @@ public sealed class UIJumpScore
         if (UICanvas.Instance?.uiLayer is { } layer && layer.IsAlive()) return layer;
         return UICanvas.CreateUI().uiLayer!;
     }
-
-    internal static void ResetForTests() => m_Pool = null;
 }

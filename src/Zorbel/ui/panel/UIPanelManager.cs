@@ -12,8 +12,22 @@ namespace Zorbel.UI;
 /// </summary>
 public static partial class UIPanelManager
 {
-    private static Dictionary<string, UIPanelDetail>? m_Panels;
-    private static readonly List<UIPanelShow> m_PanelIsShown = new();
+    /// <summary>The panel table and shown stack of one run.</summary>
+    internal sealed class RunState
+    {
+        public Dictionary<string, UIPanelDetail>? Panels;
+        public readonly List<UIPanelShow> PanelIsShown = new();
+    }
+
+    private static RunState Run => FrameworkContext.Current.Panels;
+
+    private static Dictionary<string, UIPanelDetail>? m_Panels
+    {
+        get => Run.Panels;
+        set => Run.Panels = value;
+    }
+
+    private static List<UIPanelShow> m_PanelIsShown => Run.PanelIsShown;
 
     /// <summary>The shown stack, bottom first.</summary>
     public static IReadOnlyList<UIPanelShow> shownPanels => m_PanelIsShown;
@@ -60,12 +74,6 @@ public static partial class UIPanelManager
 
     private static UIPanelDetail? DetailOf(UIPanel panel) =>
         m_Panels != null && m_Panels.TryGetValue(panel.poolName, out var detail) ? detail : null;
-
-    internal static void ResetForTests()
-    {
-        m_Panels = null;
-        m_PanelIsShown.Clear();
-    }
 
     internal static bool HasPanel(string name) => m_Panels?.ContainsKey(name) ?? false;
 }

@@ -16,7 +16,6 @@ public class PartnerVolumesTests
     [Fact]
     public void A_partner_with_a_trigger_and_a_solid_volume_is_met_once_and_left_once()
     {
-        FieldState.ResetStatics();
         var clock = new SimulatedClock();
         var world = new World(clock, random: new SeededRandom(1));
         PhysicsSystem.Of(world).Gravity = Vector3.Zero;
@@ -44,6 +43,5 @@ public class PartnerVolumesTests
         Assert.Equal(2, counter.ColliderEnters); // each volume is still reported on its own
         Assert.Equal(1, counter.Enters);
         Assert.Equal(1, counter.Exits);
-        FieldState.ResetStatics();
     }
 }

@@ -32,38 +32,22 @@ public sealed class BotPlayTests(ITestOutputHelper output)
     [Fact]
     public void Headless_play_wins_the_first_eighteen_normal_levels_from_a_fresh_save()
     {
-        FieldState.ResetStatics();
         var writer = new StringWriter();
-        try
-        {
-            var code = HeadlessPlay.Run(18, GameType.Normal, 5, null, writer);
-            output.WriteLine(writer.ToString());
-            Assert.Equal("played 18 levels: 18 won, 0 not won", writer.ToString().Trim().Split('\n')[^1].Trim());
-            Assert.Equal(0, code);
-        }
-        finally
-        {
-            FieldState.ResetStatics();
-        }
+        var code = HeadlessPlay.Run(18, GameType.Normal, 5, null, writer);
+        output.WriteLine(writer.ToString());
+        Assert.Equal("played 18 levels: 18 won, 0 not won", writer.ToString().Trim().Split('\n')[^1].Trim());
+        Assert.Equal(0, code);
     }
 
     [Fact]
     public void Headless_play_prints_a_line_per_level_and_a_summary()
     {
-        FieldState.ResetStatics();
         var writer = new StringWriter();
-        try
-        {
-            var code = HeadlessPlay.Run(3, GameType.Normal, 5, null, writer);
-            var lines = writer.ToString().Trim().Split('\n');
-            output.WriteLine(writer.ToString());
-            Assert.Equal(0, code);
-            Assert.Equal(["level 1 won", "level 2 won", "level 3 won"], lines.Where(l => !l.StartsWith("UIPanel")).Take(3).Select(l => string.Join(' ', l.Split(' ').Take(3))));
-            Assert.Equal("played 3 levels: 3 won, 0 not won", lines[^1].Trim());
-        }
-        finally
-        {
-            FieldState.ResetStatics();
-        }
+        var code = HeadlessPlay.Run(3, GameType.Normal, 5, null, writer);
+        var lines = writer.ToString().Trim().Split('\n');
+        output.WriteLine(writer.ToString());
+        Assert.Equal(0, code);
+        Assert.Equal(["level 1 won", "level 2 won", "level 3 won"], lines.Where(l => !l.StartsWith("UIPanel")).Take(3).Select(l => string.Join(' ', l.Split(' ').Take(3))));
+        Assert.Equal("played 3 levels: 3 won, 0 not won", lines[^1].Trim());
     }
 }

@@ -3,14 +3,10 @@ using Engine;
 namespace Velmoor.Tests.Field.View;
 
 /// <summary>The play scene built by a scene load, as the window's loading scene opens it, not built directly.</summary>
-public sealed class SceneLoadTests : IDisposable
+public sealed class SceneLoadTests
 {
     private readonly SimulatedClock _clock = new();
     private readonly MemoryKeyValueStore _store = new();
-
-    public SceneLoadTests() => FieldState.ResetStatics();
-
-    public void Dispose() => FieldState.ResetStatics();
 
     [Fact]
     public void A_scene_load_builds_the_first_level_in_the_chosen_skins_and_the_cars_colours()
