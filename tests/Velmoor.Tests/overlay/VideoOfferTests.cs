@@ -1,5 +1,4 @@
 using Engine;
-using Velmoor.Tests.Field;
 using Velmoor.UI;
 using Zorbel.UI;
 
@@ -12,10 +11,6 @@ public sealed class VideoOfferTests : IDisposable
 
     public void Dispose()
     {
-        FieldState.ResetStatics();
-        HostPlatform.Reset();
-        AdsUtil.ResetStatics();
-        DataStatisticsManager.ResetStatics();
         if (Directory.Exists(_data)) Directory.Delete(_data, recursive: true);
     }
 
@@ -28,7 +23,6 @@ public sealed class VideoOfferTests : IDisposable
     [InlineData("UIPanelUnlockSkin", "mBtnVideo")]
     public void With_no_video_to_be_had_the_offer_is_dimmed_and_a_tap_says_so(string? panelName, string buttonName)
     {
-        FieldState.ResetStatics();
         using var host = new HeadlessHost(new MemoryKeyValueStore(), 3, signInPrompt: false,
             installPlatform: w => HeadlessPlay.InstallPlatform(w, _data, AdsMode.None, 3));
         host.Step(2);
