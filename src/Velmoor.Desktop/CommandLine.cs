@@ -25,6 +25,8 @@ internal static class CommandLine
     private static readonly Option<bool> Bot = new("--bot") { Description = "the bot plays, driving the pointer (with play --headless: no window)", Recursive = true };
     private static readonly Option<string?> Script = new("--script") { Description = "pointer script in window pixels from the top left: \"tap X,Y@F; drag X1,Y1>X2,Y2@F1..F2\"", Recursive = true };
     private static readonly Option<FileInfo> Out = new("--out") { Description = "PNG file to write", Required = true };
+    private static readonly Option<DirectoryInfo> ScreensOut = new("--out") { Description = "folder for the pictures and the sheet", Required = true };
+    private static readonly Option<bool> OneWindow = new(Screens.ScreensOptions.OneWindow) { Description = "save the screens of this run's language and window size only", Hidden = true };
     private static readonly Option<int?> Frames = new("--frames") { Description = "frames to run before the picture is taken (default: until the first level is playable)" };
     private static readonly Option<int> BenchFrames = new("--frames") { Description = "window frames per measured batch", DefaultValueFactory = _ => 30 };
     private static readonly Option<int> BenchBatches = new("--batches") { Description = "measured batches; each figure is their median", DefaultValueFactory = _ => 5 };
@@ -57,6 +59,12 @@ internal static class CommandLine
             return FolderGuard.Window(o, () => DesktopApp.Screenshot(o, path, result.GetValue(Frames)), screenshotPath: path);
         }));
         root.Subcommands.Add(screenshot);
+
+        var screens = new Command("screens", "play through every screen in both languages at 540x960 and 1280x720, save each as DIR/<screen>-<lang>-<W>x<H>.png and a contact sheet DIR/sheet.png") { ScreensOut, OneWindow };
+        screens.SetAction(result => Run(result, o => result.GetValue(OneWindow)
+            ? Screens.ScreensCommand.RunOne(o, result.GetValue(ScreensOut)!.FullName)
+            : Screens.ScreensCommand.Run(o, result.GetValue(ScreensOut)!.FullName)));
+        root.Subcommands.Add(screens);
 
         var bench = new Command("bench", "print one table: window frame cost against bare raylib, allocations, headless game speed, physics step, start-up time, memory") { BenchFrames, BenchBatches, BenchLaunches };
         bench.SetAction(result => Run(result, o => BenchCommand.Run(o, result.GetValue(BenchFrames), result.GetValue(BenchBatches), result.GetValue(BenchLaunches))));

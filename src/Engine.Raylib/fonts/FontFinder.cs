@@ -8,15 +8,19 @@ public enum FontStyle
     Bold,
 }
 
-/// <summary>Finds font files: a known path first, then fontconfig. Collections (.ttc) are skipped: raylib cannot pick a face in them.</summary>
+/// <summary>Finds font files: a known path first, then fontconfig. Collections (.ttc) that fontconfig names are skipped; the known Noto CJK ones are read through <see cref="FontFiles"/>.</summary>
 public static class FontFinder
 {
     public static string? Latin(FontStyle style) => style == FontStyle.Bold
         ? Find("DejaVu Sans:bold", "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf")
         : Find("DejaVu Sans", "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf");
 
-    public static string? Chinese() =>
-        Find("Droid Sans Fallback", "/usr/share/fonts/truetype/droid/DroidSansFallbackFull.ttf");
+    /// <summary>Noto Sans CJK (a collection: <see cref="FontFiles"/> takes its Simplified Chinese face) in the style, else Droid Sans Fallback, which has one weight.</summary>
+    public static string? Chinese(FontStyle style = FontStyle.Regular) =>
+        Known(style == FontStyle.Bold ? "/usr/share/fonts/opentype/noto/NotoSansCJK-Bold.ttc" : "/usr/share/fonts/opentype/noto/NotoSansCJK-Regular.ttc")
+        ?? Find("Droid Sans Fallback", "/usr/share/fonts/truetype/droid/DroidSansFallbackFull.ttf");
+
+    private static string? Known(string path) => File.Exists(path) ? path : null;
 
     public static string? Find(string fontconfigPattern, params string[] knownPaths)
     {

@@ -17,16 +17,16 @@ public sealed class FontLibrary : IDisposable
     public const int FirstChinese = 0x2E80;
 
     private readonly GlyphFont?[] _latin = new GlyphFont?[2];
-    private readonly string? _chinesePath;
-    private GlyphFont? _chinese;
+    private readonly string?[] _chinesePaths = new string?[2];
+    private readonly GlyphFont?[] _chinese = new GlyphFont?[2];
     private readonly int[] _chineseWanted;
     private readonly int[] _scratch = new int[1];
 
     /// <summary>The font files and the atlases rasterised ahead of the window; <see cref="Prepare"/> makes one.</summary>
     public sealed class Prepared
     {
-        internal string? LatinRegular, LatinBold, Chinese;
-        internal (byte[] File, GlyphSheet Sheet)? Regular, Bold, ChineseSheet;
+        internal string? LatinRegular, LatinBold, Chinese, ChineseBold;
+        internal (byte[] File, GlyphSheet Sheet)? Regular, Bold, ChineseSheet, ChineseBoldSheet;
         internal int[] ChineseWanted = [];
     }
 
@@ -34,24 +34,35 @@ public sealed class FontLibrary : IDisposable
     /// Reads the font files and rasterises every codepoint of <paramref name="codepoints"/> into the atlas of the
     /// family that draws it (printable ASCII always). Needs no window: run it while the window opens. Unless
     /// <paramref name="chineseNow"/>, the Chinese atlas waits for the first Chinese text and is then built with
-    /// all the Chinese codepoints given here at once.
+    /// all the Chinese codepoints given here at once. Bold Chinese text takes <paramref name="chineseBold"/> when there is one.
     /// </summary>
-    public static Prepared Prepare(string? latinRegular, string? latinBold, string? chinese, IEnumerable<int>? codepoints = null, bool chineseNow = true)
+    public static Prepared Prepare(string? latinRegular, string? latinBold, string? chinese, IEnumerable<int>? codepoints = null, bool chineseNow = true,
+        string? chineseBold = null)
     {
         var latin = new SortedSet<int>(Enumerable.Range(32, 95));
         var wide = new SortedSet<int>();
         foreach (var cp in codepoints ?? []) (cp >= FirstChinese ? wide : latin).Add(cp);
         if (chinese == null) latin.UnionWith(wide); // the Latin file stands in for what it can
-        var prepared = new Prepared { LatinRegular = latinRegular, LatinBold = latinBold ?? latinRegular, Chinese = chinese, ChineseWanted = wide.ToArray() };
+        var prepared = new Prepared
+        {
+            LatinRegular = latinRegular, LatinBold = latinBold ?? latinRegular, Chinese = chinese, ChineseBold = chinese == null ? null : chineseBold,
+            ChineseWanted = wide.ToArray(),
+        };
         if (latinRegular != null) prepared.Regular = GlyphFont.Prepare(latinRegular, BaseSize, latin);
         if (latinBold != null) prepared.Bold = GlyphFont.Prepare(latinBold, BaseSize, latin);
-        if (chinese != null && wide.Count > 0 && chineseNow) prepared.ChineseSheet = GlyphFont.Prepare(chinese, BaseSize, wide);
+        if (chinese != null && wide.Count > 0 && chineseNow)
+        {
+            var bold = prepared.ChineseBold is { } boldPath ? Task.Run(() => GlyphFont.Prepare(boldPath, BaseSize, wide)) : null;
+            prepared.ChineseSheet = GlyphFont.Prepare(chinese, BaseSize, wide);
+            prepared.ChineseBoldSheet = bold?.GetAwaiter().GetResult();
+        }
         return prepared;
     }
 
     /// <summary>The font files found on this machine through <see cref="FontFinder"/>, prepared for the codepoints.</summary>
     public static Prepared PrepareFromSystem(IEnumerable<int>? codepoints = null, bool chineseNow = true) =>
-        Prepare(FontFinder.Latin(FontStyle.Regular), FontFinder.Latin(FontStyle.Bold), FontFinder.Chinese(), codepoints, chineseNow);
+        Prepare(FontFinder.Latin(FontStyle.Regular), FontFinder.Latin(FontStyle.Bold), FontFinder.Chinese(FontStyle.Regular), codepoints, chineseNow,
+            FontFinder.Chinese(FontStyle.Bold));
 
     public FontLibrary(string? latinRegular, string? latinBold, string? chinese, IEnumerable<int>? codepoints = null)
         : this(Prepare(latinRegular, latinBold, chinese, codepoints))
@@ -63,12 +74,14 @@ public sealed class FontLibrary : IDisposable
     {
         _latin[(int)FontStyle.Regular] = Open("Latin", prepared.LatinRegular, prepared.Regular);
         _latin[(int)FontStyle.Bold] = Open("Latin bold", prepared.LatinBold, prepared.Bold) ?? _latin[(int)FontStyle.Regular];
-        _chinesePath = prepared.Chinese;
+        _chinesePaths[(int)FontStyle.Regular] = prepared.Chinese;
+        _chinesePaths[(int)FontStyle.Bold] = prepared.ChineseBold;
         _chineseWanted = prepared.ChineseWanted;
-        if (_chinesePath == null) EngineLog.Warning("fonts: no Chinese font file found");
-        else EngineLog.Info($"fonts: Chinese from {_chinesePath}");
-        if (prepared.ChineseSheet is { } sheet) _chinese = GlyphFont.Open(_chinesePath!, sheet);
-        if (_latin[0] == null && _chinesePath == null) EngineLog.Warning("fonts: no font file found; text falls back to raylib's built-in font");
+        if (prepared.Chinese == null) EngineLog.Warning("fonts: no Chinese font file found");
+        else EngineLog.Info($"fonts: Chinese from {prepared.Chinese}, bold from {prepared.ChineseBold ?? prepared.Chinese}");
+        if (prepared.ChineseSheet is { } sheet) _chinese[(int)FontStyle.Regular] = GlyphFont.Open(prepared.Chinese!, sheet);
+        if (prepared.ChineseBoldSheet is { } boldSheet) _chinese[(int)FontStyle.Bold] = GlyphFont.Open(prepared.ChineseBold!, boldSheet);
+        if (_latin[0] == null && prepared.Chinese == null) EngineLog.Warning("fonts: no font file found; text falls back to raylib's built-in font");
     }
 
     /// <summary>The fonts found on this machine through <see cref="FontFinder"/>.</summary>
@@ -76,10 +89,12 @@ public sealed class FontLibrary : IDisposable
 
     public bool HasLatin => _latin[0] != null;
     public string? LatinPath(FontStyle style) => _latin[(int)style]?.Path;
-    public string? ChinesePath => _chinesePath;
-    public bool HasChinese => _chinesePath != null;
+    public string? ChinesePath => _chinesePaths[(int)FontStyle.Regular];
+    /// <summary>The Chinese file text in <paramref name="style"/> is drawn from: the bold one when there is one, else the regular.</summary>
+    public string? ChinesePathOf(FontStyle style) => _chinesePaths[(int)style] ?? ChinesePath;
+    public bool HasChinese => ChinesePath != null;
     /// <summary>Times any atlas was built; grows only when a text brings a new codepoint.</summary>
-    public int AtlasBuilds => _latin.Distinct().Sum(f => f?.Reloads ?? 0) + (_chinese?.Reloads ?? 0);
+    public int AtlasBuilds => _latin.Distinct().Sum(f => f?.Reloads ?? 0) + _chinese.Sum(f => f?.Reloads ?? 0);
 
     /// <summary>Whether the atlas that draws <paramref name="codepoint"/> in <paramref name="style"/> holds it already.</summary>
     public bool Holds(int codepoint, FontStyle style) => Preferred(codepoint, style) is { } font && font.Has(codepoint);
@@ -93,14 +108,16 @@ public sealed class FontLibrary : IDisposable
             foreach (var rune in text.EnumerateRunes())
                 (rune.Value >= FirstChinese && HasChinese ? chinese : latin).Add(rune.Value);
         foreach (var f in _latin.Distinct()) f?.Require(latin.ToArray());
-        if (chinese.Count > 0) OpenChinese(chinese.ToArray())?.Require(chinese.ToArray());
+        if (chinese.Count == 0) return;
+        OpenChinese(FontStyle.Regular, chinese.ToArray())?.Require(chinese.ToArray());
+        OpenChinese(FontStyle.Bold, chinese.ToArray())?.Require(chinese.ToArray());
     }
 
     /// <summary>The font that draws <paramref name="codepoint"/>, loading the glyph when it is new.</summary>
     internal GlyphFont? For(int codepoint, FontStyle style)
     {
         _scratch[0] = codepoint;
-        if (codepoint >= FirstChinese && _chinese == null && _chinesePath != null) return OpenChinese(_scratch);
+        if (codepoint >= FirstChinese && ChineseFor(style) == null && ChinesePathOf(style) != null) return OpenChinese(ChineseStyle(style), _scratch);
         var preferred = Preferred(codepoint, style);
         if (preferred == null) return null;
         if (!preferred.Has(codepoint)) preferred.Require(_scratch);
@@ -108,14 +125,20 @@ public sealed class FontLibrary : IDisposable
     }
 
     private GlyphFont? Preferred(int codepoint, FontStyle style) =>
-        codepoint >= FirstChinese ? _chinese ?? _latin[(int)style] : _latin[(int)style] ?? _chinese;
+        codepoint >= FirstChinese ? ChineseFor(style) ?? _latin[(int)style] : _latin[(int)style] ?? ChineseFor(style);
 
-    /// <summary>Opens the Chinese file on first need, with the codepoints that asked for it and every one wanted up front.</summary>
-    private GlyphFont? OpenChinese(int[] codepoints)
+    /// <summary>The Chinese atlas of the style: bold only when a bold file was found, else the regular one.</summary>
+    private GlyphFont? ChineseFor(FontStyle style) => _chinese[(int)ChineseStyle(style)];
+
+    private FontStyle ChineseStyle(FontStyle style) => _chinesePaths[(int)style] != null ? style : FontStyle.Regular;
+
+    /// <summary>Opens a Chinese file on first need, with the codepoints that asked for it and every one wanted up front.</summary>
+    private GlyphFont? OpenChinese(FontStyle style, int[] codepoints)
     {
-        if (_chinese != null || _chinesePath == null) return _chinese;
-        _chinese = GlyphFont.Open(_chinesePath, GlyphFont.Prepare(_chinesePath, BaseSize, codepoints.Concat(_chineseWanted)));
-        return _chinese;
+        var i = (int)style;
+        if (_chinese[i] != null || _chinesePaths[i] is not { } path) return _chinese[i];
+        _chinese[i] = GlyphFont.Open(path, GlyphFont.Prepare(path, BaseSize, codepoints.Concat(_chineseWanted)));
+        return _chinese[i];
     }
 
     private static GlyphFont? Open(string role, string? path, (byte[] File, GlyphSheet Sheet)? prepared)
@@ -132,6 +155,6 @@ public sealed class FontLibrary : IDisposable
     public void Dispose()
     {
         foreach (var f in _latin.Distinct()) f?.Dispose();
-        _chinese?.Dispose();
+        foreach (var f in _chinese) f?.Dispose();
     }
 }

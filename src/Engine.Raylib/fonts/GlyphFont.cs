@@ -34,7 +34,7 @@ internal sealed unsafe class GlyphFont : IDisposable
     /// <summary>Reads the file and rasterises the codepoints; no window needed, so it may run on any thread.</summary>
     public static (byte[] File, GlyphSheet Sheet) Prepare(string path, int baseSize, IEnumerable<int> codepoints)
     {
-        var file = File.ReadAllBytes(path);
+        var file = FontFiles.Read(path);
         return (file, GlyphSheet.Rasterise(file, baseSize, codepoints.Distinct().Order().ToArray()));
     }
 

@@ -10,11 +10,11 @@ namespace Engine.Raylib.Fonts;
 /// would draw it with: Latin from the Latin family in the asked style, Chinese from the Chinese one. Safe to
 /// use from several threads at once.
 /// </summary>
-public sealed unsafe class GlyphRaster(string? latinRegular, string? latinBold, string? chinese)
+public sealed unsafe class GlyphRaster(string? latinRegular, string? latinBold, string? chinese, string? chineseBold = null)
 {
     private readonly ConcurrentDictionary<string, byte[]> _files = new();
 
-    public static GlyphRaster For(FontLibrary fonts) => new(fonts.LatinPath(FontStyle.Regular), fonts.LatinPath(FontStyle.Bold), fonts.ChinesePath);
+    public static GlyphRaster For(FontLibrary fonts) => new(fonts.LatinPath(FontStyle.Regular), fonts.LatinPath(FontStyle.Bold), fonts.ChinesePathOf(FontStyle.Regular), fonts.ChinesePathOf(FontStyle.Bold));
 
     /// <summary>Whether some font can draw the text at all.</summary>
     public bool CanDraw(string text) => text.EnumerateRunes().All(r => r.Value == ' ' || PathFor(r.Value, FontStyle.Bold) != null);
@@ -99,8 +99,9 @@ public sealed unsafe class GlyphRaster(string? latinRegular, string? latinBold, 
     private string? PathFor(int codepoint, FontStyle style)
     {
         var latin = style == FontStyle.Bold ? latinBold ?? latinRegular : latinRegular;
-        return codepoint >= FontLibrary.FirstChinese ? chinese ?? latin : latin ?? chinese;
+        var wide = style == FontStyle.Bold ? chineseBold ?? chinese : chinese;
+        return codepoint >= FontLibrary.FirstChinese ? wide ?? latin : latin ?? wide;
     }
 
-    private byte[] File(string path) => _files.GetOrAdd(path, System.IO.File.ReadAllBytes);
+    private byte[] File(string path) => _files.GetOrAdd(path, static p => FontFiles.Read(p));
 }

@@ -17,7 +17,7 @@ public class GlyphSheetTests
     {
         var path = codepoints[0] >= FontLibrary.FirstChinese ? FontFinder.Chinese() : FontFinder.Latin(FontStyle.Bold);
         Assert.True(path != null, "DejaVu Sans Bold and Droid Sans Fallback are needed (fonts-dejavu-core, fonts-droid-fallback)");
-        var sheet = GlyphSheet.Rasterise(File.ReadAllBytes(path), FontLibrary.BaseSize, codepoints);
+        var sheet = GlyphSheet.Rasterise(FontFiles.Read(path), FontLibrary.BaseSize, codepoints);
         try
         {
             Assert.Equal(codepoints, Enumerable.Range(0, sheet.Count).Select(i => sheet[i].Codepoint));

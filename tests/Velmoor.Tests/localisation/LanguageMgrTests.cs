@@ -48,6 +48,18 @@ public sealed class LanguageMgrTests : IDisposable
         Assert.Equal(unlock, mgr.getText("_unlocklv"));
     }
 
+    [Theory]
+    [InlineData(1, "关卡", "困难", "挑战")]
+    [InlineData(0, "Level", "Hard", "Challenge")]
+    public void The_level_label_names_the_mode_in_both_languages(int answer, string normal, string hard, string challenge)
+    {
+        InstallHost(answer);
+
+        var mgr = Create();
+
+        Assert.Equal([normal, hard, challenge], new[] { "_level", Velmoor.UI.InGameUI.HardLevelKey, Velmoor.UI.InGameUI.ChallengeLevelKey }.Select(mgr.getText));
+    }
+
     [Fact]
     public void Creation_reads_the_test_flag_then_starts_the_ad_facade_in_test_mode()
     {

@@ -85,7 +85,12 @@ public sealed class HudRefreshTests : IDisposable
         MG.difflevel = 3;
         Logic.Instance.gameType = GameType.Difficult;
         Hud.OnInit();
-        Assert.Equal("_level 3", Hud.m_LevelText.Value);
+        Assert.Equal("_hardlevel 3", Hud.m_LevelText.Value);
+
+        MG.challengelevel = 4;
+        Logic.Instance.gameType = GameType.Challenge;
+        Hud.OnInit();
+        Assert.Equal("_challengelevel 4", Hud.m_LevelText.Value);
     }
 
     [Fact]

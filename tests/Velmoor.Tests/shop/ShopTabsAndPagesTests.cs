@@ -90,11 +90,14 @@ public class ShopTabsAndPagesTests
         Assert.All(shop.shopItems, c => Assert.Equal(c.itemName, c.imgIcon!.Sprite?.Name));
     }
 
+    /// <summary>The body stands on the banner strip; a window taller than 16:9 adds (height / width − 16/9) × 500 to its height, half of it to its centre.</summary>
     [Theory]
-    [InlineData(540, 960, 1100f, 550f)]
-    [InlineData(540, 1170, 1100f + (1170f / 540f - 1.7777778f) * 500f, 550f + (1170f / 540f - 1.7777778f) * 250f)]
-    public void A_window_taller_than_sixteen_by_nine_stretches_the_body_upwards(int width, int height, float bodyHeight, float bodyY)
+    [InlineData(540, 960, 0f)]
+    [InlineData(540, 1170, (1170f / 540f - 1.7777778f) * 500f)]
+    public void A_window_taller_than_sixteen_by_nine_stretches_the_body_upwards(int width, int height, float extra)
     {
+        var bodyHeight = ShopPanelLayout.BodySize.Y + extra;
+        var bodyY = ShopPanelLayout.BodyBottom + bodyHeight * 0.5f;
         using var world = new ShopWorld(width, height);
         var shop = world.OpenShop();
 

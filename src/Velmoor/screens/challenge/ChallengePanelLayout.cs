@@ -12,7 +12,8 @@ namespace Velmoor.UI;
 /// </summary>
 public static class ChallengePanelLayout
 {
-    public static readonly Vector2 CardSize = new(680f, 1120f);
+    // 1100 high: its home button stays under the HUD's top bar and its play button over the advert banner
+    public static readonly Vector2 CardSize = new(680f, 1100f);
     public static readonly Vector2 ViewportSize = new(640f, 640f);
     private const float DotSpacing = 36f;
 
@@ -25,7 +26,7 @@ public static class ChallengePanelLayout
         var card = AddImage(root, S("panel_cream"), sliced: true);
         card.RaycastTarget = true;
         var t = root.Transform;
-        panel.mImgTitle = Picture(t, "mImgTitle", Top, new(0f, -80f), new(440f, 110f), null);
+        panel.mImgTitle = Picture(t, "mImgTitle", Top, new(0f, -75f), new(440f, 110f), null);
         panel.mBtnHome = Button<UIButton>(t, "mBtnHome", TopLeft, new(80f, -80f), new(104f, 104f), S("btn_green"));
         Picture(panel.mBtnHome.Transform, "Icon", Centre, new(0f, 6f), new(64f, 64f), S("icon_home"));
 
@@ -33,7 +34,7 @@ public static class ChallengePanelLayout
         BuildPages(panel, t, pages);
         BuildPaging(panel, t, pages, S);
 
-        panel.mTxtWenb = Label(t, "mTxtWenb", Bottom, new(0f, 185f), new(600f, 56f), "", 34, Ink);
+        panel.mTxtWenb = Label(t, "mTxtWenb", Bottom, new(0f, 180f), new(600f, 56f), "", 34, Ink);
         panel.mBtnPlay = Button<UIButton>(t, "mBtnPlay", Bottom, new(0f, 90f), new(360f, 120f), S("btn_yellow"));
         Picture(panel.mBtnPlay.Transform, "Icon", new(0f, 0.5f), new(60f, 6f), new(60f, 60f), S("icon_star"));
         Localised.SetSprite(Picture(panel.mBtnPlay.Transform, "Label", Centre, new(28f, 6f), new(220f, 80f), null), "_play");

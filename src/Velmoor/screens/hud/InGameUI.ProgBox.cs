@@ -13,12 +13,22 @@ public sealed partial class InGameUI
     public void OnInit()
     {
         RefreshGold();
-        if (m_LevelText != null) m_LevelText.Value = string.Format(CultureInfo.InvariantCulture, "{0} {1}", Localised.Text("_level"), ShownLevel());
+        if (m_LevelText != null) m_LevelText.Value = string.Format(CultureInfo.InvariantCulture, "{0} {1}", Localised.Text(LevelKey()), ShownLevel());
         if (m_KeyPart != null) m_KeyPart.keys = G.keyNum;
         ShowKeys();
         RefreshProgBox();
         ResetOverlay();
     }
+
+    public const string HardLevelKey = "_hardlevel", ChallengeLevelKey = "_challengelevel";
+
+    /// <summary>The label's word names the mode, so a hard or challenge level never reads as a normal one.</summary>
+    private static string LevelKey() => Mode switch
+    {
+        GameType.Difficult => HardLevelKey,
+        GameType.Challenge => ChallengeLevelKey,
+        _ => "_level",
+    };
 
     /// <summary>The level number the label shows: counted from 1 in every mode.</summary>
     private static int ShownLevel()

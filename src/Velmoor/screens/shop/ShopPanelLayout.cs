@@ -8,15 +8,20 @@ namespace Velmoor;
 
 /// <summary>
 /// The skin shop's scene content: the panel template the pool copies under "UIPanelSkin", with its price ladder,
-/// tab sprites, page strip, cell template and preview stage. The body is anchored at the bottom of the screen,
-/// 1100 units high, so the tall-screen fit can stretch it upwards.
+/// tab sprites, page strip, cell template and preview stage. The body stands on the advert banner strip with a
+/// margin, anchored at the bottom of the screen, and stops under the HUD's top bar; the tall-screen fit stretches
+/// it upwards.
 /// </summary>
 public static class ShopPanelLayout
 {
     /// <summary>Prices of the random unlock: the first, the second, then the last for every later one.</summary>
     public static readonly int[] CostNums = [2000, 3000, 5000];
-    public static readonly Vector2 BodySize = new(720f, 1100f);
-    public const float GridScale = 0.8f;
+    public static readonly Vector2 BodySize = new(720f, 1030f);
+    /// <summary>Where the body's lower edge stands: over the banner strip, with a margin.</summary>
+    public const float BodyBottom = AdOverlayView.BannerHeight + 10f;
+    public const float GridScale = 0.72f;
+    private const float PagesHeight = 700f * GridScale;
+    private const float TitleY = 455f, PreviewY = 292f, TabsY = 142f, PagesY = -150f, DotsY = -420f, FooterY = -470f;
 
     public static UIPanelDetail Detail() => new() { panelName = UIPanelSkin.PanelName, panel = Template() };
 
@@ -24,21 +29,21 @@ public static class ShopPanelLayout
     {
         var world = root.World;
         Stretch(root.RectTransform!);
-        var body = Picture(root.Transform, "Body", new Vector2(0f, BodySize.Y * 0.5f), BodySize, Sprite(world, "panel_cream"), sliced: true);
+        var body = Picture(root.Transform, "Body", new Vector2(0f, BodyBottom + BodySize.Y * 0.5f), BodySize, Sprite(world, "panel_cream"), sliced: true);
         var b = body.RectTransform!;
         b.AnchorMin = b.AnchorMax = new Vector2(0.5f, 0f);
-        b.AnchoredPosition = new Vector2(0f, BodySize.Y * 0.5f);
+        b.AnchoredPosition = new Vector2(0f, BodyBottom + BodySize.Y * 0.5f);
         panel.rect_transform = b;
         panel.costNums = CostNums.ToList();
         panel.btn_sprites = [ShopSprites.Get(ShopSprites.TabOff), ShopSprites.Get(ShopSprites.TabOn)];
 
-        panel.mImgTitle = Picture(b, "mImgTitle", new Vector2(0f, 500f), new Vector2(320f, 80f), null);
+        panel.mImgTitle = Picture(b, "mImgTitle", new Vector2(0f, TitleY), new Vector2(320f, 80f), null);
         panel.mImgTitle.PreserveAspect = true;
-        Picture(b, "GoldIcon", new Vector2(-290f, 500f), new Vector2(56f, 56f), Sprite(world, "icon_coin"));
-        panel.m_GoldNum = Label(b, "m_GoldNum", "0", new Vector2(-190f, 500f), new Vector2(140f, 56f), 32);
-        panel.mBtnClose = DefaultButton.Mark(Button<UIButton>(b, "mBtnClose", new Vector2(300f, 500f), new Vector2(76f, 76f), ShopSprites.Get(ShopSprites.Close)));
+        Picture(b, "GoldIcon", new Vector2(-290f, TitleY), new Vector2(56f, 56f), Sprite(world, "icon_coin"));
+        panel.m_GoldNum = Label(b, "m_GoldNum", "0", new Vector2(-200f, TitleY), new Vector2(120f, 56f), 32);
+        panel.mBtnClose = DefaultButton.Mark(Button<UIButton>(b, "mBtnClose", new Vector2(300f, TitleY), new Vector2(76f, 76f), ShopSprites.Get(ShopSprites.Close)));
 
-        var preview = Rect(b, "Preview", new Vector2(0f, 335f), new Vector2(250f, 250f)).SceneObject.AddComponent<RawImage>();
+        var preview = Rect(b, "Preview", new Vector2(0f, PreviewY), new Vector2(230f, 230f)).SceneObject.AddComponent<RawImage>();
         preview.RaycastTarget = false;
         panel.mtfModel = SkinPreview.Build(preview).modelRoot;
 
@@ -51,16 +56,16 @@ public static class ShopPanelLayout
 
     private static UIButton Tab(Transform body, string name, float x, out Text? label)
     {
-        var tab = Button<UIButton>(body, name, new Vector2(x, 165f), new Vector2(280f, 72f), ShopSprites.Get(ShopSprites.TabOff));
+        var tab = Button<UIButton>(body, name, new Vector2(x, TabsY), new Vector2(280f, 68f), ShopSprites.Get(ShopSprites.TabOff));
         label = Label(tab.Transform, name + "Label", "", Vector2.Zero, new Vector2(260f, 60f), 30);
         return tab;
     }
 
     private static void Pages(Transform body, UIPanelSkin panel)
     {
-        var viewport = Rect(body, "Pages", new Vector2(0f, -160f), new Vector2(BodySize.X, 560f));
+        var viewport = Rect(body, "Pages", new Vector2(0f, PagesY), new Vector2(BodySize.X, PagesHeight));
         viewport.SceneObject.AddComponent<RectMask2D>();
-        panel.mTfMove = Rect(viewport, "mTfMove", Vector2.Zero, new Vector2(UIPanelSkin.PageWidth, 560f));
+        panel.mTfMove = Rect(viewport, "mTfMove", Vector2.Zero, new Vector2(UIPanelSkin.PageWidth, PagesHeight));
         RectTransform Grid(int page)
         {
             var grid = Rect(panel.mTfMove, "layoutGroup" + page, new Vector2((page - 1) * UIPanelSkin.PageWidth, 0f), new Vector2(700f, 700f));
@@ -76,7 +81,7 @@ public static class ShopPanelLayout
 
     private static DToogle Dots(Transform body)
     {
-        var row = Rect(body, "dToogle", new Vector2(0f, -462f), new Vector2(160f, 24f));
+        var row = Rect(body, "dToogle", new Vector2(0f, DotsY), new Vector2(160f, 24f));
         var dots = row.SceneObject.AddComponent<DToogle>();
         for (var i = 0; i < UIPanelSkin.PageCount; i++)
         {
@@ -92,16 +97,16 @@ public static class ShopPanelLayout
 
     private static void Footer(World world, Transform body, UIPanelSkin panel)
     {
-        panel.mBtnRandom = Button<UIButton>(body, "mBtnRandom", new Vector2(-160f, -515f), new Vector2(290f, 70f), Sprite(world, "btn_yellow"));
+        panel.mBtnRandom = Button<UIButton>(body, "mBtnRandom", new Vector2(-160f, FooterY), new Vector2(290f, 66f), Sprite(world, "btn_yellow"));
         panel.mImgRandom = Picture(panel.mBtnRandom.Transform, "mImgRandom", new Vector2(-40f, 4f), new Vector2(150f, 44f), null);
         Picture(panel.mBtnRandom.Transform, "Coin", new Vector2(62f, 4f), new Vector2(34f, 34f), Sprite(world, "icon_coin"));
         panel.mTxtSpendNum = Label(panel.mBtnRandom.Transform, "mTxtSpendNum", "", new Vector2(108f, 4f), new Vector2(80f, 44f), 26);
 
-        panel.mBtnVideo = Button<UIButton>(body, "mBtnVideo", new Vector2(160f, -515f), new Vector2(290f, 70f), Sprite(world, "btn_green"));
+        panel.mBtnVideo = Button<UIButton>(body, "mBtnVideo", new Vector2(160f, FooterY), new Vector2(290f, 66f), Sprite(world, "btn_green"));
         panel.mImgVideoRandom = Picture(panel.mBtnVideo.Transform, "mImgVideoRandom", new Vector2(0f, 4f), new Vector2(220f, 44f), null);
         VideoOffer.Mark(panel.mBtnVideo, AdsPlacement.ShopGold);
 
-        var desc = Rect(body, "mObjDesc", new Vector2(0f, -515f), new Vector2(640f, 70f));
+        var desc = Rect(body, "mObjDesc", new Vector2(0f, FooterY), new Vector2(640f, 66f));
         panel.mObjDesc = desc.SceneObject;
         panel.mTxtDesc = Label(desc, "mTxtDesc", "", Vector2.Zero, new Vector2(640f, 70f), 28);
         panel.mObjDesc.SetActive(false);

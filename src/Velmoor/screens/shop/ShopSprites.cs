@@ -27,7 +27,7 @@ internal static class ShopSprites
         yield return Tab(TabOff, Color.FromHex("#D7DBE2"), Color.FromHex("#98A0AE"));
         yield return Tab(TabOn, Color.FromHex("#FFD95A"), Color.FromHex("#F2A21D"));
         yield return CellFace();
-        yield return Icon(EmptyCell, p => p.Fill(new CircleShape(new Vector2(64, 64), 10), new Color(0.23f, 0.15f, 0.28f, 0.18f)), 64);
+        yield return MoreToCome();
         yield return Icon(Close, p =>
         {
             var cross = new StrokeShape(16, new Vector2(36, 36), new Vector2(92, 92)).Union(new StrokeShape(16, new Vector2(92, 36), new Vector2(36, 92)));
@@ -44,6 +44,14 @@ internal static class ShopSprites
         Shine(p, face, 6f);
         return new Sprite(name, p.ToTexture(name), border: new Vector4(34, 34, 34, 34));
     }
+
+    /// <summary>An empty cell's card: a soft inner frame round three dots, a place kept for skins to come.</summary>
+    private static Sprite MoreToCome() => Icon(EmptyCell, p =>
+    {
+        var faint = new Color(0.23f, 0.15f, 0.28f, 0.22f);
+        p.Border(new RoundedRectShape(14, 14, 100, 100, 22), 5f, faint);
+        foreach (var x in (ReadOnlySpan<float>)[40f, 64f, 88f]) p.Fill(new CircleShape(new Vector2(x, 64), 8), faint with { A = 0.4f });
+    });
 
     // White: the cell tints it with its state colour.
     private static Sprite CellFace()

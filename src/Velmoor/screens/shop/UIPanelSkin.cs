@@ -133,8 +133,9 @@ public sealed partial class UIPanelSkin : UIPanel
         var ratio = screen.Height / (float)screen.Width;
         if (ratio <= TallScreen) return;
         var a = (ratio - TallScreen) * 500f;
-        rect_transform.SizeDelta = new Vector2(rect_transform.SizeDelta.X, a + 1100f);
-        rect_transform.AnchoredPosition = new Vector2(rect_transform.AnchoredPosition.X, a * 0.5f + 550f);
+        var height = ShopPanelLayout.BodySize.Y;
+        rect_transform.SizeDelta = new Vector2(rect_transform.SizeDelta.X, a + height);
+        rect_transform.AnchoredPosition = new Vector2(rect_transform.AnchoredPosition.X, a * 0.5f + ShopPanelLayout.BodyBottom + height * 0.5f);
     }
 
     public void OpenStartEvent()

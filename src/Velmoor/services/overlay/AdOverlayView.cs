@@ -33,6 +33,8 @@ public sealed partial class AdOverlayView : UIBehaviour
     public bool IsAdvertVisible => _parts?.Advert.ActiveSelf == true;
     public bool IsBannerVisible => _parts?.Banner.ActiveSelf == true;
     internal AdOverlayParts? Parts => _parts;
+    /// <summary>The advert's close button (shown once the advert may be closed).</summary>
+    public Zorbel.UI.UIButton? CloseButton => _parts?.Close;
 
     /// <summary>Builds the advert canvas in <paramref name="world"/> and follows <paramref name="ads"/> from now on. Call once.</summary>
     public static AdOverlayView Install(World world, DesktopAdNetwork ads)
