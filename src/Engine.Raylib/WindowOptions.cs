@@ -26,4 +26,6 @@ public sealed record WindowOptions
     /// once the window is up; none: the system's fonts with printable ASCII, other glyphs loading on first use.
     /// </summary>
     public Task<FontLibrary.Prepared>? Fonts { get; init; }
+    /// <summary>4× multisampling: by default on, except on a software renderer, where it costs most of a frame.</summary>
+    public Multisampling Multisampling { get; init; }
 }

@@ -4,6 +4,7 @@ using Velmoor.Content;
 using Velmoor.Desktop.Art;
 using Velmoor.Desktop.Demo;
 using Velmoor.Desktop.Game;
+using Velmoor.Desktop.Replay;
 
 namespace Velmoor.Desktop;
 
@@ -16,7 +17,7 @@ internal sealed class Session : IDisposable
 {
     private readonly ILogSink[] _sinks;
 
-    private Session(World world, WindowHost host, RaylibAudioService audio, FileKeyValueStore settings, ILogSink[] sinks, DemoScene? demo)
+    private Session(World world, WindowHost host, RaylibAudioService audio, IKeyValueStore settings, ILogSink[] sinks, DemoScene? demo)
     {
         World = world;
         Host = host;
@@ -29,12 +30,15 @@ internal sealed class Session : IDisposable
     public World World { get; }
     public WindowHost Host { get; }
     public RaylibAudioService Audio { get; }
-    public FileKeyValueStore Settings { get; }
+    public IKeyValueStore Settings { get; }
     public DemoScene? Demo { get; }
 
     /// <param name="fixedStep">Seconds of game time per frame, whatever the frame took (screenshots); 0 runs on the real clock.</param>
     /// <param name="hooks">Run around the play scene's build.</param>
-    /// <param name="keepProgress">False plays on stored values kept in memory only: the player's progress is neither read nor changed (the window's place still is).</param>
+    /// <param name="keepProgress">
+    /// False plays on stored values kept in memory only: the settings file is neither read nor written (nor is the
+    /// window's place), so a game running on the same data folder meanwhile loses nothing.
+    /// </param>
     public static Session Start(AppOptions options, bool vsync = true, float fixedStep = 0f, PlaySceneHooks? hooks = null, bool keepProgress = true)
     {
         // a session is one run of the game: whatever an earlier session in this process kept is dropped
@@ -45,6 +49,7 @@ internal sealed class Session : IDisposable
         var sprites = Task.Run(GameSprites.Create);
         var effects = Task.Run(() => GameAudio.Effects());
         var music = Task.Run(() => GameAudio.Music());
+        var icon = Task.Run(() => GameIcon.Paint(GameIcon.LauncherSizes[0]));
         if (!options.Gallery && !options.DemoScene) _ = Task.Run(() => (LoadingArt.Sky(), LoadingArt.Board()));
         var lettering = options.Gallery || options.DemoScene ? null : PaintedLettering.PaintAhead(ResourceStore.FindContentRoot());
         var fonts = Task.Run(() => FontLibrary.PrepareFromSystem(GameCodepoints(), chineseNow: options.Chinese));
@@ -54,14 +59,15 @@ internal sealed class Session : IDisposable
         EngineLog.Info($"data folder: {folder.Path}");
         EngineLog.Info($"language: {options.Language}, adverts: {options.Ads.ToString().ToLowerInvariant()}, seed: {options.Seed?.ToString() ?? "from the clock"}");
         StartupPhases.Mark("log open");
-        var settings = new FileKeyValueStore(folder.SettingsFile);
+        IKeyValueStore settings = keepProgress ? new FileKeyValueStore(folder.SettingsFile) : new MemoryKeyValueStore();
         IClock clock = fixedStep > 0 ? new SimulatedClock(wall.LocalNow) : wall;
-        var world = new World(clock, keepProgress ? settings : new MemoryKeyValueStore(), random: new SeededRandom(options.Seed ?? Environment.TickCount));
+        var world = new World(clock, settings, random: new SeededRandom(options.Seed ?? Environment.TickCount));
         if (options.Fps is int fps) world.Time.TargetFrameRate = fps;
 
         var host = new WindowHost(world, WindowOptionsFor(options, settings, folder.Path) with { VSync = vsync, FixedStep = fixedStep, Fonts = fonts });
         StartupPhases.Mark("world made");
         host.Open();
+        host.SetIcon(icon.GetAwaiter().GetResult());
         StartupPhases.Mark("window open");
         var audio = new RaylibAudioService(effects.GetAwaiter().GetResult(), [music.GetAwaiter().GetResult()]);
         StartupPhases.Mark("audio open");
@@ -77,7 +83,7 @@ internal sealed class Session : IDisposable
         StartupPhases.Mark("sprites ready");
         var demo = BuildScene(world, host, options, folder.Path, painted, lettering, hooks);
         StartupPhases.Mark("scene built");
-        if (options.Script != null && PointerScript.TryParse(options.Script, out var script, out _)) host.PointerDriver = script;
+        if (options.Script != null && PointerScript.TryRead(options.Script, out var script, out _)) host.PointerDriver = new ScriptReplay(script);
         audio.PlayMusic(MusicLoop.Name);
         return new Session(world, host, audio, settings, sinks, demo);
     }
@@ -98,6 +104,7 @@ internal sealed class Session : IDisposable
             Position = sized ? null : remembered.Position,
             Fullscreen = options.Fullscreen || (!sized && remembered.Fullscreen),
             ShowFrameTime = options.FrameTime,
+            Multisampling = options.Multisampling,
             ScreenshotFolder = Path.Combine(dataFolder, "screenshots"),
         };
     }

@@ -54,7 +54,7 @@ public sealed class Bot
             if (WaitForFinish(finishes, longest / book.Speed + SettleSeconds))
                 return new(true, attempts, m_Host.GameSeconds - start, "", Logic.Instance.goldGet, Logic.Instance.keyGet, routes);
             reason = "the cars did not all reach their targets";
-            Logic.Instance.Undo();
+            m_Host.Undo();
             m_Host.StepSeconds(1f);
         }
         return new(false, attempts, m_Host.GameSeconds - start, reason);
