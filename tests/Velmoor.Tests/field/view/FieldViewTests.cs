@@ -6,8 +6,8 @@ namespace Velmoor.Tests.Field.View;
 /// <summary>The tilted play camera over every board the levels use: taps land where the finger is, the board fits the band.</summary>
 public sealed class FieldViewTests
 {
-    /// <summary>A normal level on each board of the board table: 5 × 7, 7 × 9, 7 × 9 with holes, 7 × 11.</summary>
-    public static TheoryData<int> LevelPerBoard => new([0, 4, 10, 16]);
+    /// <summary>A normal level on each board of the board table: 5 × 7, 7 × 9, 7 × 9 with holes, the tall 7 × 11, the full 7 × 11.</summary>
+    public static TheoryData<int> LevelPerBoard => new(Enumerable.Range(0, 5).Select(ShippedLevels.FirstOnBoard));
 
     private static readonly Vector3[] Offsets = [Vector3.Zero, new(0.3f, 0f, 0.3f), new(-0.35f, 0f, -0.2f)];
 
@@ -82,7 +82,7 @@ public sealed class FieldViewTests
         var camera = state.Host.Parts.Camera;
         var small = camera.OrthographicSize;
 
-        MG.level = 16;
+        MG.level = ShippedLevels.FirstOnBoard(3);
         state.Host.StartLevel();
 
         Assert.True(camera.OrthographicSize > small * 1.2f, $"size {camera.OrthographicSize} after {small}");
