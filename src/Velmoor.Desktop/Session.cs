@@ -68,6 +68,7 @@ internal sealed class Session : IDisposable
         StartupPhases.Mark("world made");
         host.Open();
         host.SetIcon(icon.GetAwaiter().GetResult());
+        RendererMemory.Remember(host.Renderer);
         StartupPhases.Mark("window open");
         var audio = new RaylibAudioService(effects.GetAwaiter().GetResult(), [music.GetAwaiter().GetResult()]);
         StartupPhases.Mark("audio open");
@@ -105,6 +106,7 @@ internal sealed class Session : IDisposable
             Fullscreen = options.Fullscreen || (!sized && remembered.Fullscreen),
             ShowFrameTime = options.FrameTime,
             Multisampling = options.Multisampling,
+            SoftwareExpected = RendererMemory.SoftwareExpected(),
             ScreenshotFolder = Path.Combine(dataFolder, "screenshots"),
         };
     }
