@@ -64,13 +64,19 @@ public sealed partial class WindowHost : IDisposable
         // held across a reopen: an X server resets when its last client leaves, and would turn the second window away
         using (DisplayConnection.Open())
         {
-            InitWindow(Options.Multisampling != Multisampling.Off);
-            Renderer = GlRenderer.Name();
-            if (Options.Multisampling == Multisampling.Auto && GlRenderer.IsSoftware(Renderer))
+            var multisampled = Options.Multisampling switch
             {
-                // the samples are asked for with the window: open it again without them, before anything is loaded into it
+                Multisampling.On => true,
+                Multisampling.Off => false,
+                _ => !Options.SoftwareExpected,
+            };
+            InitWindow(multisampled);
+            Renderer = GlRenderer.Name();
+            if (Options.Multisampling == Multisampling.Auto && multisampled == GlRenderer.IsSoftware(Renderer))
+            {
+                // the samples are asked for with the window: open it again with the other choice, before anything is loaded into it
                 RL.CloseWindow();
-                InitWindow(false);
+                InitWindow(!multisampled);
             }
         }
         EngineLog.Info($"window: renderer {Renderer ?? "unknown"}, 4x multisampling {(Multisampled ? "on" : "off")}");

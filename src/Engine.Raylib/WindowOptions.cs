@@ -28,4 +28,9 @@ public sealed record WindowOptions
     public Task<FontLibrary.Prepared>? Fonts { get; init; }
     /// <summary>4× multisampling: by default on, except on a software renderer, where it costs most of a frame.</summary>
     public Multisampling Multisampling { get; init; }
+    /// <summary>
+    /// The last window on this machine found a software renderer: with <see cref="Multisampling.Auto"/> the window
+    /// opens without multisampling at once, and only opens again if the renderer turns out to be a GPU after all.
+    /// </summary>
+    public bool SoftwareExpected { get; init; }
 }

@@ -35,7 +35,8 @@ internal static class JitProfile
         return command + ".jitprofile";
     }
 
-    private static string Folder()
+    /// <summary>The program's cache folder for this user: what start-up learnt on this machine.</summary>
+    internal static string Folder()
     {
         if (OperatingSystem.IsWindows())
             return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), DataFolder.WindowsFolderName, "cache");

@@ -8,7 +8,7 @@ public sealed class LanguageContentTests
     private static readonly string[] TextKeys =
         ["_nothanks", "_level", "_play", "_unlocklv", "_inbox", "_roleskin", "_monster", "_unlockmode", "_get", "_drawline",
          "_ad_label", "_ad_tagline", "_ad_rewardin", "_ad_rewarded", "_ad_closein",
-         "_savenotsaving", "_savefailed", "_folderinuse", "_tapclose", "_hardlevel", "_challengelevel"];
+         "_savenotsaving", "_savefailed", "_folderinuse", "_tapclose", "_hardlevel", "_challengelevel", Velmoor.UI.VideoOffer.NoVideoKey];
 
     private static readonly string[] ImageKeys =
     [
