@@ -24,8 +24,8 @@ public static partial class LoadingSceneBuilder
         var scaler = root.AddComponent<CanvasScaler>();
         scaler.UiScaleMode = ScaleMode.ScaleWithScreenSize;
         scaler.ReferenceResolution = ReferenceResolution;
-        scaler.ScreenMatchMode = ScreenMatchMode.MatchWidthOrHeight;
-        scaler.MatchWidthOrHeight = 0f;
+        // keeps the 720 width in portrait and the 1280 height in landscape
+        scaler.ScreenMatchMode = ScreenMatchMode.Expand;
         var canvas = root.Transform;
 
         AddImage(canvas, "Sky", Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero, LoadingArt.Sky());

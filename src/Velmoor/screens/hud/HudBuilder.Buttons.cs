@@ -7,8 +7,6 @@ namespace Velmoor.UI;
 public static partial class HudBuilder
 {
     private static readonly Vector2 LabelSize = new(140f, 48f);
-    /// <summary>The box a mode button's caption fits in; the captions share one letter height (<see cref="CaptionSizes"/>).</summary>
-    public static Vector2 CaptionBox => LabelSize;
     /// <summary>The mode row's height from the top: under the keys, its captions clear of the board's far row.</summary>
     private const float RowY = -240f;
 

@@ -47,8 +47,8 @@ public sealed partial class AdOverlayView : UIBehaviour
         var scaler = root.AddComponent<CanvasScaler>();
         scaler.UiScaleMode = ScaleMode.ScaleWithScreenSize;
         scaler.ReferenceResolution = LoadingSceneBuilder.ReferenceResolution;
-        scaler.ScreenMatchMode = ScreenMatchMode.MatchWidthOrHeight;
-        scaler.MatchWidthOrHeight = 0f;
+        // keeps the 720 width in portrait and the 1280 height in landscape
+        scaler.ScreenMatchMode = ScreenMatchMode.Expand;
         root.AddComponent<GraphicRaycaster>();
 
         var view = root.AddComponent<AdOverlayView>();

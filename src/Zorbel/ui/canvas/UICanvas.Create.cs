@@ -10,7 +10,7 @@ public sealed partial class UICanvas
     private static readonly Vector2 ReferenceResolution = new(720f, 1280f);
 
     /// <summary>
-    /// Builds a complete UI root (camera, canvas scaled from 720 × 1280 by width, full-screen layer, ray-caster,
+    /// Builds a complete UI root (camera, canvas scaled from 720 × 1280 by width in portrait and by height in landscape, full-screen layer, ray-caster,
     /// and an event system unless one named "EventSystem" exists) and makes it the <see cref="Instance"/>.
     /// </summary>
     public static UICanvas CreateUI()
@@ -35,8 +35,8 @@ public sealed partial class UICanvas
         var scaler = canvasObject.AddComponent<CanvasScaler>();
         scaler.UiScaleMode = ScaleMode.ScaleWithScreenSize;
         scaler.ReferenceResolution = ReferenceResolution;
-        scaler.ScreenMatchMode = ScreenMatchMode.MatchWidthOrHeight;
-        scaler.MatchWidthOrHeight = 0f;
+        // keeps the 720 width in portrait and the 1280 height in landscape
+        scaler.ScreenMatchMode = ScreenMatchMode.Expand;
         if (Instance != null) scaler.ReferencePixelsPerUnit = Instance.pixPerUnit;
 
         var uiLayer = new SceneObject(world, "uiLayer", canvasObject.Transform, rect: true) { Layer = layer }.RectTransform!;

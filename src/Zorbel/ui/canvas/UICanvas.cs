@@ -35,7 +35,8 @@ public sealed partial class UICanvas : UIComponent
         canvasScaler ??= GetComponent<CanvasScaler>();
         if (canvasScaler == null) return;
         var reference = canvasScaler.ReferenceResolution;
-        if (canvasScaler.MatchWidthOrHeight == 0f) uiSize = MathScreen(true, reference);
+        if (canvasScaler.ScreenMatchMode == ScreenMatchMode.Expand) uiSize = MathScreen(World.Screen.Width / reference.X <= World.Screen.Height / reference.Y, reference);
+        else if (canvasScaler.MatchWidthOrHeight == 0f) uiSize = MathScreen(true, reference);
         else if (canvasScaler.MatchWidthOrHeight == 1f) uiSize = MathScreen(false, reference);
         // An inset layer shrinks the usable size.
         if (uiLayer != null) uiSize -= new Vector2(MathF.Abs(uiLayer.OffsetMax.X));
