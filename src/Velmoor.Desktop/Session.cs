@@ -16,7 +16,7 @@ internal sealed class Session : IDisposable
 {
     private readonly ILogSink[] _sinks;
 
-    private Session(World world, WindowHost host, RaylibAudioService audio, FileKeyValueStore settings, ILogSink[] sinks, DemoScene? demo)
+    private Session(World world, WindowHost host, RaylibAudioService audio, IKeyValueStore settings, ILogSink[] sinks, DemoScene? demo)
     {
         World = world;
         Host = host;
@@ -29,12 +29,15 @@ internal sealed class Session : IDisposable
     public World World { get; }
     public WindowHost Host { get; }
     public RaylibAudioService Audio { get; }
-    public FileKeyValueStore Settings { get; }
+    public IKeyValueStore Settings { get; }
     public DemoScene? Demo { get; }
 
     /// <param name="fixedStep">Seconds of game time per frame, whatever the frame took (screenshots); 0 runs on the real clock.</param>
     /// <param name="hooks">Run around the play scene's build.</param>
-    /// <param name="keepProgress">False plays on stored values kept in memory only: the player's progress is neither read nor changed (the window's place still is).</param>
+    /// <param name="keepProgress">
+    /// False plays on stored values kept in memory only: the settings file is neither read nor written (nor is the
+    /// window's place), so a game running on the same data folder meanwhile loses nothing.
+    /// </param>
     public static Session Start(AppOptions options, bool vsync = true, float fixedStep = 0f, PlaySceneHooks? hooks = null, bool keepProgress = true)
     {
         // a session is one run of the game: whatever an earlier session in this process kept is dropped
@@ -54,9 +57,9 @@ internal sealed class Session : IDisposable
         EngineLog.Info($"data folder: {folder.Path}");
         EngineLog.Info($"language: {options.Language}, adverts: {options.Ads.ToString().ToLowerInvariant()}, seed: {options.Seed?.ToString() ?? "from the clock"}");
         StartupPhases.Mark("log open");
-        var settings = new FileKeyValueStore(folder.SettingsFile);
+        IKeyValueStore settings = keepProgress ? new FileKeyValueStore(folder.SettingsFile) : new MemoryKeyValueStore();
         IClock clock = fixedStep > 0 ? new SimulatedClock(wall.LocalNow) : wall;
-        var world = new World(clock, keepProgress ? settings : new MemoryKeyValueStore(), random: new SeededRandom(options.Seed ?? Environment.TickCount));
+        var world = new World(clock, settings, random: new SeededRandom(options.Seed ?? Environment.TickCount));
         if (options.Fps is int fps) world.Time.TargetFrameRate = fps;
 
         var host = new WindowHost(world, WindowOptionsFor(options, settings, folder.Path) with { VSync = vsync, FixedStep = fixedStep, Fonts = fonts });

@@ -9,7 +9,7 @@ public enum SignEnum
 
 /// <summary>
 /// The daily sign-in rule: one claim per calendar day along a cycle of seven; missed days do not reset it.
-/// Dates are the device's local time (<see cref="GameServices.LocalNow"/>).
+/// Dates are the device's local time by the run's clock (<see cref="GameServices.LocalNow"/>).
 /// </summary>
 public static class SignUtil
 {
@@ -30,33 +30,40 @@ public static class SignUtil
         }
     }
 
-    /// <summary>The cycle position compared with each day's index: 8 shows every day claimed.</summary>
+    /// <summary>
+    /// The cycle position compared with each day's index: 8 shows every day claimed. A count of a completed cycle
+    /// reads as folded back to its start, and on the day it completed as the whole cycle claimed.
+    /// </summary>
     public static float CyclePosition()
     {
-        if (bHaveReward) return signCnt + 1;
+        var claimed = Math.Max(0, signCnt) % CycleDays;
+        if (bHaveReward) return claimed + 1;
         var (now, last) = (GameServices.LocalNow(), SignStamps.GetDateTime(lastSignDate));
-        if (now.Year >= last.Year && now.DayOfYear == last.DayOfYear) return signCnt + 0.5f;
+        if (now.Year >= last.Year && now.DayOfYear == last.DayOfYear) return (claimed == 0 ? CycleDays : claimed) + 0.5f;
         return 8;
     }
 
     public static SignEnum StateOf(float position, int dayIndex) =>
         position > dayIndex ? SignEnum.RewardOver : position == dayIndex ? SignEnum.CanReward : SignEnum.DontReward;
 
-    /// <summary>The states of days 1 to 7, then the fold of a completed cycle back to its start.</summary>
+    /// <summary>The states of days 1 to 7; reading them changes nothing.</summary>
     public static SignEnum[] RefreshDays()
     {
         var position = CyclePosition();
         var states = new SignEnum[CycleDays];
         for (var i = 0; i < CycleDays; i++) states[i] = StateOf(position, i + 1);
-        if (signCnt > CycleDays - 1) signCnt -= CycleDays;
         return states;
     }
 
-    /// <summary>Records today's claim of <paramref name="gold"/> and returns the days' states after it.</summary>
+    /// <summary>
+    /// Records today's claim of <paramref name="gold"/>, folding a completed cycle back to its start, and returns
+    /// the days' states after it. With no reward waiting today it pays and records nothing.
+    /// </summary>
     public static SignEnum[] Claim(int gold)
     {
+        if (!bHaveReward) return RefreshDays();
         MG.gold += gold;
-        signCnt += 1;
+        signCnt = (Math.Max(0, signCnt) % CycleDays + 1) % CycleDays;
         lastSignDate = SignStamps.GetTimeStamp(GameServices.LocalNow());
         // a claimed reward is progress: it must survive the process being killed right after
         GameServices.Settings.Flush();

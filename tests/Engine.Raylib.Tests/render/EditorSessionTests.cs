@@ -110,6 +110,27 @@ public sealed class EditorSessionTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(keptEditing, stderr.Result.Contains("closing with unsaved edits; they were not saved"));
     }
 
+    [WindowFact]
+    public void A_level_played_and_won_in_the_editor_leaves_the_players_settings_file_as_it_was()
+    {
+        var data = Path.Combine(_folder, "data");
+        Directory.CreateDirectory(data);
+        var settings = Path.Combine(data, "settings.json");
+        const string Progress = "{\"m_LevelID\": 41, \"gold\": 1234}";
+        File.WriteAllText(settings, Progress);
+        // N01: play it, draw the figure's path to its target, let the chain run, then back to editing
+        var script = "key p@5; drag 270,600>270,370@30..70; key esc@200";
+        using var process = Process.Start(DisplayEnvironment.WindowedStart(Dotnet, [DesktopAssembly, "edit", "N01", "--script", script,
+            "--frames", "210", "--data-dir", data]))!;
+        var stderr = process.StandardError.ReadToEndAsync();
+        _ = process.StandardOutput.ReadToEndAsync();
+        Assert.True(process.WaitForExit(120_000), "the editor did not close");
+        output.WriteLine(stderr.Result);
+        Assert.Equal(0, process.ExitCode);
+        Assert.Equal(Progress, File.ReadAllText(settings));
+        Assert.False(File.Exists(settings + ".damaged"));
+    }
+
     private static string Dotnet => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
 
     private static ProcessStartInfo ToolStart(params string[] arguments)

@@ -71,6 +71,32 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
+    public void A_second_claim_on_the_same_day_pays_nothing_and_changes_nothing()
+    {
+        ClaimOn(new DateTime(2025, 6, 1, 9, 0, 0));
+        var stamp = SignUtil.lastSignDate;
+        ClaimOn(new DateTime(2025, 6, 1, 10, 0, 0));
+        Assert.Equal(10, MG.gold);
+        Assert.Equal(1, SignUtil.signCnt);
+        Assert.Equal(stamp, SignUtil.lastSignDate);
+    }
+
+    [Fact]
+    public void Looking_at_the_days_never_changes_the_count()
+    {
+        for (var d = 0; d < 7; d++) ClaimOn(new DateTime(2025, 5, 1 + d, 8, 0, 0));
+        _now = new DateTime(2025, 5, 7, 20, 0, 0);
+        Assert.Equal("xxxxxxx", Cells(SignUtil.RefreshDays()));
+        Assert.Equal("xxxxxxx", Cells(SignUtil.RefreshDays()));
+        // a count stored unfolded (the process killed between the claim and its fold) reads as folded
+        _state.Store.SetInt(SignUtil.SIGNCNT, 7);
+        _now = new DateTime(2025, 5, 8, 8, 0, 0);
+        Assert.Equal("o......", Cells(SignUtil.RefreshDays()));
+        Assert.Equal("o......", Cells(SignUtil.RefreshDays()));
+        Assert.Equal(7, _state.Store.GetInt(SignUtil.SIGNCNT));
+    }
+
+    [Fact]
     public void The_last_day_of_a_year_then_the_first_of_the_next_is_a_new_day()
     {
         ClaimOn(new DateTime(2024, 12, 31, 22, 0, 0));
