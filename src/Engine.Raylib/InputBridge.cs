@@ -14,13 +14,15 @@ internal static class InputBridge
         (Key.F11, KeyboardKey.F11), (Key.F12, KeyboardKey.F12),
     ];
 
-    public static void Feed(PointerInput input, Letterbox view, IPointerDriver? driver, int frame)
+    /// <param name="recording">Takes the pointer of every frame, wherever it came from.</param>
+    public static void Feed(PointerInput input, Letterbox view, IPointerDriver? driver, int frame, PointerRecording? recording = null)
     {
         if (driver == null || !driver.TryGet(frame, out var window, out var held))
         {
             window = RL.GetMousePosition();
             held = RL.IsMouseButtonDown(MouseButton.Left);
         }
+        recording?.Add(frame, window, held);
         input.SetPointer(ToEngine(view.FromWindow(window), view.Height), held);
         var wheel = RL.GetMouseWheelMove();
         if (wheel != 0) input.AddScroll(wheel);

@@ -4,35 +4,82 @@ using System.Numerics;
 namespace Engine.Raylib;
 
 /// <summary>
-/// Taps and drags played into the window at given frames, for pictures taken mid-gesture. Points are window
-/// pixels from the top left; frames count from 1 (the first frame run). "tap X,Y@F" holds the pointer at X,Y on
-/// frame F and lets go on F+1; "drag X1,Y1>X2,Y2@F1..F2" presses at the first point on F1, moves in a straight
-/// line to reach the second on F2 and lets go on F2+1. Steps are separated by ";". The mouse is not read while
-/// a script runs.
+/// Taps and drags played into the window at given frames, for pictures taken mid-gesture and for replaying a
+/// recorded session (<see cref="PointerRecording"/>). Points are window pixels from the top left; frames count
+/// from 1 (the first frame run). "tap X,Y@F" holds the pointer at X,Y on frame F and lets go on F+1;
+/// "drag X1,Y1>X2,Y2@F1..F2" presses at the first point on F1, moves in a straight line to reach the second on
+/// F2 and lets go on F2+1; "path X1,Y1 X2,Y2 …@F" holds the pointer at each point on one frame after another
+/// from F and lets go on the frame after the last; "move X,Y@F" puts the pointer, not held, at X,Y from F on.
+/// "seed N" names the random seed of the recorded session, "undo@F" an undo done without the pointer (by the
+/// bot), "end@F" its last frame. Steps are separated by ";" or new lines; "#" starts a comment line. The mouse
+/// is not read while a script runs. "@FILE" in place of a script reads it from a file.
 /// </summary>
 public sealed class PointerScript : IPointerDriver
 {
-    private readonly record struct Step(Vector2 From, Vector2 To, int First, int Last);
+    private readonly record struct Step(Vector2[] Points, int First, int Last, bool Held);
 
     private readonly Step[] _steps;
     private Vector2 _last;
 
-    private PointerScript(Step[] steps) => _steps = steps;
+    private PointerScript(Step[] steps, int? seed, int[] undoFrames, int endFrame)
+    {
+        _steps = steps;
+        Seed = seed;
+        UndoFrames = undoFrames;
+        EndFrame = endFrame;
+    }
+
+    /// <summary>The seed of the session the script was recorded from, if it says.</summary>
+    public int? Seed { get; }
+
+    /// <summary>Frames on which the recorded session undid the drawn paths without the pointer.</summary>
+    public IReadOnlyList<int> UndoFrames { get; }
+
+    /// <summary>The last frame the script speaks of: its end line, else the frame after its last step.</summary>
+    public int EndFrame { get; }
+
+    /// <summary>The script given on the command line, or with "@FILE" the one in that file.</summary>
+    public static bool TryRead(string argument, out PointerScript script, out string error)
+    {
+        script = new PointerScript([], null, [], 0);
+        if (!argument.StartsWith('@')) return TryParse(argument, out script, out error);
+        var file = argument[1..];
+        try
+        {
+            return TryParse(File.ReadAllText(file), out script, out error);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            error = $"cannot read the script file {file}: {ex.Message}";
+            return false;
+        }
+    }
 
     public static bool TryParse(string text, out PointerScript script, out string error)
     {
-        script = new PointerScript([]);
+        script = new PointerScript([], null, [], 0);
         var steps = new List<Step>();
-        foreach (var part in text.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        var undo = new List<int>();
+        int? seed = null;
+        var end = 0;
+        foreach (var line in text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
-            if (!TryStep(part, out var step))
+            if (line.StartsWith('#')) continue;
+            foreach (var part in line.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
             {
-                error = $"cannot read '{part}': use \"tap X,Y@F\" or \"drag X1,Y1>X2,Y2@F1..F2\"";
-                return false;
+                if (TryStep(part, out var step)) steps.Add(step);
+                else if (TryMark(part, "seed ", out var n)) seed = n;
+                else if (TryMark(part, "undo@", out var frame) && frame >= 1) undo.Add(frame);
+                else if (TryMark(part, "end@", out var last) && last >= 1) end = last;
+                else
+                {
+                    error = $"cannot read '{part}': use \"tap X,Y@F\", \"drag X1,Y1>X2,Y2@F1..F2\", \"path X1,Y1 X2,Y2 …@F\" or \"move X,Y@F\"";
+                    return false;
+                }
             }
-            steps.Add(step);
         }
-        script = new PointerScript(steps.OrderBy(s => s.First).ToArray());
+        if (end == 0) end = steps.Count == 0 ? 0 : steps.Max(s => s.Last) + 1;
+        script = new PointerScript(steps.OrderBy(s => s.First).ToArray(), seed, undo.Order().ToArray(), end);
         error = "";
         return true;
     }
@@ -42,19 +89,33 @@ public sealed class PointerScript : IPointerDriver
         held = false;
         foreach (var step in _steps)
         {
-            if (frame < step.First || frame > step.Last + 1) continue;
-            if (frame > step.Last)
+            if (frame < step.First) break;
+            if (!step.Held)
             {
-                _last = step.To;
+                // asked frame after frame, the pointer stays where it was last put
+                if (frame == step.First) _last = step.Points[0];
                 continue;
             }
-            var t = step.Last == step.First ? 1f : (frame - step.First) / (float)(step.Last - step.First);
-            _last = Vector2.Lerp(step.From, step.To, t);
+            if (frame > step.Last + 1) continue;
+            if (frame > step.Last)
+            {
+                _last = step.Points[^1];
+                continue;
+            }
+            _last = At(step, frame);
             held = true;
             break;
         }
         window = _last;
         return true;
+    }
+
+    /// <summary>A held step's point on a frame: a drag's line is walked evenly, a path's points one a frame.</summary>
+    private static Vector2 At(Step step, int frame)
+    {
+        if (step.Points.Length != 2 || step.Last - step.First + 1 == 2) return step.Points[Math.Min(frame - step.First, step.Points.Length - 1)];
+        var t = step.Last == step.First ? 1f : (frame - step.First) / (float)(step.Last - step.First);
+        return Vector2.Lerp(step.Points[0], step.Points[1], t);
     }
 
     private static bool TryStep(string part, out Step step)
@@ -67,19 +128,37 @@ public sealed class PointerScript : IPointerDriver
         switch (words[0].ToLowerInvariant())
         {
             case "tap" when TryPoint(at[0], out var p) && TryInt(at[1], out var f) && f >= 1:
-                step = new Step(p, p, f, f);
+                step = new Step([p], f, f, true);
                 return true;
+            case "move" when TryPoint(at[0], out var p) && TryInt(at[1], out var f) && f >= 1:
+                step = new Step([p], f, f, false);
+                return true;
+            case "path" when TryInt(at[1], out var f) && f >= 1:
+                var corners = at[0].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                var path = new Vector2[corners.Length];
+                for (var i = 0; i < corners.Length; i++)
+                    if (!TryPoint(corners[i], out path[i])) return false;
+                step = new Step(path, f, f + path.Length - 1, true);
+                return path.Length > 0;
             case "drag":
                 var points = at[0].Split('>');
                 var frames = at[1].Split("..");
                 if (points.Length != 2 || frames.Length != 2) return false;
                 if (!TryPoint(points[0], out var a) || !TryPoint(points[1], out var b)) return false;
                 if (!TryInt(frames[0], out var first) || !TryInt(frames[1], out var last) || first < 1 || last < first) return false;
-                step = new Step(a, b, first, last);
+                // a drag over one frame holds its end point, over two its two points
+                step = new Step(first == last ? [b] : [a, b], first, last, true);
                 return true;
             default:
                 return false;
         }
+    }
+
+    /// <summary>A step of one number after its word: "seed 7", "undo@120", "end@900".</summary>
+    private static bool TryMark(string part, string word, out int value)
+    {
+        value = 0;
+        return part.StartsWith(word, StringComparison.OrdinalIgnoreCase) && TryInt(part[word.Length..], out value);
     }
 
     private static bool TryPoint(string text, out Vector2 point)

@@ -18,6 +18,7 @@ public sealed partial class WindowHost
         _worldPass!.Lighting = lighting;
         RL.BeginDrawing();
         scene.DrawTargets(_world);
+        scene.DrawShadowMap(_world, lighting);
         var boxed = !View.IsFullWindow(RL.GetScreenWidth(), RL.GetScreenHeight());
         if (boxed) (_frame ??= new OffscreenFrame()).Begin(View.Width, View.Height);
         DrawGame(scene);

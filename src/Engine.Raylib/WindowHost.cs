@@ -46,6 +46,8 @@ public sealed partial class WindowHost : IDisposable
     public Letterbox View { get; private set; }
     /// <summary>Drives the pointer instead of the mouse on the frames it claims.</summary>
     public IPointerDriver? PointerDriver { get; set; }
+    /// <summary>Takes the pointer of every frame, to be written as a script that replays the session.</summary>
+    public PointerRecording? Recording { get; set; }
 
     /// <summary>Raised when the window gains (true) or loses (false) the keyboard focus.</summary>
     public event Action<bool>? FocusChanged;
@@ -59,11 +61,25 @@ public sealed partial class WindowHost : IDisposable
     {
         if (IsOpen) return;
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
-        if (Options.VSync) flags |= ConfigFlags.VSyncHint;
-        RL.SetConfigFlags(flags);
-        using (DisplayConnection.Open()) RL.InitWindow(Options.Width, Options.Height, Options.Title);
-        if (!RL.IsWindowReady()) throw new WindowUnavailableException("the system gave no window");
+        // held across a reopen: an X server resets when its last client leaves, and would turn the second window away
+        using (DisplayConnection.Open())
+        {
+            var multisampled = Options.Multisampling switch
+            {
+                Multisampling.On => true,
+                Multisampling.Off => false,
+                _ => !Options.SoftwareExpected,
+            };
+            InitWindow(multisampled);
+            Renderer = GlRenderer.Name();
+            if (Options.Multisampling == Multisampling.Auto && multisampled == GlRenderer.IsSoftware(Renderer))
+            {
+                // the samples are asked for with the window: open it again with the other choice, before anything is loaded into it
+                RL.CloseWindow();
+                InitWindow(!multisampled);
+            }
+        }
+        EngineLog.Info($"window: renderer {Renderer ?? "unknown"}, 4x multisampling {(Multisampled ? "on" : "off")}");
         RL.SetWindowMinSize(270, 480);
         if (Options.Position is { } at) RL.SetWindowPosition(at.X, at.Y);
         RL.SetExitKey(KeyboardKey.Null); // Escape belongs to the game (pause)
@@ -77,6 +93,23 @@ public sealed partial class WindowHost : IDisposable
         _ui = new UiPass(_scene.Textures, painter);
         UISystem.Of(_world).TextMeasurer = _ui.Measurer;
         UpdateScreen();
+    }
+
+    /// <summary>The GL renderer's name as the driver gives it, once the window is open.</summary>
+    public string? Renderer { get; private set; }
+
+    /// <summary>Whether the window was opened with 4× multisampling.</summary>
+    public bool Multisampled { get; private set; }
+
+    private void InitWindow(bool multisampled)
+    {
+        var flags = ConfigFlags.ResizableWindow;
+        if (multisampled) flags |= ConfigFlags.Msaa4xHint;
+        if (Options.VSync) flags |= ConfigFlags.VSyncHint;
+        RL.SetConfigFlags(flags);
+        RL.InitWindow(Options.Width, Options.Height, Options.Title);
+        if (!RL.IsWindowReady()) throw new WindowUnavailableException("the system gave no window");
+        Multisampled = multisampled;
     }
 
     /// <summary>Runs frames until the window is closed, or for <paramref name="frames"/> frames.</summary>
@@ -100,7 +133,7 @@ public sealed partial class WindowHost : IDisposable
         ApplyFrameRate();
         HandleWindowKeys();
         UpdateScreen();
-        InputBridge.Feed(_world.Input, View, PointerDriver, FrameCount);
+        InputBridge.Feed(_world.Input, View, PointerDriver, FrameCount, Recording);
         UpdateFocus();
         if (!Paused)
         {

@@ -26,4 +26,11 @@ public sealed record WindowOptions
     /// once the window is up; none: the system's fonts with printable ASCII, other glyphs loading on first use.
     /// </summary>
     public Task<FontLibrary.Prepared>? Fonts { get; init; }
+    /// <summary>4× multisampling: by default on, except on a software renderer, where it costs most of a frame.</summary>
+    public Multisampling Multisampling { get; init; }
+    /// <summary>
+    /// The last window on this machine found a software renderer: with <see cref="Multisampling.Auto"/> the window
+    /// opens without multisampling at once, and only opens again if the renderer turns out to be a GPU after all.
+    /// </summary>
+    public bool SoftwareExpected { get; init; }
 }

@@ -36,6 +36,10 @@ public sealed record AppOptions
     public bool Bot { get; init; }
     /// <summary>Taps and drags played into the window at given frames; see <see cref="PointerScript"/>.</summary>
     public string? Script { get; init; }
+    /// <summary>4× multisampling of the window: auto (off on a software renderer), on or off.</summary>
+    public Engine.Raylib.Multisampling Multisampling { get; init; }
+    /// <summary>File the session's pointer is written to when it ends, as a script that replays it.</summary>
+    public string? Record { get; init; }
     /// <summary>Print the time from launch to the first interactive frame, then quit (the start-up bench).</summary>
     public bool ReportReady { get; init; }
 

@@ -23,7 +23,9 @@ internal static class CommandLine
     private static readonly Option<bool> DemoScene = new("--demo-scene") { Description = "show the demo scene of the window's drawing", Recursive = true };
     private static readonly Option<bool> Gallery = new("--gallery") { Description = "show the UI framework's gallery", Recursive = true };
     private static readonly Option<bool> Bot = new("--bot") { Description = "the bot plays, driving the pointer (with play --headless: no window)", Recursive = true };
-    private static readonly Option<string?> Script = new("--script") { Description = "pointer script in window pixels from the top left: \"tap X,Y@F; drag X1,Y1>X2,Y2@F1..F2\"", Recursive = true };
+    private static readonly Option<string?> Script = new("--script") { Description = "pointer script in window pixels from the top left (\"tap X,Y@F; drag X1,Y1>X2,Y2@F1..F2\"), or @FILE for a recorded one", Recursive = true };
+    private static readonly Option<string> Msaa = new Option<string>("--msaa") { Description = "4x multisampling: auto (off on a software renderer such as llvmpipe), on or off", DefaultValueFactory = _ => "auto", Recursive = true }.AcceptOnlyFromAmong("auto", "on", "off");
+    private static readonly Option<string?> Record = new("--record") { Description = "write the session's pointer, with the seed, to a file that --script @FILE replays", Recursive = true };
     private static readonly Option<FileInfo> Out = new("--out") { Description = "PNG file to write", Required = true };
     private static readonly Option<DirectoryInfo> ScreensOut = new("--out") { Description = "folder for the pictures and the sheet", Required = true };
     private static readonly Option<bool> OneWindow = new(Screens.ScreensOptions.OneWindow) { Description = "save the screens of this run's language and window size only", Hidden = true };
@@ -38,10 +40,13 @@ internal static class CommandLine
     private static readonly Option<int> SoakLevels = new("--levels") { Description = "levels the bot plays", DefaultValueFactory = _ => 500 };
     private static readonly Option<string> Mode = new Option<string>("--mode") { Description = "normal, difficult or challenge", DefaultValueFactory = _ => "normal" }.AcceptOnlyFromAmong("normal", "difficult", "challenge");
 
+    /// <summary>"@FILE" is a recorded script for --script, not a file of more arguments.</summary>
+    public static ParserConfiguration Parsing => new() { ResponseFileTokenReplacer = null };
+
     public static RootCommand Build()
     {
         var root = new RootCommand("Velmoor: draw each figure's path; every projectile flies at once.");
-        foreach (var option in new Option[] { Width, Height, Fullscreen, Lang, DataDir, Ads, Test, IdleVideo, IdleTitle, Seed, Fps, Symbols, FrameTime, DemoScene, Gallery, Bot, Script })
+        foreach (var option in new Option[] { Width, Height, Fullscreen, Lang, DataDir, Ads, Test, IdleVideo, IdleTitle, Seed, Fps, Symbols, FrameTime, DemoScene, Gallery, Bot, Script, Record, Msaa })
             root.Options.Add(option);
         root.Options.Add(ReportReady);
         root.SetAction(result => Run(result, PlayInWindow));
@@ -80,6 +85,8 @@ internal static class CommandLine
         var soak = new Command("soak", "the bot plays many levels headless; every 50 levels a line of pool sizes, live objects, memory and frame cost") { SoakLevels };
         soak.SetAction(result => Run(result, o => FolderGuard.Headless(o.DataDir, () => SoakCommand.Run(o, result.GetValue(SoakLevels)))));
         root.Subcommands.Add(soak);
+        root.Subcommands.Add(Publish.IconCommand.Build());
+        root.Subcommands.Add(WindowBenchChild.Build(BenchFrames, BenchBatches, (result, action) => Run(result, action)));
         return root;
     }
 
@@ -96,7 +103,7 @@ internal static class CommandLine
             return 2;
         }
         var script = result.GetValue(Script);
-        if (pointerScript && script != null && !PointerScript.TryParse(script, out _, out var error))
+        if (pointerScript && script != null && !PointerScript.TryRead(script, out _, out var error))
         {
             Console.Error.WriteLine("--script: " + error);
             return 2;
@@ -144,6 +151,8 @@ internal static class CommandLine
             Gallery = result.GetValue(Gallery),
             Bot = result.GetValue(Bot),
             Script = script,
+            Record = result.GetValue(Record),
+            Multisampling = Enum.Parse<Multisampling>(result.GetValue(Msaa) ?? "auto", ignoreCase: true),
             ReportReady = result.GetValue(ReportReady),
         };
 }

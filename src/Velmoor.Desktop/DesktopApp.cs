@@ -1,4 +1,6 @@
 using System.Globalization;
+using Engine.Raylib;
+using Velmoor.Desktop.Replay;
 
 namespace Velmoor.Desktop;
 
@@ -6,18 +8,46 @@ internal static class DesktopApp
 {
     public static int Play(AppOptions options)
     {
-        using var session = Session.Start(options);
+        options = SeedOfRecording(options, out var onFrames);
+        using var session = Session.Start(options, fixedStep: onFrames ? 1f / 60f : 0f);
         if (options.ReportReady) return ReadyReport.Run(session.Host);
+        StartRecording(session, options);
         session.Host.Run();
+        SaveRecording(session, options);
         return 0;
+    }
+
+    /// <summary>
+    /// A recording carries its seed (one is drawn when none was given) and a replayed recording brings it; both run on
+    /// frames of 1/60 s (<paramref name="onFrames"/>), so that the same input meets the same game.
+    /// </summary>
+    private static AppOptions SeedOfRecording(AppOptions options, out bool onFrames)
+    {
+        var recorded = options.Script != null && PointerScript.TryRead(options.Script, out var script, out _) ? script.Seed : null;
+        onFrames = options.Record != null || recorded != null;
+        if (options.Seed == null && (recorded ?? (options.Record != null ? Random.Shared.Next() : null)) is int seed)
+            options = options with { Seed = seed };
+        return options;
+    }
+
+    private static void StartRecording(Session session, AppOptions options)
+    {
+        if (options.Record != null) session.Host.Recording = new PointerRecording(options.Seed!.Value);
+    }
+
+    private static void SaveRecording(Session session, AppOptions options)
+    {
+        if (options.Record == null) return;
+        session.Host.Recording!.Save(options.Record);
+        Console.WriteLine($"recorded: {options.Record}");
     }
 
     /// <summary>The bot plays with no window; the exit code is 0 only when it won every level.</summary>
     public static int PlayHeadless(AppOptions options, int levels, GameType mode)
     {
-        if (!options.Bot)
+        if (!options.Bot && options.Script == null)
         {
-            Console.Error.WriteLine("play --headless needs --bot: with no window nobody else can play");
+            Console.Error.WriteLine("play --headless needs --bot or --script: with no window nobody else can play");
             return 2;
         }
         if (levels < 1)
@@ -25,9 +55,18 @@ internal static class DesktopApp
             Console.Error.WriteLine("--levels must be at least 1");
             return 2;
         }
+        if (options.Record != null && mode != GameType.Normal)
+        {
+            Console.Error.WriteLine("--record: a headless recording plays the normal mode");
+            return 2;
+        }
         var ads = options.Ads == AdsMode.Simulated ? AdsMode.Instant : options.Ads;
         if (ads != options.Ads) Console.WriteLine("adverts: instant (a simulated advert waits for real seconds a headless run does not have)");
         using var session = Robustness.HeadlessSession.Open(options, "play", ads);
+        // a recording and its replay play on the headless run's fixed day, so that a replay meets the same calendar
+        if (options.Script != null && PointerScript.TryRead(options.Script, out var script, out _))
+            return HeadlessRecording.Replay(script, options, ads, session.DataDir, session.Host);
+        if (options.Record != null) return HeadlessRecording.Record(levels, options, ads, session.DataDir, session.Host, options.Record);
         // the game's calendar starts at the player's real day, as the window's does
         var code = HeadlessPlay.Run(levels, mode, options.Seed ?? 1, session.DataDir, Console.Out, ads, null, session.Host, out var gameSeconds,
             session.Wall.LocalNow);
@@ -47,10 +86,13 @@ internal static class DesktopApp
             Console.Error.WriteLine("--frames must be at least 1");
             return 2;
         }
+        options = SeedOfRecording(options, out _);
         using var session = Session.Start(options, fixedStep: 1f / 60f);
+        StartRecording(session, options);
         session.Host.Run(frames - 1);
         session.Host.RequestScreenshot(path);
         session.Host.Frame();
+        SaveRecording(session, options);
         return session.Host.LastScreenshotSaved ? 0 : 1;
     }
 }

@@ -2,4 +2,4 @@ using Velmoor.Desktop;
 using Velmoor.Desktop.Game;
 
 JitProfile.Start(args);
-return CommandLine.Build().Parse(args).Invoke();
+return CommandLine.Build().Parse(args, CommandLine.Parsing).Invoke();

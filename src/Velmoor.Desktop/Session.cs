@@ -4,6 +4,7 @@ using Velmoor.Content;
 using Velmoor.Desktop.Art;
 using Velmoor.Desktop.Demo;
 using Velmoor.Desktop.Game;
+using Velmoor.Desktop.Replay;
 
 namespace Velmoor.Desktop;
 
@@ -48,6 +49,7 @@ internal sealed class Session : IDisposable
         var sprites = Task.Run(GameSprites.Create);
         var effects = Task.Run(() => GameAudio.Effects());
         var music = Task.Run(() => GameAudio.Music());
+        var icon = Task.Run(() => GameIcon.Paint(GameIcon.LauncherSizes[0]));
         if (!options.Gallery && !options.DemoScene) _ = Task.Run(() => (LoadingArt.Sky(), LoadingArt.Board()));
         var lettering = options.Gallery || options.DemoScene ? null : PaintedLettering.PaintAhead(ResourceStore.FindContentRoot());
         var fonts = Task.Run(() => FontLibrary.PrepareFromSystem(GameCodepoints(), chineseNow: options.Chinese));
@@ -65,6 +67,8 @@ internal sealed class Session : IDisposable
         var host = new WindowHost(world, WindowOptionsFor(options, settings, folder.Path) with { VSync = vsync, FixedStep = fixedStep, Fonts = fonts });
         StartupPhases.Mark("world made");
         host.Open();
+        host.SetIcon(icon.GetAwaiter().GetResult());
+        RendererMemory.Remember(host.Renderer);
         StartupPhases.Mark("window open");
         var audio = new RaylibAudioService(effects.GetAwaiter().GetResult(), [music.GetAwaiter().GetResult()]);
         StartupPhases.Mark("audio open");
@@ -80,7 +84,7 @@ internal sealed class Session : IDisposable
         StartupPhases.Mark("sprites ready");
         var demo = BuildScene(world, host, options, folder.Path, painted, lettering, hooks);
         StartupPhases.Mark("scene built");
-        if (options.Script != null && PointerScript.TryParse(options.Script, out var script, out _)) host.PointerDriver = script;
+        if (options.Script != null && PointerScript.TryRead(options.Script, out var script, out _)) host.PointerDriver = new ScriptReplay(script);
         audio.PlayMusic(MusicLoop.Name);
         return new Session(world, host, audio, settings, sinks, demo);
     }
@@ -101,6 +105,8 @@ internal sealed class Session : IDisposable
             Position = sized ? null : remembered.Position,
             Fullscreen = options.Fullscreen || (!sized && remembered.Fullscreen),
             ShowFrameTime = options.FrameTime,
+            Multisampling = options.Multisampling,
+            SoftwareExpected = RendererMemory.SoftwareExpected(),
             ScreenshotFolder = Path.Combine(dataFolder, "screenshots"),
         };
     }

@@ -1,4 +1,5 @@
 using Velmoor;
+using Velmoor.LevelTool.Generation;
 
 namespace Velmoor.LevelTool;
 
@@ -81,6 +82,7 @@ internal static class ContentValidator
     {
         var levels = 0;
         var valid = new List<CheckedLevel>();
+        var layouts = new LayoutIndex();
         foreach (var prefix in new[] { DataAssets.LevelPrefix, DataAssets.ChallengePrefix })
         {
             var folder = Path.Combine(files.Root, Path.GetDirectoryName(prefix)!);
@@ -92,7 +94,12 @@ internal static class ContentValidator
                 var level = files.Read<DataLevel>(path);
                 var challenge = prefix == DataAssets.ChallengePrefix;
                 if (level != null && new LevelCheck(files.FileOf(path), level, challenge, files.Faults).Run(game, plats))
+                {
                     valid.Add(new CheckedLevel(path[prefix.Length..], files.FileOf(path), level, challenge));
+                    if (layouts.Add(files.FileOf(path), level) is var (other, mirrored))
+                        files.Faults.Add(files.FileOf(path), $"{(mirrored ? "mirrors" : "repeats")} the layout of {other}");
+                    if (Remade.Differs(level, plats, game?.carColors?.Length ?? 0) is { } why) files.Faults.Add(files.FileOf(path), why);
+                }
             }
         }
         return (levels, valid);

@@ -20,5 +20,5 @@ var validate = new Command("validate", "check every level, list, board, chest ta
 validate.SetAction(parse => Validate.Run(parse.GetValue(contentArgument)!, Console.Out, playBot: !parse.GetValue(noBot), parse.GetValue(workers)));
 
 var root = new RootCommand("Velmoor level tool") { validate, GenerateOptionsParser.Command(), PoolOptionsParser.Command(), SolveOptionsParser.Command(), PrintOptionsParser.Command(),
-    StatsOptionsParser.Command(), CurveOptionsParser.Command(), WorkerCommand.Command() };
+    StatsOptionsParser.Command(), CurveOptionsParser.Command(), WorkerCommand.Command(), BandCommand.Command() };
 return root.Parse(args).Invoke();

@@ -5,7 +5,8 @@ namespace Engine.Raylib.Rendering;
 
 /// <summary>
 /// The shader of lit surfaces: one directional light plus an ambient that blends from a ground to a sky colour
-/// by the surface's facing, and a soft wrap so shaded sides never go flat black.
+/// by the surface's facing, and a soft wrap so shaded sides never go flat black. Where a shadow map is bound the
+/// light is held back from what the sun cannot see (four taps, so the edge is soft); the ambient still reaches it.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
@@ -17,13 +18,23 @@ internal sealed class LitShader : IDisposable
         in vec4 vertexColor;
         uniform mat4 mvp;
         uniform mat4 matNormal;
+        uniform mat4 matModel;
+        uniform mat4 lightViewProjection;
+        uniform vec3 lightDirection;
+        uniform float shadowTexel;
         out vec2 fragTexCoord;
         out vec3 fragNormal;
         out vec4 fragColor;
+        out vec3 fragShadow;
         void main()
         {
             fragTexCoord = vertexTexCoord;
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            // where the sun's depth picture sees this point, looked up a little off the surface so a face never
+            // shadows itself; linear in an orthographic light, so it interpolates exactly
+            float facing = clamp(dot(fragNormal, -lightDirection), 0.0, 1.0);
+            vec3 lifted = vec3(matModel * vec4(vertexPosition, 1.0)) + fragNormal * (1.5 + 2.0 * (1.0 - facing)) * shadowTexel;
+            fragShadow = vec3(lightViewProjection * vec4(lifted, 1.0)) * 0.5 + 0.5;
             fragColor = vertexColor;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
@@ -34,7 +45,11 @@ internal sealed class LitShader : IDisposable
         in vec2 fragTexCoord;
         in vec3 fragNormal;
         in vec4 fragColor;
+        in vec3 fragShadow;
         uniform sampler2D texture0;
+        uniform sampler2D shadowMap;
+        uniform float shadowOn;
+        uniform float shadowStep;
         uniform vec4 colDiffuse;
         uniform vec3 lightDirection;
         uniform vec3 lightColor;
@@ -42,12 +57,27 @@ internal sealed class LitShader : IDisposable
         uniform vec3 groundAmbient;
         uniform float unlit;
         out vec4 finalColor;
+        float Sunlit(float facing)
+        {
+            vec3 c = fragShadow;
+            if (c.x <= 0.0 || c.x >= 1.0 || c.y <= 0.0 || c.y >= 1.0 || c.z >= 1.0) return 1.0;
+            // the light's depth spans raylib's 1000-unit clip range: 0.00001 is a hundredth of a unit
+            float bias = mix(0.00008, 0.00002, facing);
+            float seen = 0.0;
+            seen += c.z - bias > texture(shadowMap, c.xy + vec2(-1.0, -1.0) * shadowStep).r ? 0.0 : 1.0;
+            seen += c.z - bias > texture(shadowMap, c.xy + vec2(1.0, -1.0) * shadowStep).r ? 0.0 : 1.0;
+            seen += c.z - bias > texture(shadowMap, c.xy + vec2(-1.0, 1.0) * shadowStep).r ? 0.0 : 1.0;
+            seen += c.z - bias > texture(shadowMap, c.xy + vec2(1.0, 1.0) * shadowStep).r ? 0.0 : 1.0;
+            return seen * 0.25;
+        }
         void main()
         {
             vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
             vec3 n = normalize(fragNormal);
             float wrap = 0.25;
-            float diffuse = max((dot(n, -lightDirection) + wrap) / (1.0 + wrap), 0.0);
+            float facing = dot(n, -lightDirection);
+            float diffuse = max((facing + wrap) / (1.0 + wrap), 0.0);
+            if (shadowOn > 0.5 && unlit < 0.5 && facing > -wrap) diffuse *= Sunlit(clamp(facing, 0.0, 1.0));
             vec3 ambient = mix(groundAmbient, skyAmbient, n.y * 0.5 + 0.5);
             vec3 lit = base.rgb * (ambient + lightColor * diffuse);
             finalColor = vec4(mix(lit, base.rgb, unlit), base.a);
@@ -55,6 +85,7 @@ internal sealed class LitShader : IDisposable
         """;
 
     private readonly int _lightDirection, _lightColor, _skyAmbient, _groundAmbient, _unlit;
+    private readonly int _shadowMap, _lightViewProjection, _shadowOn, _shadowTexel, _shadowStep;
 
     public LitShader()
     {
@@ -64,8 +95,14 @@ internal sealed class LitShader : IDisposable
         _skyAmbient = RL.GetShaderLocation(Shader, "skyAmbient");
         _groundAmbient = RL.GetShaderLocation(Shader, "groundAmbient");
         _unlit = RL.GetShaderLocation(Shader, "unlit");
+        _shadowMap = RL.GetShaderLocation(Shader, "shadowMap");
+        _lightViewProjection = RL.GetShaderLocation(Shader, "lightViewProjection");
+        _shadowOn = RL.GetShaderLocation(Shader, "shadowOn");
+        _shadowTexel = RL.GetShaderLocation(Shader, "shadowTexel");
+        _shadowStep = RL.GetShaderLocation(Shader, "shadowStep");
         SetLighting(Lighting.Default);
         SetUnlit(false);
+        SetShadows(null);
     }
 
     public Raylib_cs.Shader Shader { get; }
@@ -87,6 +124,18 @@ internal sealed class LitShader : IDisposable
         if (_unlitSet == unlit) return;
         _unlitSet = unlit;
         RL.SetShaderValue(Shader, _unlit, unlit ? 1f : 0f, ShaderUniformDataType.Float);
+    }
+
+    /// <summary>Shades the next draws against <paramref name="map"/> (bound by the caller), or without shadows.</summary>
+    public void SetShadows(ShadowMap? map)
+    {
+        RL.SetShaderValue(Shader, _shadowOn, map != null ? 1f : 0f, ShaderUniformDataType.Float);
+        if (map == null) return;
+        RL.SetShaderValue(Shader, _shadowMap, ShadowMap.TextureSlot, ShaderUniformDataType.Int);
+        RL.SetShaderValueMatrix(Shader, _lightViewProjection, map.LightViewProjection);
+        // one texel in world units (for the lift off the surface) and in the map's units (for the taps)
+        RL.SetShaderValue(Shader, _shadowTexel, map.Extent / map.Size, ShaderUniformDataType.Float);
+        RL.SetShaderValue(Shader, _shadowStep, 1f / map.Size, ShaderUniformDataType.Float);
     }
 
     private static Vector3 Rgb(Color c, float scale) => new(c.R * scale, c.G * scale, c.B * scale);

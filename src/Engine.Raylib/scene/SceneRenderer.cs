@@ -6,7 +6,7 @@ namespace Engine.Raylib.Scene;
 /// <summary>
 /// Draws a world's renderers as each enabled camera sees them, in camera depth order. Cameras with a target
 /// texture draw first, into it; the others draw onto the screen, sharing its depth buffer. Per camera: the
-/// opaque meshes (lit or unlit), blob shadows under shadow casters, then lines, particles, sprites and
+/// opaque meshes (lit or unlit, shaded against the sun's shadow map for the main camera), soft blobs under shadow casters, then lines, particles, sprites and
 /// see-through meshes by sorting order and from far to near. Nothing is allocated per frame once lists have grown.
 /// </summary>
 public sealed partial class SceneRenderer : IDisposable
@@ -72,7 +72,9 @@ public sealed partial class SceneRenderer : IDisposable
         _camera = camera;
         world.Rendering.CollectVisible(camera, _visible);
         _sorted.Clear();
+        BeginShadows(camera);
         DrawOpaque();
+        EndShadows(camera);
         DrawShadows();
         DrawSorted();
     }
@@ -101,5 +103,6 @@ public sealed partial class SceneRenderer : IDisposable
         _targets.Dispose();
         _textures.Dispose();
         _shader.Dispose();
+        _shadowMap?.Dispose();
     }
 }

@@ -84,4 +84,9 @@ public sealed class ScreenInfo
     public int Height { get; set; } = 960;
     public float Dpi { get; set; } = 96f;
     public bool Fullscreen { get; set; }
+
+    /// <summary>Wider than tall: the game lays out in landscape and fills the window.</summary>
+    public bool IsLandscape => IsLandscapeShape(Width, Height);
+
+    public static bool IsLandscapeShape(int width, int height) => width > height;
 }

@@ -11,17 +11,24 @@ public sealed class Painter
     // Premultiplied RGBA, so "over" is one multiply-add per channel.
     private readonly float[] _pixels;
 
-    public Painter(int width, int height)
+    private readonly float _scale;
+
+    /// <param name="scale">Pixels per unit of the shapes painted: art drawn for one size painted sharp at another.</param>
+    public Painter(int width, int height, float scale = 1f)
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "image size must be positive");
+        if (!(scale > 0)) throw new ArgumentOutOfRangeException(nameof(scale), "scale must be positive");
         Width = width;
         Height = height;
+        _scale = scale;
         _pixels = new float[width * height * 4];
     }
 
+    /// <summary>Size in pixels.</summary>
     public int Width { get; }
     public int Height { get; }
-    public Vector2 Center => new(Width * 0.5f, Height * 0.5f);
+    /// <summary>The middle of the image in shape units.</summary>
+    public Vector2 Center => new(Width * 0.5f / _scale, Height * 0.5f / _scale);
 
     public void Fill(Shape shape, Paint paint, float opacity = 1f) => Cover(shape, paint, opacity, 0.5f);
 
@@ -83,18 +90,21 @@ public sealed class Painter
 
     private delegate void PixelAction(int index, Vector2 point, float coverage);
 
+    /// <summary>Visits the pixels near the shape; distances and the feather are in pixels, the point handed on in shape units.</summary>
     private void Visit(Shape shape, float feather, PixelAction action)
     {
-        var box = shape.Bounds.Grow(feather + 1f);
-        var x0 = Math.Max(0, (int)MathF.Floor(box.MinX));
-        var y0 = Math.Max(0, (int)MathF.Floor(box.MinY));
-        var x1 = Math.Min(Width - 1, (int)MathF.Ceiling(box.MaxX));
-        var y1 = Math.Min(Height - 1, (int)MathF.Ceiling(box.MaxY));
+        // a blur scales with the art, the half-pixel anti-aliasing edge does not
+        if (feather > 0.5f) feather *= _scale;
+        var box = shape.Bounds.Grow((feather + 1f) / _scale);
+        var x0 = Math.Max(0, (int)MathF.Floor(box.MinX * _scale));
+        var y0 = Math.Max(0, (int)MathF.Floor(box.MinY * _scale));
+        var x1 = Math.Min(Width - 1, (int)MathF.Ceiling(box.MaxX * _scale));
+        var y1 = Math.Min(Height - 1, (int)MathF.Ceiling(box.MaxY * _scale));
         for (var y = y0; y <= y1; y++)
             for (var x = x0; x <= x1; x++)
             {
-                var p = new Vector2(x + 0.5f, y + 0.5f);
-                var d = shape.Distance(p);
+                var p = new Vector2(x + 0.5f, y + 0.5f) / _scale;
+                var d = shape.Distance(p) * _scale;
                 if (d >= feather) continue;
                 var coverage = feather <= 0.5f ? Mathf.Clamp01(0.5f - d) : Smooth(Mathf.Clamp01(0.5f - d / (2f * feather)));
                 action((y * Width + x) * 4, p, coverage);

@@ -11,6 +11,9 @@ internal sealed class BenchTable
 
     public void Aim(string name, string value, string aim, bool met) => _rows.Add(new Row(name, value, aim, met ? "yes" : "no"));
 
+    /// <summary>A figure taken where its aim cannot be judged (the bot lost a play it measured): shown, not graded.</summary>
+    public void Ungraded(string name, string value, string aim, string why) => _rows.Add(new Row(name, value, aim, "not graded: " + why));
+
     /// <summary>A figure that could not be taken: its aim counts as not met.</summary>
     public void Missing(string name, string aim, string why) => _rows.Add(new Row(name, "n/a: " + why, aim, "no"));
 

@@ -20,9 +20,11 @@ internal static class HeadlessBench
     public sealed record Result(BusiestLevel Level, double FrameSpeed, double PlaySpeed, double StepMicroseconds, int Plays, int Won,
         double FirstPlayFrameSpeed);
 
-    public static Result Run(int batches, int playsPerBatch)
+    /// <param name="dataDir">The desktop host's and ad network's folder, as in headless play (adverts instant).</param>
+    public static Result Run(int batches, int playsPerBatch, string dataDir)
     {
-        using var host = new HeadlessHost(new MemoryKeyValueStore(), seed: 1, GameType.Difficult, signInPrompt: false);
+        using var host = new HeadlessHost(new MemoryKeyValueStore(), seed: 1, GameType.Difficult, signInPrompt: false,
+            installPlatform: w => HeadlessPlay.InstallPlatform(w, dataDir, AdsMode.Instant, 1));
         var level = BusiestLevel.Find();
         var timer = PhysicsStepTimer.Attach(host.World);
         var bot = new Bot(host);

@@ -1,6 +1,3 @@
-using System.Diagnostics;
-using System.Reflection;
-
 namespace Velmoor.Desktop.Bench;
 
 /// <summary>
@@ -34,28 +31,13 @@ internal static class StartupBench
 
     private static double? Launch(AppOptions options, string folder, out string why)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        // run through the dotnet host, the child needs the game's assembly named
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") start.ArgumentList.Add(Assembly.GetEntryAssembly()!.Location);
-        foreach (var arg in new[] { ReadyReport.Option, "--data-dir", folder, "--lang", options.Language, "--width", $"{AppOptions.DefaultWidth}", "--height", $"{AppOptions.DefaultHeight}" })
-            start.ArgumentList.Add(arg);
-        using var child = Process.Start(start)!;
         double? ready = null;
-        child.OutputDataReceived += (_, e) =>
+        string[] arguments = [ReadyReport.Option, "--data-dir", folder, "--lang", options.Language, "--width", $"{AppOptions.DefaultWidth}", "--height", $"{AppOptions.DefaultHeight}"];
+        var ended = BenchChild.Run(arguments, Patience, line =>
         {
-            if (ReadyReport.TryParse(e.Data, out var ms)) ready = ms;
-        };
-        child.ErrorDataReceived += (_, _) => { };
-        child.BeginOutputReadLine();
-        child.BeginErrorReadLine();
-        if (!child.WaitForExit(Patience))
-        {
-            child.Kill(entireProcessTree: true);
-            why = $"a launch did not end within {Patience.TotalSeconds:F0} s";
-            return null;
-        }
-        child.WaitForExit(); // the output is read to its end
-        why = ready == null ? $"a launch ended with code {child.ExitCode} before its first interactive frame" : "";
+            if (ReadyReport.TryParse(line, out var ms)) ready = ms;
+        });
+        why = ready == null ? $"a launch failed before its first interactive frame: {ended.Failure ?? "no report"}" : "";
         return ready;
     }
 }

@@ -9,8 +9,10 @@ namespace Velmoor.Desktop.Bench;
 /// The window, unthrottled (no vertical sync, no frame-rate cap, so no wait for the next frame is counted), on the
 /// busiest authored level while the window's bot plays it, in its second drive (the first one warms up): once
 /// every car flies, batches of our whole frame alternate with batches of a bare raylib frame drawing the same
-/// meshes and UI, captured at that moment. The managed bytes our frames allocate are counted over the steady
-/// ones: those after which every car still flies (a hit is an event, not the steady drive).
+/// meshes and UI, captured at that moment, and the process's CPU time per frame of ours (a software renderer's
+/// threads included). The managed bytes our frames allocate are counted by kind of frame: a level's start (the
+/// start and its first frame), drawing a path (pointer held), the steady drive (every car flying before and
+/// after), a hit (a car arrived in the frame), idle (a level in play, the pointer up) and a panel open (pause).
 /// </summary>
 internal static class WindowBench
 {
@@ -19,7 +21,16 @@ internal static class WindowBench
     /// <summary>Past the bot's wait after its last release (the cars' return time and a little): from then on it only waits, allocating nothing.</summary>
     private const int SettleFrames = 45;
 
-    public sealed record Result(BusiestLevel Level, double FrameMs, double BareMs, double BytesPerFrame, int SteadyFrames, int MeasuredFrames, string Scene);
+    public const string LevelStart = "level start";
+    public const string Drag = "drawing a path";
+    public const string Drive = "drive, every car flying";
+    public const string Hit = "a car arriving";
+    public const string Idle = "idle, level in play";
+    public const string Panel = "pause panel open";
+    private const int QuietFrames = 60;
+
+    public sealed record Result(string Level, int Items, double FrameMs, double BareMs, double CpuMs, int SteadyFrames, int MeasuredFrames, string Scene,
+        string Renderer, bool Multisampled, Dictionary<string, FrameBytes.Kind> Bytes);
 
     /// <summary>The figures, or null with the reason written to the error output.</summary>
     public static Result? Run(AppOptions options, int frames, int batches)
@@ -32,9 +43,10 @@ internal static class WindowBench
         session.World.Time.TargetFrameRate = -1;
         var level = BusiestLevel.Find();
         // a first drive, up to its first hit, grows the pools and lists that a player's first minute grows
-        if (!StartDrive(session, level)) return Fail($"the bot did not send every car on level {level.Id}");
+        var bytes = new FrameBytes();
+        if (!StartDrive(session, level, null)) return Fail($"the bot did not send every car on level {level.Id}");
         RunUntil(host, () => !EveryCarFlies(), DriveFrames);
-        if (!StartDrive(session, level)) return Fail($"the bot did not send every car on level {level.Id} again");
+        if (!StartDrive(session, level, bytes)) return Fail($"the bot did not send every car on level {level.Id} again");
         host.Run(SettleFrames);
 
         var world = session.World;
@@ -42,43 +54,117 @@ internal static class WindowBench
         var scene = $"{world.Rendering.Renderers.Count} renderers: {bare.MeshCount} meshes drawn bare, {bare.LeftOutCount} lines, particles and sprites left to ours; {bare.UiCount} UI graphics";
         var ours = new List<double>();
         var bares = new List<double>();
-        long allocated = 0;
+        var cpu = new List<double>();
         var steady = 0;
         var watch = new Stopwatch();
+        using var self = Process.GetCurrentProcess();
         for (var b = 0; b < batches; b++)
         {
+            self.Refresh();
+            var cpu0 = self.TotalProcessorTime;
             watch.Restart();
             for (var i = 0; i < frames; i++)
-            {
-                var before = GC.GetAllocatedBytesForCurrentThread();
-                host.Frame();
-                var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-                if (!EveryCarFlies()) continue;
-                allocated += bytes;
-                steady++;
-            }
+                if (MeasuredFrame(session, bytes) == Drive) steady++;
             ours.Add(watch.Elapsed.TotalMilliseconds / frames);
+            self.Refresh();
+            cpu.Add((self.TotalProcessorTime - cpu0).TotalMilliseconds / frames);
             watch.Restart();
             for (var i = 0; i < frames; i++) bare.Draw();
             bares.Add(watch.Elapsed.TotalMilliseconds / frames);
         }
+        // the rest of the drive: its hits
+        for (var i = 0; i < DriveFrames && AnyCarFlies(); i++) MeasuredFrame(session, bytes);
+        Quiet(session, level, bytes);
         var measured = frames * batches;
-        return new Result(level, BenchTable.Median(ours), BenchTable.Median(bares), steady == 0 ? double.NaN : allocated / (double)steady, steady, measured, scene);
+        return new Result(level.Id, level.Items, BenchTable.Median(ours), BenchTable.Median(bares), BenchTable.Median(cpu), steady, measured, scene,
+            host.Renderer ?? "unknown", host.Multisampled, bytes.Summary());
     }
 
-    /// <summary>Starts the level afresh with a new window bot and runs until every car flies.</summary>
-    private static bool StartDrive(Session session, BusiestLevel level)
+    /// <summary>Runs one frame and puts its bytes to its kind: drawing, the steady drive or a hit; others are not counted.</summary>
+    private static string? MeasuredFrame(Session session, FrameBytes bytes)
+    {
+        var flying = FlyingCars();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        session.Host.Frame();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var held = session.World.Input.Held;
+        var after = FlyingCars();
+        string? kind = held ? Drag : after < flying ? Hit : flying > 0 && after == flying && EveryCarFlies() ? Drive : null;
+        if (kind != null) bytes.Add(kind, allocated);
+        return kind;
+    }
+
+    /// <summary>The level started again with the pointer left up: idle frames, then frames with the pause panel open.</summary>
+    private static void Quiet(Session session, BusiestLevel level, FrameBytes bytes)
+    {
+        var host = session.Host;
+        host.PointerDriver = new StillPointer();
+        level.Select();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        GameManager.Instance!.OnGameStart();
+        host.Frame();
+        bytes.Add(LevelStart + ", again", GC.GetAllocatedBytesForCurrentThread() - before);
+        host.Run(QuietFrames);
+        Count(host, bytes, Idle);
+        Zorbel.UI.UIPanelManager.Show<Zorbel.UI.UIPanel>(Velmoor.UI.PauseBtn.PausePanel);
+        host.Run(QuietFrames);
+        Count(host, bytes, Panel);
+    }
+
+    private static void Count(WindowHost host, FrameBytes bytes, string kind)
+    {
+        for (var i = 0; i < QuietFrames; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            host.Frame();
+            bytes.Add(kind, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+    }
+
+    /// <summary>Starts the level afresh with a new window bot and runs until every car flies; the start and drawing frames counted when asked.</summary>
+    private static bool StartDrive(Session session, BusiestLevel level, FrameBytes? bytes)
     {
         level.Select();
+        var before = GC.GetAllocatedBytesForCurrentThread();
         GameManager.Instance!.OnGameStart();
+        session.Host.Frame();
+        bytes?.Add(LevelStart, GC.GetAllocatedBytesForCurrentThread() - before);
         session.Host.PointerDriver = new WindowBot(session.World, () => session.Host.View);
-        return RunUntil(session.Host, EveryCarFlies, DriveFrames);
+        for (var i = 0; i < DriveFrames && !EveryCarFlies(); i++)
+        {
+            if (bytes != null) MeasuredFrame(session, bytes);
+            else session.Host.Frame();
+        }
+        return EveryCarFlies();
+    }
+
+    /// <summary>The pointer up in a corner of the window, every frame.</summary>
+    private sealed class StillPointer : IPointerDriver
+    {
+        public bool TryGet(int frame, out System.Numerics.Vector2 window, out bool held)
+        {
+            window = new System.Numerics.Vector2(2, 2);
+            held = false;
+            return true;
+        }
     }
 
     private static bool RunUntil(WindowHost host, Func<bool> done, int frames)
     {
         for (var i = 0; i < frames && !done(); i++) host.Frame();
         return done();
+    }
+
+    private static bool AnyCarFlies() => FlyingCars() > 0;
+
+    /// <summary>Cars on their way; written without a lambda or enumerator, as it is asked between measured frames.</summary>
+    private static int FlyingCars()
+    {
+        var vehicles = Logic.Instance.allVehicles;
+        var flying = 0;
+        for (var i = 0; i < vehicles.Count; i++)
+            if (vehicles[i] is Car { state: VehicleRunState.running }) flying++;
+        return flying;
     }
 
     /// <summary>Every car of the level is on its way; written without a lambda or enumerator, as it is asked between measured frames.</summary>

@@ -81,6 +81,7 @@ internal sealed partial class EditorController
         }
         Solution = reply;
         Say(Solution.Won ? $"the bot won in {Solution.Attempts} attempt{(Solution.Attempts == 1 ? "" : "s")}" : "the bot found no win: " + Solution.Reason);
+        Console.WriteLine("edit: " + Message + (Solution.Difficulty is { } d ? $", difficulty {d:0.#}" : ""));
     }
 
     /// <summary>Waits for the bot's reply, for scripts that must see it before they go on.</summary>

@@ -22,9 +22,9 @@ internal sealed class EditorLayout
     public EditorLayout(float width, float height)
     {
         (Width, Height) = (width, height);
-        Unit = width / FieldView.CanvasWidth;
-        TopBand = FieldView.HudTop * Unit;
-        var bottom = FieldView.HudBottom * Unit;
+        Unit = width / FieldLayout.CanvasWidth;
+        TopBand = FieldLayout.HudTop * Unit;
+        var bottom = FieldLayout.HudBottom * Unit;
         var tileHeight = (bottom - 46f * Unit) / 2f;
         var tileWidth = width / PaletteColumns;
         Tiles = EditorPalette.Entries.Select((_, i) =>

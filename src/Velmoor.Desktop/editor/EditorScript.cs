@@ -19,20 +19,16 @@ internal sealed class EditorScript : IPointerDriver
     /// <summary>The window frame of the editor's frame 0; until it is set, the pointer is left to the mouse.</summary>
     public int? StartFrame { get; set; }
 
-    public int LastFrame { get; private set; }
-
     public static bool TryParse(string text, out EditorScript script, out string error)
     {
         script = null!;
         var keys = new Dictionary<int, List<string>>();
         var pointerSteps = new List<string>();
-        var last = 0;
         foreach (var part in text.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
             if (!part.StartsWith("key ", StringComparison.OrdinalIgnoreCase))
             {
                 pointerSteps.Add(part);
-                last = Math.Max(last, LastFrameOf(part));
                 continue;
             }
             var at = part[4..].Split('@');
@@ -42,10 +38,9 @@ internal sealed class EditorScript : IPointerDriver
                 return false;
             }
             (keys.TryGetValue(frame, out var list) ? list : keys[frame] = new()).Add(at[0].Trim().ToLowerInvariant());
-            last = Math.Max(last, frame);
         }
         if (!PointerScript.TryParse(string.Join(";", pointerSteps), out var pointer, out error)) return false;
-        script = new EditorScript(pointer, keys) { LastFrame = last };
+        script = new EditorScript(pointer, keys);
         return true;
     }
 
@@ -57,12 +52,5 @@ internal sealed class EditorScript : IPointerDriver
         window = default;
         held = false;
         return StartFrame is { } start && frame > start && _pointer.TryGet(frame - start, out window, out held);
-    }
-
-    // the frame a pointer step ends on: its last number
-    private static int LastFrameOf(string step)
-    {
-        var numbers = step[(step.IndexOf('@') + 1)..].Split("..");
-        return int.TryParse(numbers[^1].Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var f) ? f + 1 : 0;
     }
 }

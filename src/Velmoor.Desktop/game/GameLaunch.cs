@@ -37,7 +37,7 @@ internal static class GameLaunch
         var watch = System.Diagnostics.Stopwatch.StartNew();
         GameStartup.Start(world, _ => BuildPlayScene(world, window, hooks), lettering, prepareGame: PlaySceneArt.PaintAhead);
         EngineLog.Info($"start-up: loading scene with its lettering in {watch.Elapsed.TotalMilliseconds:F0} ms");
-        if (options.Bot) window.PointerDriver = new WindowBot(world, () => window.View);
+        if (options.Bot) window.PointerDriver = new WindowBot(world, () => window.View, frame => window.Recording?.Undo(frame));
     }
 
     private static void BuildPlayScene(World world, WindowHost window, PlaySceneHooks? hooks)

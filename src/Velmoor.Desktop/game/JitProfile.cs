@@ -6,7 +6,7 @@ namespace Velmoor.Desktop.Game;
 /// <summary>
 /// The runtime's multi-core JIT: a launch records which methods it compiled, and the next launch compiles them
 /// ahead on spare cores, so building the scenes waits far less on the JIT. The profile lives in the user's cache
-/// folder ($XDG_CACHE_HOME/velmoor, else ~/.cache/velmoor), one per command, so a headless run leaves the
+/// folder ($XDG_CACHE_HOME/velmoor, else ~/.cache/velmoor; on Windows Velmoor\\cache in the local application data), one per command, so a headless run leaves the
 /// window's alone; the runtime ignores one recorded for other builds. The first launch, with no profile yet,
 /// runs as before.
 /// </summary>
@@ -35,8 +35,11 @@ internal static class JitProfile
         return command + ".jitprofile";
     }
 
-    private static string Folder()
+    /// <summary>The program's cache folder for this user: what start-up learnt on this machine.</summary>
+    internal static string Folder()
     {
+        if (OperatingSystem.IsWindows())
+            return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), DataFolder.WindowsFolderName, "cache");
         // the XDG rules ignore a relative XDG_CACHE_HOME
         var cacheHome = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
         if (string.IsNullOrEmpty(cacheHome) || !Path.IsPathRooted(cacheHome))

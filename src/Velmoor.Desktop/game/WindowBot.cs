@@ -10,7 +10,8 @@ namespace Velmoor.Desktop.Game;
 /// lets go, and waits for the finish; when the cars miss it undoes and tries the next car order. Screenshots
 /// taken on the way show a drive in progress.
 /// </summary>
-internal sealed class WindowBot(World world, Func<Letterbox> view) : IPointerDriver
+/// <param name="undone">Told the frame on which the bot undid the drawn paths (not a pointer action), for a recording.</param>
+internal sealed class WindowBot(World world, Func<Letterbox> view, Action<int>? undone = null) : IPointerDriver
 {
     private const int MaxAttempts = Bot.MaxAttempts;
     private const float SettleSeconds = 4f;
@@ -20,9 +21,11 @@ internal sealed class WindowBot(World world, Func<Letterbox> view) : IPointerDri
 
     private IEnumerator<Touch?>? _drive;
     private Touch _last;
+    private int _frame;
 
     public bool TryGet(int frame, out Vector2 window, out bool held)
     {
+        _frame = frame;
         _drive ??= Drive().GetEnumerator();
         if (_drive.MoveNext() && _drive.Current is { } touch) _last = touch;
         else _last = _last with { Held = false };
@@ -67,6 +70,7 @@ internal sealed class WindowBot(World world, Func<Letterbox> view) : IPointerDri
             foreach (var wait in Until(() => flow.finishedCount > finishes, longest / book.Speed + SettleSeconds)) yield return wait;
             if (flow.finishedCount > finishes) yield break;
             Logic.Instance.Undo();
+            undone?.Invoke(_frame);
             foreach (var wait in Until(() => false, 1f)) yield return wait;
         }
         EngineLog.Warning("bot: the level was not won; skipping it is left to the player");

@@ -14,10 +14,10 @@ internal static class CurveCommand
     {
         if (LevelContent.Open(contentRoot, output) is not { } content) return 1;
         var faults = new Faults();
-        var levels = new List<(string id, DataLevel level, bool challenge, string file)>();
-        foreach (var id in SolveCommand.ListedIds(content, list, faults))
-            if (content.FindLevel(id, faults) is var (level, challenge, file) && content.Check(file, level, challenge, faults))
-                levels.Add((id, level, challenge, file));
+        var levels = new List<(string id, DataLevel level, bool challenge, string file, bool pooled)>();
+        foreach (var entry in SolveCommand.ListedEntries(content, list, faults))
+            if (content.FindLevel(entry.id, faults) is var (level, challenge, file) && content.Check(file, level, challenge, faults))
+                levels.Add((entry.id, level, challenge, file, entry.isRandom));
         foreach (var line in faults.Lines) output.WriteLine(line);
         if (faults.Lines.Count > 0) return 1;
 
@@ -25,7 +25,7 @@ internal static class CurveCommand
         var replies = LevelPlays.Run(content.Root, seed, batch, measure: true, workers ?? LevelPlays.WorkersFor(batch.Count));
         var rows = replies.Select(r => new CurveRow(r.Index + 1, levels[r.Index].id,
             levels[r.Index].level.items.Count(i => i.type == HitabledObjectType.car),
-            r.Difficulty is { Won: true } d ? d.Score : null, r.Difficulty?.DirectWins ?? false, r.Difficulty)).ToList();
+            r.Difficulty is { Won: true } d ? d.Score : null, r.Difficulty?.DirectWins ?? false, r.Difficulty, levels[r.Index].pooled)).ToList();
         output.WriteLine($"# {list}: index id figures difficulty direct-wins" + (detail ? "  and the measure's parts" : ""));
         foreach (var row in rows) output.WriteLine(detail ? row.ToDetailedLine() : row.ToLine());
         foreach (var line in CurveSummary.Lines(rows)) output.WriteLine(line);

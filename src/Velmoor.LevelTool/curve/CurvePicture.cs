@@ -19,7 +19,8 @@ internal static class CurvePicture
         var plotWidth = Width - Left - Right;
         var plotHeight = Height - Top - Bottom;
         var maxDifficulty = Math.Max(1, (int)MathF.Ceiling(rows.Select(r => r.Difficulty ?? 0f).DefaultIfEmpty(0f).Max() / 5f) * 5);
-        var maxFigures = Math.Max(1, rows.Select(r => r.Figures).DefaultIfEmpty(0).Max() + 1);
+        // whole figures on the right scale: five steps of a whole number each
+        var maxFigures = 5 * Math.Max(1, (int)Math.Ceiling((rows.Select(r => r.Figures).DefaultIfEmpty(0).Max() + 1) / 5.0));
         float X(int i) => Left + (rows.Count <= 1 ? plotWidth / 2f : i * plotWidth / (float)(rows.Count - 1));
         float YDifficulty(float d) => Top + plotHeight - d / maxDifficulty * plotHeight;
         float YFigures(float f) => Top + plotHeight - f / maxFigures * plotHeight;

@@ -4,9 +4,9 @@ namespace Velmoor.LevelTool.Curve;
 
 /// <summary>
 /// One level of a curve: its number in the list (from 1), id, figures, measured difficulty (none when the bot did
-/// not win), whether its direct routes win, and the measure's parts.
+/// not win), whether its direct routes win, the measure's parts, and whether it is in the list's random pool.
 /// </summary>
-internal sealed record CurveRow(int Index, string Id, int Figures, float? Difficulty, bool DirectWins, LevelDifficulty? Parts = null)
+internal sealed record CurveRow(int Index, string Id, int Figures, float? Difficulty, bool DirectWins, LevelDifficulty? Parts = null, bool InRandomPool = false)
 {
     public string ToLine() => string.Create(CultureInfo.InvariantCulture,
         $"{Index} {Id} {Figures} {(Difficulty is { } d ? d.ToString("0.0", CultureInfo.InvariantCulture) : "-")} {(DirectWins ? 1 : 0)}");
@@ -30,6 +30,8 @@ internal static class CurveSummary
         yield return Format($"# average figures of the last 50 {lastFifty.Average(r => r.Figures):0.00}");
         var afterTen = rows.Where(r => r.Index > 10).ToList();
         yield return Format($"# one figure after level 10: {afterTen.Count(r => r.Figures == 1)} of {afterTen.Count}");
+        var pooled = rows.Where(r => r.InRandomPool).ToList();
+        yield return Format($"# random pool: {pooled.Count} levels, {pooled.Count(r => r.Difficulty is not >= Generation.PoolPlan.Trivial)} of them scoring under {Generation.PoolPlan.Trivial:0.0}");
         var afterThirty = rows.Where(r => r.Index > 30).ToList();
         if (afterThirty.Count > 0)
             yield return Format($"# direct routes fail after level 30: {afterThirty.Count(r => !r.DirectWins)} of {afterThirty.Count} ({100.0 * afterThirty.Count(r => !r.DirectWins) / afterThirty.Count:0} %)");

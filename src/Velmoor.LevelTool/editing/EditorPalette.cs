@@ -49,11 +49,6 @@ internal static class EditorPalette
         return entries;
     }
 
-    /// <summary>The entry a placed item was made from (the boss target in a boss level for a target without a colour).</summary>
-    public static PaletteEntry? EntryOf(ItemProperty item, bool bossLevel) =>
-        Entries.FirstOrDefault(e => e.Template.Name == ItemTemplates.NameOf(item)
-                                    && e.Boss == (bossLevel && item.type == HitabledObjectType.carPark && item.colorIndex < 0));
-
     /// <summary>Walls with a long side turn between across and down; nothing else on the board has a direction.</summary>
     public static string? Turned(string templateName) => templateName switch
     {

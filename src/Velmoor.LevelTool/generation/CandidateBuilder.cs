@@ -26,9 +26,11 @@ internal sealed class CandidateBuilder
     {
         var board = new BoardCells(_plat);
         var rows = _plat.Rows;
-        var near = Enumerable.Range(rows - 2, 2).ToArray();
-        var far = d.IsChallenge ? Enumerable.Range(0, rows - 3).ToArray() : [0, 1];
-        var middle = Enumerable.Range(2, Math.Max(0, rows - 4)).ToArray();
+        // more than three figures get a third row at each end, or the back row's figures are walled in by the front row's
+        var ends = d.Cars > 3 && rows >= 11 ? 3 : 2;
+        var near = Enumerable.Range(rows - ends, ends).ToArray();
+        var far = d.IsChallenge ? Enumerable.Range(0, rows - 3).ToArray() : Enumerable.Range(0, ends).ToArray();
+        var middle = Enumerable.Range(ends, Math.Max(0, rows - 2 * ends)).ToArray();
 
         var colours = Shuffled(Enumerable.Range(0, _palette).ToList());
         var cars = new List<ItemProperty>();

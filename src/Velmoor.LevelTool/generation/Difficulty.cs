@@ -32,4 +32,25 @@ internal sealed record Difficulty(int Pairs, int Walls, int Coins, int Keys, int
 
     public override string ToString() =>
         $"{Mode.ToString().ToLowerInvariant()}: pairs {Pairs}, walls {Walls}, coins {Coins}, keys {Keys}, posts {Posts}, holes {Holes}, torches {Torches}, board {Board}";
+
+    /// <summary>The difficulty a recipe written by <see cref="ToString"/> names, or nothing.</summary>
+    public static Difficulty? Parse(string? recipe)
+    {
+        var m = System.Text.RegularExpressions.Regex.Match(recipe ?? "",
+            @"^(\w+): pairs (\d+), walls (\d+), coins (\d+), keys (\d+), posts (\d+), holes (\d+), torches (\d+), board (\d+)$");
+        if (!m.Success || !Enum.TryParse<LevelMode>(m.Groups[1].Value, ignoreCase: true, out var mode)) return null;
+        int N(int group) => int.Parse(m.Groups[group].Value, System.Globalization.CultureInfo.InvariantCulture);
+        return new(N(2), N(3), N(4), N(5), N(6), N(7), N(8), N(9), mode);
+    }
+}
+
+/// <summary>What the measured difficulty of a kept level must be: a score in a range, and, when asked, direct routes that fail.</summary>
+internal sealed record LevelAim(float MinScore, float MaxScore = float.MaxValue, bool DirectFails = false)
+{
+    /// <summary>The rule a measured level breaks, or nothing.</summary>
+    public string? Check(LevelDifficulty measured) =>
+        !measured.Won ? "not measured" :
+        measured.Score < MinScore ? "too easy" :
+        measured.Score > MaxScore ? "too hard" :
+        DirectFails && measured.DirectWins ? "direct routes win" : null;
 }

@@ -17,6 +17,8 @@ internal static class LevelFileWriter
         text.Append($"  \"platIndex\": {level.platIndex},\n");
         text.Append($"  \"isBoss\": {Bool(level.isBoss)},\n");
         text.Append($"  \"isChallenge\": {Bool(level.isChallenge)},\n");
+        if (level.recipe != null) text.Append($"  \"recipe\": {JsonSerializer.Serialize(level.recipe, (JsonTypeInfo<string>)Compact.GetTypeInfo(typeof(string)))},\n");
+        if (level.seed is { } seed) text.Append($"  \"seed\": {seed},\n");
         text.Append("  \"items\": [\n");
         text.Append(string.Join(",\n", level.items.Select(i => "    " + One(i))));
         text.Append("\n  ]\n}\n");

@@ -52,7 +52,11 @@ internal static class SolveCommand
         return won == levels.Count ? 0 : 1;
     }
 
-    public static IEnumerable<string> ListedIds(LevelContent content, string list, Faults faults)
+    public static IEnumerable<string> ListedIds(LevelContent content, string list, Faults faults) =>
+        ListedEntries(content, list, faults).Select(e => e.id);
+
+    /// <summary>The entries of a list named normal, difficult or challenge; a fault for any other name.</summary>
+    public static IEnumerable<DataLevels.LevelProperty> ListedEntries(LevelContent content, string list, Faults faults)
     {
         var path = list switch
         {
@@ -66,7 +70,7 @@ internal static class SolveCommand
             faults.Add(list, "is no list: use " + string.Join(", ", ListNames));
             return [];
         }
-        return new ContentFiles(content.Root, faults).Read<DataLevels>(path)?.levels.Select(e => e.id) ?? [];
+        return new ContentFiles(content.Root, faults).Read<DataLevels>(path)?.levels ?? [];
     }
 
     private static void WriteRoutes(TrialResult result, TextWriter output)

@@ -17,7 +17,7 @@ internal sealed class WorkerPool : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
-            var start = WorkerStart();
+            var start = ToolProcess.StartInfo(redirectInput: true);
             start.ArgumentList.Add(WorkerCommand.Name);
             start.ArgumentList.Add(root);
             start.ArgumentList.Add("--seed");
@@ -66,25 +66,6 @@ internal sealed class WorkerPool : IDisposable
     }
 
     private static LevelReply Failed(LevelJob job, string why) => new(job.Index, false, $"{Stopped}: {why}", null, null);
-
-    /// <summary>This tool again: its own program, or the runtime host with its assembly when it runs inside another (the tests).</summary>
-    private static ProcessStartInfo WorkerStart()
-    {
-        var assembly = typeof(WorkerPool).Assembly.Location;
-        var self = Environment.ProcessPath;
-        var host = self != null && Path.GetFileNameWithoutExtension(self) == "dotnet" ? self
-            : Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } fromSdk ? fromSdk
-            : "dotnet";
-        var start = new ProcessStartInfo(host)
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            RedirectStandardError = false,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add(assembly);
-        return start;
-    }
 
     public void Dispose()
     {

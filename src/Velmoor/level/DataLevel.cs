@@ -11,6 +11,9 @@ public sealed class DataLevel : IJsonOnDeserialized
     [JsonRequired] public List<ItemProperty> items = new();
     public bool isBoss;
     public bool isChallenge;
+    /// <summary>A generated level's recipe and the seed of its candidate, from which the level tool makes it again; the game reads neither.</summary>
+    public string? recipe;
+    public int? seed;
 
     /// <summary>The item with the given id; of duplicates, the one furthest down the list.</summary>
     public ItemProperty? GetBoundProperty(string? id)

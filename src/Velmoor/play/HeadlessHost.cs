@@ -56,11 +56,25 @@ public sealed class HeadlessHost : IDisposable
         Step(1);
     }
 
+    /// <summary>Raised before each frame runs, with its number (1 for the first): the pointer set for it is in <see cref="World.Input"/>.</summary>
+    public event Action<int>? BeforeFrame;
+
+    /// <summary>Raised when a driver undoes the drawn paths without the pointer, with the number of the frame to come.</summary>
+    public event Action<int>? Undone;
+
+    /// <summary>Undoes the drawn paths as the undo button does, for a driver that plans again.</summary>
+    public void Undo()
+    {
+        Logic.Instance.Undo();
+        Undone?.Invoke(World.Time.FrameCount + 1);
+    }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             m_Clock.Advance(FrameTime);
+            BeforeFrame?.Invoke(World.Time.FrameCount + 1);
             var start = Stopwatch.GetTimestamp();
             World.RunFrame();
             m_FrameTicks += Stopwatch.GetTimestamp() - start;

@@ -27,8 +27,12 @@ public static class HeadlessPlay
         Run(levels, mode, seed, dataDir, output, ads, resources, hostOptions, out _, calendar);
 
     /// <param name="gameSeconds">The whole run's game time, reward chains included (0 when the run never reached the levels).</param>
+    /// <param name="recordInput">
+    /// Given the host before anything is played, to watch its input; the screens are then pressed with the pointer,
+    /// so that the pointer holds every press.
+    /// </param>
     public static int Run(int levels, GameType mode, int seed, string? dataDir, TextWriter output, AdsMode ads, ResourceStore? resources,
-        DesktopHostOptions? hostOptions, out float gameSeconds, DateTime? calendar = null)
+        DesktopHostOptions? hostOptions, out float gameSeconds, DateTime? calendar = null, Action<HeadlessHost>? recordInput = null)
     {
         gameSeconds = 0;
         // a fresh run: the game starts from nothing it kept before, and reads the save afresh as a new process would
@@ -41,7 +45,8 @@ public static class HeadlessPlay
         using var host = new HeadlessHost(store, seed, first, resources, installPlatform: folder == null ? null : w => InstallPlatform(w, folder.Path, ads, seed, hostOptions),
             calendar: calendar);
         var bot = new Bot(host) { CollectsPickups = true };
-        var screens = new ScreenPlayer(host);
+        var screens = new ScreenPlayer(host) { TapsWithPointer = recordInput != null };
+        recordInput?.Invoke(host);
         if (mode == GameType.Challenge && !EnterChallenge(screens, output))
         {
             output.WriteLine($"played {levels} levels: 0 won, {levels} not won");

@@ -21,6 +21,8 @@ public static class PlayScene
     public const float CameraSize = 8.8f;
     /// <summary>Calm water round the board; the loading scene keeps the sky.</summary>
     public static readonly Color Water = Color.FromHex("#35808F");
+    public static readonly Color SunColour = Color.FromHex("#FFF4E2");
+    public static readonly Color SkyFill = Color.FromHex("#8A96B0");
 
     /// <param name="panels">The panel table; the game's own (<see cref="PlayPanels.All"/>) unless given.</param>
     public static PlaySceneParts Build(World world, UIPanelDetail[]? panels = null)
@@ -41,8 +43,13 @@ public static class PlayScene
         cameraObject.AddComponent<CameraManager>();
         cameraObject.AddComponent<FieldView>();
 
+        // a warm sun from the upper left, so shadows fall right and a little back onto the board and the fronts of
+        // tiles stay darker than their tops; a soft sky fill keeps the shaded side readable
         var light = new SceneObject(world, "Light").AddComponent<Light>();
-        light.Transform.LocalEulerAngles = new Vector3(60f, -30f, 0f);
+        light.Transform.LocalEulerAngles = new Vector3(53f, 56f, 0f);
+        light.Color = SunColour;
+        light.Intensity = 0.62f;
+        world.Rendering.Settings.AmbientColor = SkyFill;
 
         var field = new SceneObject(world, "GameScene");
         var gameScene = field.AddComponent<GameScene>();

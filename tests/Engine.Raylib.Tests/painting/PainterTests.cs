@@ -19,6 +19,23 @@ public class PainterTests
     }
 
     [Fact]
+    public void A_scaled_painter_paints_the_same_art_sharp_at_the_larger_size()
+    {
+        // art drawn for 64 px, painted at 128
+        var two = new Painter(128, 128, scale: 2f);
+        two.Fill(new CircleShape(new Vector2(32, 32), 20.75f), Red);
+        two.Shadow(new RoundedRectShape(4, 4, 8, 8, 0), Vector2.Zero, 2f, Color.Black);
+        Assert.Equal(new Vector2(32, 32), two.Center);
+        Assert.Equal(Red, two.GetPixel(64, 64));
+        Assert.Equal(0f, two.GetPixel(4, 60).A);
+        // the edge lies at 64 + 41.5 px, mid-pixel 105: half covered, a one-pixel ramp as at scale 1, not two
+        Assert.InRange(two.GetPixel(105, 64).A, 0.45f, 0.55f);
+        Assert.True(two.GetPixel(106, 64).A < 0.05f && two.GetPixel(104, 64).A > 0.95f);
+        // a blur grows with the art: 1.5 px outside the shadow's edge is well inside a 4 px rim (0.04 with a 2 px one)
+        Assert.InRange(two.GetPixel(25, 16).A, 0.2f, 0.26f);
+    }
+
+    [Fact]
     public void Later_fills_composite_over_earlier_ones()
     {
         var p = new Painter(8, 8);

@@ -23,8 +23,8 @@ public sealed class EditorSessionTests(ITestOutputHelper output) : IDisposable
     // Window pixels of the 540 by 960 window: palette tiles below the board (target, figure, wall 3), colour keys,
     // and cells of the 7 by 9 board: (1, 0) and (5, 0) on the far row, (1, 8) and (5, 8) on the near one, (3, 4) in the middle.
     private const string Script =
-        "tap 101,811@5; tap 141,309@10; key esc@15; key 2@16; tap 398,309@20; key esc@25; key 1@26; " +
-        "tap 34,811@30; tap 141,701@35; key esc@40; key 2@41; tap 398,701@45; tap 371,811@50; tap 270,505@55; " +
+        "tap 101,811@5; tap 136,336@10; key esc@15; key 2@16; tap 404,336@20; key esc@25; key 1@26; " +
+        "tap 34,811@30; tap 136,680@35; key esc@40; key 2@41; tap 404,680@45; tap 371,811@50; tap 270,508@55; " +
         "key b@60; key ctrl+s@65; key n@70";
 
     [WindowFact]

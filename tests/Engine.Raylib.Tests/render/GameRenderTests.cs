@@ -32,7 +32,8 @@ public class GameRenderTests(ITestOutputHelper output)
     {
         using var image = ScreenshotRun.Take(output, InPlay, "--lang", "en");
         Assert.True(image.Share(0.05, 0.1, 0.15, 0.2, Sky) < 0.1, "the loading sky expected gone");
-        Assert.True(image.Share(0.3, 0.32, 0.7, 0.68, Grass) > 0.75, "the level's board expected in the middle");
+        // the figure, the monster and their shadows stand on it
+        Assert.True(image.Share(0.3, 0.32, 0.7, 0.68, Grass) > 0.65, "the level's board expected in the middle");
         Assert.True(image.Share(0.84, 0.02, 0.95, 0.08, LightBlue) > 0.5, "the HUD's pause button expected at the top right");
         Assert.True(image.Share(0.02, 0.02, 0.3, 0.06, Gold) > 0.02, "the HUD's gold counter expected at the top left");
         // a painted label under a HUD entry: outlined lettering, at the letter height of the longest caption beside it
@@ -54,13 +55,28 @@ public class GameRenderTests(ITestOutputHelper output)
     }
 
     [WindowFact]
-    public void A_window_wider_than_the_portrait_layout_gets_bars_at_the_sides()
+    public void A_tall_window_too_wide_for_the_portrait_layout_gets_bars_at_the_sides()
     {
-        using var image = ScreenshotRun.Take(output, 30, "--width", "1000", "--height", "600", "--lang", "en");
-        Assert.Equal((1000, 600), (image.Width, image.Height));
-        Assert.True(image.Share(0, 0, 0.25, 1, Bar) > 0.99, "a bar expected on the left");
-        Assert.True(image.Share(0.75, 0, 1, 1, Bar) > 0.99, "a bar expected on the right");
+        using var image = ScreenshotRun.Take(output, 30, "--width", "800", "--height", "1000", "--lang", "en");
+        Assert.Equal((800, 1000), (image.Width, image.Height));
+        Assert.True(image.Share(0, 0, 0.1, 1, Bar) > 0.99, "a bar expected on the left");
+        Assert.True(image.Share(0.9, 0, 1, 1, Bar) > 0.99, "a bar expected on the right");
         Assert.True(image.Share(0.35, 0, 0.65, 0.05, Sky) > 0.9, "the game's sky expected in the column");
+    }
+
+    [WindowFact]
+    public void A_landscape_window_is_filled_by_the_scene_and_the_board_is_as_high_as_it_allows()
+    {
+        using var image = ScreenshotRun.Take(output, InPlay, "--width", "1280", "--height", "720", "--lang", "en");
+        Assert.Equal((1280, 720), (image.Width, image.Height));
+        Assert.True(image.Share(0, 0.25, 0.2, 0.75, Bar) < 0.01, "no bar expected on the left");
+        Assert.True(image.Share(0.8, 0.25, 1, 0.75, Bar) < 0.01, "no bar expected on the right");
+        Assert.True(image.Share(0.02, 0.3, 0.2, 0.7, Water) > 0.6, "the scene's water expected out to the left edge");
+        Assert.True(image.Share(0.8, 0.3, 0.98, 0.7, Water) > 0.6, "the scene's water expected out to the right edge");
+        var grass = Enumerable.Range(0, image.Height).Where(y => image.Share(0.36, y / (double)image.Height, 0.4, (y + 1) / (double)image.Height, Grass) > 0.5).ToList();
+        // the portrait layout in a pillar box leaves the board's grass about half the height
+        var span = grass.Count == 0 ? 0 : grass.Max() - grass.Min();
+        Assert.True(span > 0.58 * image.Height, $"the board expected over most of the height, {span} of {image.Height} rows");
     }
 
     [WindowFact]
@@ -79,6 +95,9 @@ public class GameRenderTests(ITestOutputHelper output)
     private static bool LightBlue(RColor c) => c.B > 200 && c.R < 170 && c.G > 110 && c.B > c.R + 60;
 
     private static bool Bar(RColor c) => c.R < 30 && c.G < 30 && c.B < 40;
+
+    /// <summary>The calm water round the board.</summary>
+    private static bool Water(RColor c) => c.B > c.R + 40 && c.G > c.R + 30 && c.R < 110;
 
     /// <summary>Share of the pixels in the box whose colours differ clearly between the pictures.</summary>
     private static double Differing(PngImage a, PngImage b, double x0, double y0, double x1, double y1)

@@ -7,9 +7,11 @@ public class WindowComfortTests
     [Theory]
     [InlineData(540, 960, 0, 0, 540, 960)]    // tall enough: the whole window
     [InlineData(600, 1000, 0, 0, 600, 1000)]  // exactly the widest shape
-    [InlineData(1000, 600, 320, 0, 360, 600)] // landscape: a centred column
-    [InlineData(1920, 1080, 636, 0, 648, 1080)]
-    public void The_game_fills_a_portrait_window_and_takes_a_centred_column_of_a_wide_one(int w, int h, int x, int y, int vw, int vh)
+    [InlineData(800, 1000, 100, 0, 600, 1000)] // tall but too wide for portrait: a centred column
+    [InlineData(900, 900, 180, 0, 540, 900)]   // square: still portrait, in a column
+    [InlineData(1000, 600, 0, 0, 1000, 600)]   // landscape: the whole window
+    [InlineData(1920, 1080, 0, 0, 1920, 1080)]
+    public void The_game_fills_portrait_and_landscape_windows_and_takes_a_centred_column_of_a_squarish_one(int w, int h, int x, int y, int vw, int vh)
     {
         var box = Letterbox.For(w, h, 0.6f);
         Assert.Equal(new Letterbox(x, y, vw, vh), box);
@@ -19,9 +21,9 @@ public class WindowComfortTests
     [Fact]
     public void A_window_pixel_maps_into_the_column_and_keeps_its_height()
     {
-        var box = Letterbox.For(1000, 600, 0.6f);
-        Assert.Equal(new Vector2(0, 100), box.FromWindow(new Vector2(320, 100)));
-        Assert.Equal(new Vector2(0, 600 - 100), InputBridge.ToEngine(box.FromWindow(new Vector2(320, 100)), box.Height));
+        var box = Letterbox.For(800, 1000, 0.6f);
+        Assert.Equal(new Vector2(0, 100), box.FromWindow(new Vector2(100, 100)));
+        Assert.Equal(new Vector2(0, 1000 - 100), InputBridge.ToEngine(box.FromWindow(new Vector2(100, 100)), box.Height));
     }
 
     [Fact]

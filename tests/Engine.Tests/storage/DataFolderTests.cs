@@ -19,6 +19,18 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(expected, resolved);
     }
 
+    [Theory]
+    [InlineData(null, "/xdg", "/appdata/Roaming", "/appdata/Roaming/Velmoor")]
+    [InlineData("/tmp/override", "/xdg", "/appdata/Roaming", "/tmp/override")]
+    [InlineData(null, "/xdg", null, "/xdg/velmoor")]
+    public void On_windows_the_folder_is_in_the_users_application_data_unless_overridden(
+        string? overridePath, string? xdgDataHome, string? appData, string expected)
+    {
+        var resolved = DataFolder.Resolve(overridePath, Environment(xdgDataHome), "/home/ann", appData);
+
+        Assert.Equal(Path.GetFullPath(expected), resolved);
+    }
+
     [Fact]
     public void A_relative_override_is_taken_from_the_working_folder()
     {

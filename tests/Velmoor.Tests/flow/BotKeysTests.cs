@@ -5,10 +5,11 @@ namespace Velmoor.Tests.Flow;
 /// <summary>The keys the bot picks up on the board over a run of levels are the keys stored and shown on the HUD.</summary>
 public sealed class BotKeysTests
 {
-    private const int Levels = 12;
+    // the keys come in with the eighteenth level
+    private const int Levels = 20;
 
     [Fact]
-    public void Over_twelve_levels_the_stored_and_shown_keys_are_the_ones_picked_up_less_those_the_open_box_spends()
+    public void Over_twenty_levels_the_stored_and_shown_keys_are_the_ones_picked_up_less_those_the_open_box_spends()
     {
         using var w = new PlayWorld();
         var bot = new Bot(w.Host);

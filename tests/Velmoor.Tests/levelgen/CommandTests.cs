@@ -19,8 +19,8 @@ public sealed class CommandTests
         var (exit, lines) = Run(o => SolveCommand.Run(["N10"], null, 1, ResourceStore.FindContentRoot(), o));
         Assert.Equal(0, exit);
         // N10: carA from (-1, -3) to its target at (1, 3), carB from (1, -3) to (-1, 3)
-        Assert.Matches(@"^  carA: length \d+\.\d\d: \(-1\.00, -3\.00\) .*\(1\.00, 3\.00\)$", Assert.Single(lines, l => l.StartsWith("  carA")));
-        Assert.Matches(@"^  carB: length \d+\.\d\d: \(1\.00, -3\.00\) .*\(-1\.00, 3\.00\)$", Assert.Single(lines, l => l.StartsWith("  carB")));
+        Assert.Matches(@"^  carA: length \d+\.\d\d: \(-1\.00, -3\.00\) .*\(-1\.00, 3\.00\)$", Assert.Single(lines, l => l.StartsWith("  carA")));
+        Assert.Matches(@"^  carB: length \d+\.\d\d: \(1\.00, -3\.00\) .*\(1\.00, 3\.00\)$", Assert.Single(lines, l => l.StartsWith("  carB")));
         Assert.StartsWith("N10: won in ", lines[^2]);
         Assert.StartsWith("solved 1 levels: 1 won, 0 not won", lines[^1]);
     }

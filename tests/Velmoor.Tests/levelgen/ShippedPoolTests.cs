@@ -10,15 +10,22 @@ public sealed class ShippedPoolTests
             .Where(e => GeneratedFiles.IsGenerated(e.id)).Select(e => e.id).ToList();
 
     [Theory]
-    [InlineData(DataAssets.Levels, 120)]
-    [InlineData(DataAssets.DiffLevels, 48)]
-    [InlineData(DataAssets.ChallengeLevels, 20)]
-    public void Each_list_ships_its_generated_levels_after_the_authored_ones(string list, int atLeast)
+    [InlineData(DataAssets.Levels, 30, 300)]
+    [InlineData(DataAssets.DiffLevels, 20, 96)]
+    [InlineData(DataAssets.ChallengeLevels, 5, 40)]
+    public void Each_list_ships_its_generated_levels_after_the_hand_made_ones(string list, int handMade, int atLeast)
     {
         var entries = new ContentFiles(ResourceStore.FindContentRoot(), new Faults()).Read<DataLevels>(list)!.levels;
-        var firstGenerated = Array.FindIndex(entries, e => GeneratedFiles.IsGenerated(e.id));
-        Assert.True(Generated(list).Count >= atLeast);
-        Assert.All(entries.Skip(firstGenerated), e => Assert.True(GeneratedFiles.IsGenerated(e.id) && e.isRandom, e.id));
+        Assert.True(entries.Length >= atLeast, $"{entries.Length} levels");
+        Assert.All(entries.Take(handMade), e => Assert.False(GeneratedFiles.IsGenerated(e.id), e.id));
+        Assert.All(entries.Skip(handMade), e => Assert.True(GeneratedFiles.IsGenerated(e.id), e.id));
+    }
+
+    [Fact]
+    public void The_difficult_map_fills_six_pages_of_sixteen()
+    {
+        var entries = new ContentFiles(ResourceStore.FindContentRoot(), new Faults()).Read<DataLevels>(DataAssets.DiffLevels)!.levels;
+        Assert.Equal(6 * 16, entries.Length);
     }
 
     [Theory]

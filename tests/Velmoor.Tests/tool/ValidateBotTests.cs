@@ -57,7 +57,6 @@ public sealed class ValidateBotTests
             .Add(DataAssets.Levels, "N1", SmallLevels.Straight())
             .Add(DataAssets.Levels, "N2", SmallLevels.WalledOff())
             .Add(DataAssets.Levels, "Gen/N001", SmallLevels.WallAside())
-            .Add(DataAssets.Levels, "N3", SmallLevels.TwoPairs())
             .Add(DataAssets.DiffLevels, "D1", SmallLevels.TwoPairs())
             .Add(DataAssets.ChallengeLevels, "C1", SmallLevels.TwoStops());
         var alone = Validate(content.Root, workers: 1);
@@ -68,7 +67,7 @@ public sealed class ValidateBotTests
         [
             "Data/Levels/D_Gen/N001.json: generated level breaks a quality rule: straight shot",
             "Data/Levels/D_N2.json: not won by the bot: no route for Arrow",
-            "checked 6 levels: 6 valid, 0 invalid; won by the bot: 5 of 6",
+            "checked 5 levels: 5 valid, 0 invalid; won by the bot: 4 of 5",
         ], sideBySide.lines);
     }
 }

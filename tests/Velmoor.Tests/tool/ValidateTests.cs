@@ -94,6 +94,25 @@ public sealed class ValidateTests : IDisposable
         Assert.Contains("Data/Levels/D_N11.json: item 'carA': has no way on the board to its target", lines);
     }
 
+    [Theory]
+    [InlineData(1f, "mirrors")]
+    [InlineData(-1f, "repeats")]
+    public void A_level_that_repeats_another_s_layout_or_its_mirror_image_is_a_fault(float flip, string how)
+    {
+        // N02 again under another name, left and right swapped or not, in another colour
+        var copy = JsonNode.Parse(File.ReadAllText(Path.Combine(_copy, "Data", "Levels", "D_N02.json")))!.AsObject();
+        foreach (var item in copy["items"]!.AsArray())
+        {
+            var position = item!["position"]!.AsArray();
+            position[0] = -flip * (float)position[0]! + 0f;
+            if ((int)item["colorIndex"]! >= 0) item["colorIndex"] = 1 - (int)item["colorIndex"]!;
+        }
+        File.WriteAllText(Path.Combine(_copy, "Data", "Levels", "D_X02.json"), copy.ToJsonString());
+        var (exit, lines) = Validate();
+        Assert.Equal(1, exit);
+        Assert.Contains($"Data/Levels/D_X02.json: {how} the layout of Data/Levels/D_N02.json", lines);
+    }
+
     [Fact]
     public void A_list_naming_a_missing_level_and_a_zero_chest_span_are_faults()
     {

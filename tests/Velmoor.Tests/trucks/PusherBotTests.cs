@@ -66,4 +66,18 @@ public sealed class PusherBotTests(ITestOutputHelper output)
         output.WriteLine($"{mode} {index + 1}: {result}");
         Assert.True(result.Won, result.Reason);
     }
+
+    [Fact]
+    public void A_win_behind_the_pusher_reports_the_coins_its_cars_picked_up()
+    {
+        // the second figure's lane of N19 runs over the level's coin
+        using var state = new FieldState();
+        MG.level = ShippedLevels.IndexOf("N19");
+        state.Host.StartLevel();
+        var result = new Bot(state.Host).Play();
+        Assert.True(result.Won, result.Reason);
+        Assert.NotNull(result.PusherRoute);
+        Assert.Equal(1, state.Logic.goldGet);
+        Assert.Equal((state.Logic.goldGet, state.Logic.keyGet), (result.Coins, result.Keys));
+    }
 }

@@ -10,7 +10,18 @@ internal static class LogoSprite
 {
     public const string Name = "logo";
 
-    public static Sprite Create() => Icon(Name, Paint, 256);
+    /// <summary>The size the badge is drawn for, in pixels.</summary>
+    public const int DesignSize = 256;
+
+    public static Sprite Create() => Icon(Name, Paint, DesignSize);
+
+    /// <summary>The badge painted sharp at <paramref name="size"/> pixels square: the program's icon.</summary>
+    public static Texture PaintAt(int size)
+    {
+        var painter = new Painter(size, size, size / (float)DesignSize);
+        Paint(painter);
+        return painter.ToTexture(Name);
+    }
 
     private static void Paint(Painter p)
     {

@@ -5,7 +5,7 @@ using Zorbel.PoolManager;
 namespace Velmoor;
 
 /// <summary>The flat line of a vehicle's path, lying at height 0 whatever the height of the recorded points.</summary>
-public sealed class DrawLine : Behaviour
+public sealed partial class DrawLine : Behaviour
 {
     public LineRenderer? m_Line;
 
@@ -14,11 +14,17 @@ public sealed class DrawLine : Behaviour
         get => m_Line?.StartColor ?? Color.White;
         set
         {
-            if (m_Line == null) return;
-            m_Line.Material.SetColor(Material.ColorProperty, value);
-            m_Line.StartColor = value;
-            m_Line.EndColor = value;
+            EndRefusal();
+            SetColor(value);
         }
+    }
+
+    private void SetColor(Color value)
+    {
+        if (m_Line == null) return;
+        m_Line.Material.SetColor(Material.ColorProperty, value);
+        m_Line.StartColor = value;
+        m_Line.EndColor = value;
     }
 
     public int order
@@ -43,6 +49,7 @@ public sealed class DrawLine : Behaviour
 
     public void DrawPoint(Vector3 point)
     {
+        if (m_ClearWhenRefused) EndRefusal();
         if (m_Line == null) return;
         var count = m_Line.PositionCount;
         m_Line.PositionCount = count + 1;
@@ -51,6 +58,7 @@ public sealed class DrawLine : Behaviour
 
     public void Clear()
     {
+        EndRefusal();
         if (m_Line != null) m_Line.PositionCount = 0;
     }
 

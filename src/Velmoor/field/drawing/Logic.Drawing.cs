@@ -75,7 +75,9 @@ public sealed partial class Logic
         if (gameOver || !m_StartDraw || m_IsOut || m_ChooseToDraw is not { } vehicle) return;
         if (MG.ScreenRay(camera, PlatMask) is not { } p)
         {
+            // the rest of this drag is ignored: the line shows that it stops here
             m_IsOut = true;
+            if (!bDrawEnd) vehicle.drawLine?.Refuse(clear: !vehicle.hasPath);
             return;
         }
         if (!bDrawEnd)
@@ -128,6 +130,7 @@ public sealed partial class Logic
         if (!vehicle.hasPath)
         {
             Trace.Log("没有绘制路径");
+            vehicle.drawLine?.Refuse(clear: true);
             return;
         }
         isSuccess = false;

@@ -30,6 +30,17 @@ public sealed partial class Car : Vehicle
         }
     }
 
+    /// <summary>The flight ring and trail take the projectile's colour with the model.</summary>
+    public override Color color
+    {
+        get => base.color;
+        set
+        {
+            base.color = value;
+            Content.FlightBadge.Tint(mObjEffet, value);
+        }
+    }
+
     /// <summary>The car counts as burning against TNT: it passed a torch, or the skin's weapon burns.</summary>
     private bool burnsTnt => isOnFire || GameDataUtil.strSkinName == FireSkin;
 

@@ -5,18 +5,17 @@ using Velmoor.Content;
 namespace Velmoor;
 
 /// <summary>
-/// Tilts the play camera over the board of the level in play and frames it in the band the HUD leaves free:
-/// under the top bar, above the thumb room over the advert strip, as wide as that band allows. The size is
-/// chosen for the reference screen and then fitted to the real one by <see cref="CameraExtension.FixScreenSize"/>,
-/// so the board keeps its share of the HUD's width on any screen shape. Refits when the board or the screen changes.
+/// Tilts the play camera over the board of the level in play and frames it in the window area the HUD leaves
+/// free (<see cref="FieldLayout.BoardArea(ScreenInfo)"/>): in portrait under the top bar and above the thumb room
+/// as wide as that band allows, in landscape between the HUD's side columns as high as the window allows. The
+/// size is worked out for the real screen, handed to <see cref="CameraExtension.FixScreenSize"/> as the size for
+/// the reference screen that fits it, so the size rule stays the one place a screen shape changes the zoom.
+/// Refits when the board or the screen changes.
 /// </summary>
 public sealed class FieldView : Behaviour
 {
-    /// <summary>Looking down this far from the horizontal (40° off vertical): figures stand up and the grid still reads.</summary>
-    public const float Tilt = 50f;
-    /// <summary>The canvas the HUD is laid out on, and the units it covers at the top and the bottom of it.</summary>
-    public const float CanvasWidth = 720f, CanvasHeight = 1280f;
-    public const float HudTop = 280f, HudBottom = 250f;
+    /// <summary>Looking down this far from the horizontal (50° off vertical): tiles show their top and their front, figures stand up, the grid still reads.</summary>
+    public const float Tilt = 40f;
     /// <summary>The share of the screen's width the widest board may take.</summary>
     public const float WidthFill = 0.94f;
     /// <summary>How high the far row's monsters stand, how far the slab reaches under the board, and the rim each side.</summary>
@@ -40,6 +39,7 @@ public sealed class FieldView : Behaviour
         var screen = (World.Screen.Width, World.Screen.Height);
         if (camera == null || plat == null || (ReferenceEquals(plat, m_Framed) && screen == m_FramedScreen)) return;
         Frame(camera, plat);
+        IsLand.Instance?.FollowView(camera, target, PlayScene.CameraSize);
         m_Framed = plat;
         m_FramedScreen = screen;
     }
@@ -52,24 +52,26 @@ public sealed class FieldView : Behaviour
         return index >= 0 && index < plats.Length ? plats[index].plat : null;
     }
 
-    /// <summary>Turns and places the camera and sets its size so the board fills the free band.</summary>
+    /// <summary>Turns and places the camera and sets its size so the board fills the free area.</summary>
     public void Frame(Camera camera, PlatTemplate plat)
     {
         var screen = World.Screen;
         if (screen.Width <= 0 || screen.Height <= 0) return;
         var (low, high, halfWidth) = Extent(plat);
-        // world units per canvas unit on the reference screen: the tighter of the width and the band's height
-        var band = CanvasHeight - HudTop - HudBottom;
-        var perUnit = MathF.Max(2f * halfWidth / (CanvasWidth * WidthFill), (high - low) / band);
-        camera.OrthographicSize = CanvasHeight * perUnit / 2f;
-        camera.FixScreenSize(CameraManager.ReferenceSize);
-        // the HUD scales with the screen's width; the band's centre sits this far under the screen's middle
-        var canvasToWorld = 2f * camera.OrthographicSize / screen.Height * (screen.Width / CanvasWidth);
-        var below = (HudTop - HudBottom) / 2f * canvasToWorld;
+        var area = FieldLayout.BoardArea(screen);
+        var perPixel = MathF.Max(2f * halfWidth / (area.Width * WidthFill), (high - low) / area.Height);
+        var reference = CameraManager.ReferenceSize;
+        camera.OrthographicSize = screen.Height * perPixel / 2f / (reference.X / reference.Y * (screen.Height / (float)screen.Width));
+        camera.FixScreenSize(reference);
+        perPixel = 2f * camera.OrthographicSize / screen.Height;
+        // the area's centre sits off the screen's middle: the camera moves the other way
+        var right = Vector3.Transform(Vector3.UnitX, Rotation);
         var up = Vector3.Transform(Vector3.UnitY, Rotation);
         var forward = Vector3.Transform(Vector3.UnitZ, Rotation);
+        var across = (screen.Width / 2f - (area.X + area.Width / 2f)) * perPixel;
+        var below = (screen.Height / 2f - (area.Y + area.Height / 2f)) * perPixel;
         Transform.Rotation = Rotation;
-        Transform.Position = target + up * ((low + high) / 2f + below) - forward * Distance;
+        Transform.Position = target + up * ((low + high) / 2f + below) + right * across - forward * Distance;
     }
 
     /// <summary>The board's lowest and highest reach along the camera's up axis and its half width, seen at the tilt.</summary>

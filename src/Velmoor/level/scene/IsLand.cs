@@ -18,6 +18,7 @@ public sealed class IsLand : Behaviour
     public SceneObject? gamelayer;
     public SceneObject? line;
     public int m_LastIndex = -1;
+    private float m_RuleScale = 1f;
 
     protected override void Awake() => Instance = this;
 
@@ -32,8 +33,48 @@ public sealed class IsLand : Behaviour
         if (main == null || main.OrthographicSize >= MinOrthographicSize) return;
         var old = main.OrthographicSize;
         main.OrthographicSize = MinOrthographicSize;
-        Transform.LocalScale = new Vector3(MinOrthographicSize / old);
+        m_RuleScale = MinOrthographicSize / old;
+        Transform.LocalScale = new Vector3(m_RuleScale);
     }
+
+    /// <summary>
+    /// Follows the zoom a board is framed at: the islands keep their size and spacing on the screen round
+    /// <paramref name="centre"/> (the board's centre), and any island that would reach under the HUD is hidden.
+    /// </summary>
+    public void FollowView(Camera camera, Vector3 centre, float referenceSize)
+    {
+        var zoom = camera.OrthographicSize / referenceSize;
+        Transform.LocalScale = new Vector3(m_RuleScale * zoom);
+        Transform.Position = centre;
+        var screen = World.Screen;
+        var (first, second) = FieldLayout.HudRegions(screen.Width, screen.Height);
+        foreach (var variant in m_Islands)
+            foreach (var island in variant.Transform.Children)
+            {
+                var seen = ScreenBox(camera, island.SceneObject);
+                island.SceneObject.SetActive(!Overlaps(seen, first) && !Overlaps(seen, second));
+            }
+    }
+
+    private static Rect ScreenBox(Camera camera, SceneObject island)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var renderer in island.GetComponentsInChildren<Renderer>(includeInactive: true))
+        {
+            var b = renderer.Bounds;
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var p = new Vector3((corner & 1) == 0 ? b.Min.X : b.Max.X, (corner & 2) == 0 ? b.Min.Y : b.Max.Y, (corner & 4) == 0 ? b.Min.Z : b.Max.Z);
+                var s = camera.WorldToScreenPoint(p);
+                min = Vector2.Min(min, new Vector2(s.X, s.Y));
+                max = Vector2.Max(max, new Vector2(s.X, s.Y));
+            }
+        }
+        return min.X > max.X ? default : Rect.FromMinMax(min, max);
+    }
+
+    private static bool Overlaps(Rect a, Rect b) =>
+        a.Width > 0 && b.Width > 0 && b.Height > 0 && a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
 
     public void RandomShow()
     {

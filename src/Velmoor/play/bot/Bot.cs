@@ -54,7 +54,7 @@ public sealed class Bot
             if (WaitForFinish(finishes, longest / book.Speed + SettleSeconds))
                 return new(true, attempts, m_Host.GameSeconds - start, "", Logic.Instance.goldGet, Logic.Instance.keyGet, routes);
             reason = "the cars did not all reach their targets";
-            Logic.Instance.Undo();
+            m_Host.Undo();
             m_Host.StepSeconds(1f);
         }
         return new(false, attempts, m_Host.GameSeconds - start, reason);
@@ -125,9 +125,10 @@ public sealed class Bot
 
     /// <summary>
     /// The press and the release aim at the body standing at a route's end, as a player taps what they see: from
-    /// the tilted camera a tap at its feet can land on whatever stands in front of it.
+    /// the tilted camera a tap at its feet, or at the middle of a figure standing right behind another (turned, so
+    /// its touch volume reaches further back), lands on the one in front; its upper body is what shows.
     /// </summary>
-    public const float BodyHeight = 1f;
+    public const float BodyHeight = 1.25f;
 
     public static Vector3 Body(Vector2 p) => new(p.X, BodyHeight, p.Y);
 

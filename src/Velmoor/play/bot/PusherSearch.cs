@@ -51,7 +51,7 @@ public sealed class PusherSearch
                 foreach (var car in order) m_Bot.Draw(car, routes[car]);
                 var longest = routes.Values.Select(Polyline.Length).DefaultIfEmpty(0f).Max();
                 if (m_Bot.WaitForFinish(finishes, Math.Max(longest / m_CarSpeed, Polyline.Length(route) / m_TruckSpeed) + Bot.SettleSeconds))
-                    return new(true, runs, m_Host.GameSeconds - start, "", Routes: routes, PusherRoute: route);
+                    return new(true, runs, m_Host.GameSeconds - start, "", Logic.Instance.goldGet, Logic.Instance.keyGet, routes, route);
                 reason = "the cars did not all reach their targets behind the pusher";
                 if (runs >= MaxRuns) return new(false, runs, m_Host.GameSeconds - start, reason);
                 ClearField();

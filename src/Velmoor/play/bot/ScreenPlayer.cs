@@ -24,6 +24,12 @@ public sealed partial class ScreenPlayer
 
     public ScreenPlayer(HeadlessHost host) => m_Host = host;
 
+    /// <summary>
+    /// Presses buttons with the pointer (pointer at the button, held a frame, let go) instead of handing the button
+    /// its events: slower, but a recording of the pointer then holds every press.
+    /// </summary>
+    public bool TapsWithPointer { get; init; }
+
     /// <summary>Gold paid by each panel (by its name) since the player began, in the order the panels first paid.</summary>
     public IReadOnlyDictionary<string, int> PanelGold => m_PanelGold;
 
@@ -41,11 +47,19 @@ public sealed partial class ScreenPlayer
         while (!Settled() && m_Host.GameSeconds < end)
         {
             var button = NextButton();
-            if (ButtonPress.Tap(button) && button == m_VideoButton) m_VideoTried = true;
+            if (Press(button) && button == m_VideoButton) m_VideoTried = true;
             m_Host.Step(1);
         }
         FollowPanel();
         return Settled();
+    }
+
+    private bool Press(UIButton? button)
+    {
+        if (!TapsWithPointer) return ButtonPress.Tap(button);
+        if (!ButtonPress.Reaches(button, out var at)) return false;
+        m_Host.Tap(at);
+        return true;
     }
 
     /// <summary>No panel is on top: the board takes the pointer.</summary>

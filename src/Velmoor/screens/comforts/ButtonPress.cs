@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 using Zorbel.UI;
 
@@ -15,11 +16,9 @@ public static class ButtonPress
     /// <summary>Taps <paramref name="button"/>; false when a tap on its centre would not have reached it.</summary>
     public static bool Tap(UIButton? button)
     {
-        if (!button.IsAlive() || !button.IsActiveAndEnabled || button.forbidden) return false;
-        if (button.SceneObject.RectTransform is not { } rect) return false;
-        if (UISystem.Of(button.World).EventSystem is not { } events) return false;
-        var data = new PointerEventData(events) { Position = rect.GetScreenRect().Center };
-        if (!ReachedAt(events, data, button.SceneObject)) return false;
+        if (!Reaches(button, out var at)) return false;
+        var events = UISystem.Of(button!.World).EventSystem!;
+        var data = new PointerEventData(events) { Position = at };
 
         var target = button.SceneObject;
         var entered = !button.isPointerInside;
@@ -34,6 +33,17 @@ public static class ButtonPress
         // the pointer is not really there: leave the button as the mouse left it
         if (entered) ExecuteEvents.Execute(target, data, ExecuteEvents.PointerExitHandler);
         return true;
+    }
+
+    /// <summary>True when a tap on the button's centre, <paramref name="at"/> (a screen point), would reach it now.</summary>
+    public static bool Reaches(UIButton? button, out Vector2 at)
+    {
+        at = default;
+        if (!button.IsAlive() || !button.IsActiveAndEnabled || button.forbidden) return false;
+        if (button.SceneObject.RectTransform is not { } rect) return false;
+        if (UISystem.Of(button.World).EventSystem is not { } events) return false;
+        at = rect.GetScreenRect().Center;
+        return ReachedAt(events, new PointerEventData(events) { Position = at }, button.SceneObject);
     }
 
     /// <summary>True when the topmost thing hit at the point hands its click to <paramref name="target"/>.</summary>

@@ -37,8 +37,8 @@ public sealed class PoolManager : MSingletonComponent<PoolManager>
         var scaler = root.AddComponent<CanvasScaler>();
         scaler.UiScaleMode = ScaleMode.ScaleWithScreenSize;
         scaler.ReferenceResolution = new System.Numerics.Vector2(720, 1280);
-        scaler.ScreenMatchMode = ScreenMatchMode.MatchWidthOrHeight;
-        scaler.MatchWidthOrHeight = 0;
+        // keeps the 720 width in portrait and the 1280 height in landscape
+        scaler.ScreenMatchMode = ScreenMatchMode.Expand;
         root.SetActive(false);
         uiPool = root.RectTransform;
     }

@@ -69,6 +69,81 @@ public sealed class DrawingRuleTests
         Assert.False(state.Logic.isSuccess);
     }
 
+    /// <summary>A press on the figure, a drag of <paramref name="steps"/> short moves along the board, then off it.</summary>
+    private static (Car Car, DrawLine Line, List<Vector3> Drawn) DragOffTheBoard(FieldState state, int steps)
+    {
+        var car = state.Car();
+        var start = car.m_StartPoint with { Y = 0f };
+        state.Host.Pointer(start, true);
+        for (var i = 1; i <= steps; i++) state.Host.Pointer(start + new Vector3(0.15f * i, 0f, 0f), true);
+        var line = car.drawLine!;
+        var drawn = Points(line);
+        state.Host.Pointer(new Vector3(30f, 0f, 0f), true);
+        return (car, line, drawn);
+    }
+
+    private static List<Vector3> Points(DrawLine line) => Enumerable.Range(0, line.pointCount).Select(i => line.m_Line!.GetPosition(i)).ToList();
+
+    /// <summary>Steps through the refusal: the widest sideways shake of the second line point and the faintest alpha seen.</summary>
+    private static (float Shake, float Faintest) WatchRefusal(FieldState state, DrawLine line, Vector3 drawn)
+    {
+        var (shake, faintest) = (0f, 1f);
+        for (var t = 0f; t < DrawLine.RefuseTime * 0.95f && !line.isClear; t += HeadlessHost.FrameTime)
+        {
+            state.Host.Step();
+            if (line.isClear) break;
+            shake = MathF.Max(shake, MathF.Abs(line.m_Line!.GetPosition(1).X - drawn.X));
+            faintest = MathF.Min(faintest, line.m_Line.StartColor.A);
+        }
+        return (shake, faintest);
+    }
+
+    [Fact]
+    public void A_drag_into_a_gap_shakes_and_dims_the_line_where_it_stops_and_the_release_drives_what_was_kept()
+    {
+        using var state = FieldFixture.FirstLevel();
+        var (car, line, points) = DragOffTheBoard(state, 8);
+        Assert.True(car.hasPath);
+        Assert.True(line.isRefused, "the line expected to show that the drag is no longer followed");
+        var (shake, faintest) = WatchRefusal(state, line, points[1]);
+        Assert.True(shake > 0.05f, $"the line expected to shake, moved {shake}");
+        Assert.True(faintest < 0.6f, $"the line expected to dim, faintest alpha {faintest}");
+        state.Host.StepSeconds(DrawLine.RefuseTime);
+        Assert.False(line.isRefused);
+        Assert.Equal(points, Points(line));
+        Assert.Equal(1f, line.color.A, 3);
+        state.Host.Pointer(new Vector3(30f, 0f, 0f), false);
+        Assert.Equal(VehicleRunState.running, car.state);
+    }
+
+    [Fact]
+    public void A_line_that_will_not_be_driven_at_all_fades_and_clears()
+    {
+        using var state = FieldFixture.FirstLevel();
+        var (car, line, _) = DragOffTheBoard(state, 1);
+        state.Host.Pointer(new Vector3(30f, 0f, 0f), false);
+        Assert.False(car.hasPath);
+        Assert.True(car.isReady);
+        Assert.True(line.isRefused);
+        state.Host.StepSeconds(DrawLine.RefuseTime + 0.05f);
+        Assert.True(line.isClear, "the refused line expected gone");
+        Assert.False(line.isRefused);
+        Assert.Equal(1f, line.color.A, 3);
+    }
+
+    [Fact]
+    public void A_new_drag_during_the_refusal_starts_a_clean_line_in_full_colour()
+    {
+        using var state = FieldFixture.FirstLevel();
+        var (car, line, _) = DragOffTheBoard(state, 1);
+        state.Host.Pointer(new Vector3(30f, 0f, 0f), false);
+        state.Host.StepSeconds(DrawLine.RefuseTime / 3);
+        state.Host.Pointer(car.m_StartPoint with { Y = 0f }, true);
+        Assert.False(line.isRefused);
+        Assert.Equal(1, line.pointCount);
+        Assert.Equal(1f, line.color.A, 3);
+    }
+
     [Fact]
     public void Touching_the_lowest_line_brings_it_to_the_top()
     {

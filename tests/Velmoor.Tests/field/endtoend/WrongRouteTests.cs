@@ -5,7 +5,8 @@ namespace Velmoor.Tests.Field.EndToEnd;
 
 public sealed class WrongRouteTests
 {
-    private const int CoinsLevel = 6; // two cars, two targets, coins and a wall
+    // two cars, two targets, coins and a wall
+    private static int CoinsLevel => ShippedLevels.IndexOf("N07");
 
     /// <summary>Everything of one field object a failed attempt can change, rounded so a return to the start compares equal.</summary>
     private sealed record Look(string Position, string Rotation, bool Active, Color Color, string Model, bool Trigger, bool Collider, string Own)
@@ -42,7 +43,7 @@ public sealed class WrongRouteTests
         var coin = objects.OfType<Coin>().OrderBy(c => Vector3.Distance(c.m_StartPoint, cars[0].m_StartPoint)).First();
         var wrong = (CarPark)cars[1].boundItem!;
 
-        new Bot(state.Host).Draw(cars[0], [RouteBook.Flat(cars[0].m_StartPoint), RouteBook.Flat(coin.m_StartPoint), RouteBook.Flat(wrong.m_StartPoint)]);
+        new Bot(state.Host).Draw(cars[0], AroundTheWall(state, cars[0], coin, wrong));
         state.Host.StepSeconds(Bot.SettleSeconds + 4f);
 
         Assert.Equal(0, state.Host.Flow.finishedCount);
@@ -58,5 +59,18 @@ public sealed class WrongRouteTests
         Assert.All(objects, o => Assert.Equal(starts[o], Look.Of(o)));
         Assert.Equal((0, 0), (state.Logic.goldGet, state.Logic.keyGet));
         Assert.Equal(0, state.Host.Flow.finishedCount);
+    }
+
+    /// <summary>A way from the car over the coin into the wrong target that keeps clear of the wall between the two sides.</summary>
+    private static List<Vector2> AroundTheWall(FieldState state, Car car, Coin coin, CarPark wrong)
+    {
+        var level = state.Logic.currentLevel!;
+        var speed = Logic.dataGame!.carSpeed;
+        var book = new RouteBook(Logic.dataPlats[level.platIndex].plat, level.items, speed);
+        bool At(ItemProperty item, Vector3 p) => Vector2.Distance(RouteBook.Flat(item.position), RouteBook.Flat(p)) < 0.01f;
+        var grid = book.GridWithout(i => At(i, car.m_StartPoint) || At(i, wrong.m_StartPoint));
+        var toCoin = RoutePlanner.FindPath(grid, RouteBook.Flat(car.m_StartPoint), RouteBook.Flat(coin.m_StartPoint), 0.25f, [], speed, 0f)!;
+        var toWrong = RoutePlanner.FindPath(grid, toCoin[^1], RouteBook.Flat(wrong.m_StartPoint), 0.25f, [], speed, Polyline.Length(toCoin))!;
+        return [.. toCoin, .. toWrong.Skip(1)];
     }
 }

@@ -14,7 +14,7 @@ public static class FigureModels
     public const float EmojiHeight = 3.3f;
 
     /// <summary>Height of the hint arrow's tip: just above the tallest hat.</summary>
-    public const float ArrowHeight = 2.7f;
+    public const float ArrowHeight = 2.55f;
 
     /// <summary>Height at which the figure lets its projectile go (the projectile's flying height).</summary>
     public const float ShotHeight = 0.9f;
@@ -62,7 +62,7 @@ public static class FigureModels
         var arrow = HintArrow.Build(emoji);
         arrow.Transform.LocalPosition = new Vector3(0, ArrowHeight - EmojiHeight, 0);
         // big enough to read as an arrow, not a drop, from the tilted camera
-        arrow.Transform.LocalScale = new Vector3(1.6f);
+        arrow.Transform.LocalScale = new Vector3(1.15f);
 
         var collider = VolumeMark.Add(root.Transform, "Collider", VolumeShape.Box, new Vector3(0.6f, 1.2f, 0.6f), new Vector3(0, 0.6f, 0), isTrigger: false);
         var touch = VolumeMark.Add(root.Transform, "TouchTrigger", VolumeShape.Box, new Vector3(0.9f, 1.4f, 0.9f), new Vector3(0, 0.7f, 0),

@@ -4,9 +4,16 @@ using static Velmoor.Content.Keys;
 
 namespace Velmoor.Content;
 
-/// <summary>The bouncing arrow that points down at a figure whose path is still to be drawn.</summary>
+/// <summary>
+/// The bouncing arrow that points down at a figure whose path is still to be drawn: a flat arrow (head and
+/// shaft, outlined) that always faces the camera, so from the tilted view it reads as an arrow, never a drop.
+/// </summary>
 public static class HintArrow
 {
+    /// <summary>The arrow's height in world units at scale 1; its tip is at the node's origin.</summary>
+    public const float Height = 0.62f;
+    private const int Width = 48, Tall = 64;
+
     private static readonly Lazy<AnimatorController> Bounce = new(() =>
     {
         var clip = new AnimationClip("bounce", loop: true)
@@ -15,12 +22,21 @@ public static class HintArrow
         return new AnimatorController("HintArrow").State("bounce", clip);
     });
 
-    private static readonly Lazy<Mesh> Shape = new(() =>
+    private static readonly Lazy<Sprite> Picture = new(() =>
     {
-        var k = new MeshKit();
-        k.Add(Prims.Cone, UvRect.Whole, MeshKit.Place(new(0, 0.12f, 0), new(0.34f, 0.26f, 0.34f), new(180, 0, 0)));
-        k.Add(Prims.Can, UvRect.Whole, MeshKit.Place(new(0, 0.38f, 0), new(0.14f, 0.3f, 0.14f), default));
-        return k.Build("HintArrow");
+        var c = new PixelCanvas(Width, Tall);
+        var ink = Color.FromHex("#3A2A12");
+        var gold = Color.FromHex("#FFD93B");
+        Vector2[] Shape(float grow) =>
+        [
+            new(16 - grow, 4 - grow), new(32 + grow, 4 - grow), new(32 + grow, 30 - grow * 0.4f), new(44 + grow * 1.4f, 30 - grow * 0.4f),
+            new(24, 60 + grow * 0.6f), new(4 - grow * 1.4f, 30 - grow * 0.4f), new(16 - grow, 30 - grow * 0.4f),
+        ];
+        c.Polygon(ink, Shape(3f));
+        c.Polygon(gold, Shape(0f));
+        // a lighter stripe down the shaft gives the flat arrow a little roundness
+        c.Rect(20, 7, 5, 22, Color.FromHex("#FFF2A8"));
+        return new Sprite("HintArrow", c.ToTexture("HintArrow"));
     });
 
     /// <summary>The arrow node, hidden, with its tip at the node's origin.</summary>
@@ -28,10 +44,15 @@ public static class HintArrow
     {
         var arrow = new SceneObject(parent.World, "Arrow", parent);
         var bob = new SceneObject(parent.World, "Bob", arrow.Transform);
-        bob.AddComponent<MeshFilter>().Mesh = Shape.Value;
-        var renderer = bob.AddComponent<MeshRenderer>();
-        renderer.SharedMaterial = Mat.Unlit("HintArrow", Color.FromHex("#FFD93B"));
-        renderer.CastShadows = false;
+        var picture = new SceneObject(parent.World, "Picture", bob.Transform);
+        picture.Transform.LocalPosition = new Vector3(0, Height / 2f, 0);
+        var sprite = picture.AddComponent<SpriteRenderer>();
+        sprite.Sprite = Picture.Value;
+        sprite.PixelsPerUnit = Tall / Height;
+        sprite.Billboard = true;
+        sprite.SortingOrder = 20;
+        sprite.CastShadows = false;
+        sprite.SharedMaterial = Mat.Unlit("HintArrow", Color.White);
         arrow.AddComponent<Animator>().Controller = Bounce.Value;
         arrow.SetActive(false);
         return arrow;

@@ -11,6 +11,8 @@ public static class MonsterModels
 
     /// <summary>The monster is drawn this much larger than its rig, so it reads from the tilted play camera.</summary>
     public const float ModelScale = 1.2f;
+    /// <summary>Where a carried TNT crate sits, on top of the head (rig units).</summary>
+    public const float TntHeight = 0.86f;
 
     /// <summary>Height of the emoji anchor: high enough that a bubble seen from the play camera clears the monster.</summary>
     public const float EmojiHeight = 3f;
@@ -59,12 +61,9 @@ public static class MonsterModels
             .WithAnimator(MonsterAnimations.Controller);
         if (variant == 2)
         {
-            rig.Part("Body/TNT", null, position: new Vector3(0, 0.45f, -0.42f), eulerAngles: new Vector3(-12, 0, 0));
-            TntCrate.Parts("tnt:carried", 0.4f).Build(rig.Find("Body/TNT"));
-            rig.Part("Body/Strap", null);
-            new ColourParts("tnt:strap").Part("Strap", "#6E4527")
-                .Add("Strap", Prims.Ring, new(0, 0.55f, -0.05f), new Vector3(0.78f, 0.3f, 0.78f), new(-20, 0, 0))
-                .Build(rig.Find("Body/Strap"));
+            // carried on the head, so the camera sees it whichever way the monster faces
+            rig.Part("Body/TNT", null, position: new Vector3(0, TntHeight, 0), eulerAngles: new Vector3(0, 20, 0));
+            TntCrate.Parts("tnt:carried", 0.46f).Build(rig.Find("Body/TNT"));
         }
 
         var emoji = new SceneObject(world, "Emoji", root.Transform).Transform;

@@ -49,18 +49,26 @@ public static class PropModels
         return new FieldModel(root, layer, null, trigger, null);
     }
 
-    /// <summary>A bollard sunk in its socket; raising the model node by half a unit stands it up.</summary>
+    /// <summary>
+    /// A hazard-yellow bollard in a square steel plate with bolts; raising the model node by half a unit stands it
+    /// up. Sunk, its bright striped cap sits proud of the plate: a raised button, never a dark pit like a hole.
+    /// </summary>
     public static FieldModel Post(World world)
     {
         var (root, layer) = FieldModel.Begin(world, "post-1");
-        new ColourParts("post:socket").Part("Socket", "#6D6A75")
-            .Add("Socket", Prims.Ring, new(0, 0.02f, 0), new Vector3(0.36f, 0.4f, 0.36f))
-            .Build(root.Transform);
-        var parts = new ColourParts("post").Part("Band", "#FFFFFF").Part("Body", "#F2B632").Part("Cap", "#3A3640")
+        var plate = new ColourParts("post:plate").Part("Plate", "#C9CDD8").Part("Bolts", "#6D6A75").Part("Socket", "#8A8794")
+            .Add("Plate", Solids.BevelBox(new Vector3(0.66f, 0.06f, 0.66f), 0.03f), new(0, 0.03f, 0), 1f)
+            .Add("Socket", Prims.Ring, new(0, 0.06f, 0), new Vector3(0.42f, 0.4f, 0.42f));
+        foreach (var (x, z) in new[] { (-1, -1), (1, -1), (1, 1), (-1, 1) })
+            plate.Add("Bolts", Prims.BallSmall, new(x * 0.25f, 0.065f, z * 0.25f), new Vector3(0.07f, 0.04f, 0.07f));
+        plate.Build(root.Transform);
+        var parts = new ColourParts("post").Part("Band", "#FFFFFF").Part("Body", "#FFC21A").Part("Stripe", "#2B2730").Part("Cap", "#FFD84A")
             .Add("Body", Prims.Can, new(0, -0.2f, 0), new Vector3(0.34f, 0.56f, 0.34f))
             .Add("Band", Prims.Can, new(0, -0.02f, 0), new Vector3(0.35f, 0.1f, 0.35f))
-            .Add("Band", Prims.Can, new(0, -0.24f, 0), new Vector3(0.35f, 0.1f, 0.35f))
-            .Add("Cap", Prims.Ball, new(0, 0.08f, 0), new Vector3(0.36f, 0.2f, 0.36f))
+            .Add("Stripe", Prims.Can, new(0, -0.16f, 0), new Vector3(0.35f, 0.08f, 0.35f))
+            .Add("Band", Prims.Can, new(0, -0.3f, 0), new Vector3(0.35f, 0.1f, 0.35f))
+            .Add("Cap", Prims.Ball, new(0, 0.1f, 0), new Vector3(0.36f, 0.26f, 0.36f))
+            .Add("Stripe", Prims.Ring, new(0, 0.1f, 0), new Vector3(0.3f, 0.35f, 0.3f))
             .Build(layer);
         var trigger = VolumeMark.Add(root.Transform, "Trigger", VolumeShape.Box, new(0.6f, 1.6f, 0.6f), new(0, 0.8f, 0), isTrigger: true);
         return new FieldModel(root, layer, parts["Band"], trigger, null);

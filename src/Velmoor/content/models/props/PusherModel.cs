@@ -5,7 +5,11 @@ using static Velmoor.Content.Keys;
 
 namespace Velmoor.Content;
 
-/// <summary>The walking pusher: a worker in a hard hat and overalls whose arms and legs swing as it walks and shoves.</summary>
+/// <summary>
+/// The walking pusher: a worker in navy overalls and an orange hard hat behind a striped push board, whose arms
+/// and legs swing as it walks and shoves. Its colours are the worksite's (navy, hazard orange and black), none of
+/// the heroes' palette, and the board gives it a silhouette no hero has.
+/// </summary>
 /// <param name="Body">The worker's body, textured from its own atlas (it has no palette colour of its own).</param>
 public sealed record PusherModel(SceneObject Root, Transform MeshLayer, MeshRenderer? Mesh, VolumeMark Trigger, VolumeMark? Collider,
     SkinnedMeshRenderer Body, Animator Animator)
@@ -16,11 +20,11 @@ public sealed record PusherModel(SceneObject Root, Transform MeshLayer, MeshRend
     private static readonly FigureLook Worker = new("Pusher", Headwear.HardHat, Outfit.Tunic,
         new SkinColors(new Dictionary<Swatch, Color>
         {
-            [Swatch.Hat] = Color.FromHex("#FFD23F"), [Swatch.Hair] = Color.FromHex("#5B3A22"),
-            [Swatch.Trim] = Color.FromHex("#F5F5F5"), [Swatch.Leather] = Color.FromHex("#5A4636"),
-        }, Motif.Stripes, Color.FromHex("#FFF06A")));
+            [Swatch.Hat] = Color.FromHex("#FF7A1A"), [Swatch.Hair] = Color.FromHex("#5B3A22"),
+            [Swatch.Trim] = Color.FromHex("#FF7A1A"), [Swatch.Leather] = Color.FromHex("#2B2730"),
+        }, Motif.Stripes, Color.FromHex("#FF9A3C")));
 
-    private static readonly Color Overalls = Color.FromHex("#F08A24");
+    private static readonly Color Overalls = Color.FromHex("#34406E");
 
     public static PusherModel Build(World world)
     {
@@ -36,9 +40,22 @@ public sealed record PusherModel(SceneObject Root, Transform MeshLayer, MeshRend
         skin.AddPiece(model.Find(ArmL), MeshKit.Cached("pusher:armL", k => Arm(k, Worker, -1f)));
         skin.AddPiece(model.Find(ArmR), MeshKit.Cached("pusher:armR", k => Arm(k, Worker, 1f)));
         model.WithAnimator(Controller.Value);
+        PushBoard(model.Find(Torso));
         var trigger = VolumeMark.Add(root.Transform, "Trigger", VolumeShape.Box, new(0.7f, 1.2f, 0.7f), new(0, 0.6f, 0), isTrigger: true);
         var collider = VolumeMark.Add(root.Transform, "Collider", VolumeShape.Box, new(0.6f, 1.1f, 0.6f), new(0, 0.55f, 0), isTrigger: false);
         return new PusherModel(root, layer, null, trigger, collider, skin, model.Root.GetComponent<Animator>()!);
+    }
+
+    /// <summary>A plank across the worker's front in hazard stripes, carried with the torso.</summary>
+    private static void PushBoard(Transform torso)
+    {
+        var board = new ColourParts("pusher:board").Part("Plank", "#FFB23A").Part("Stripe", "#2B2730").Part("Rim", "#8A5A2E")
+            .Add("Plank", Solids.BevelBox(new Vector3(0.78f, 0.34f, 0.07f), 0.03f), new(0, 0.28f, 0.3f), 1f)
+            .Add("Rim", Prims.Cube, new(0, 0.1f, 0.3f), new Vector3(0.8f, 0.05f, 0.08f))
+            .Add("Rim", Prims.Cube, new(0, 0.46f, 0.3f), new Vector3(0.8f, 0.05f, 0.08f));
+        for (var i = -2; i <= 2; i++)
+            board.Add("Stripe", Prims.Cube, new(i * 0.16f, 0.28f, 0.34f), new Vector3(0.06f, 0.3f, 0.02f), new(0, 0, 35));
+        board.Build(torso);
     }
 
     private static Vector3 Rest(string bone) => Bones.First(b => b.Path == bone).Position;

@@ -10,6 +10,8 @@ public static class WeaponModels
 {
     private static readonly ConcurrentDictionary<string, AnimatorController> Spinners = new(StringComparer.Ordinal);
 
+    public const float FlightScale = 1.4f;
+
     public static IReadOnlyList<string> Names => HandWeapons.Names;
 
     public static ProjectileModel Build(World world, string weaponName)
@@ -17,14 +19,17 @@ public static class WeaponModels
         var parts = ProjectileShapes.For(weaponName);
         var (root, layer) = FieldModel.Begin(world, weaponName);
         var spin = new SceneObject(world, "Spin", layer).Transform;
+        // drawn larger than in the hand, so it reads at the size of a board cell's third from the tilted camera
+        spin.LocalScale = new Vector3(FlightScale);
         var renderers = parts.Build(spin);
         var spinner = layer.SceneObject.AddComponent<Animator>();
         spinner.Controller = Spinners.GetOrAdd(weaponName, Spin);
 
         var fire = ModelEffects.Flames(root.Transform, "Fire", Vector3.Zero, 0.9f);
         var (head, tail) = TrailColours(weaponName);
-        var trail = ModelEffects.Trail(root.Transform, head, tail, weaponName is "Fireball" or "Cannonball" ? 1.4f : 1f,
+        var trail = ModelEffects.Trail(root.Transform, head, tail, weaponName is "Fireball" or "Cannonball" ? 1.8f : 1.4f,
             weaponName == "Fireball" ? ParticleTextures.Flame : null);
+        FlightBadge.Add(trail);
         var trigger = VolumeMark.Add(root.Transform, "Trigger", VolumeShape.Sphere, new Vector3(0.45f), Vector3.Zero, isTrigger: true);
         var collider = VolumeMark.Add(root.Transform, "Collider", VolumeShape.Sphere, new Vector3(0.35f), Vector3.Zero, isTrigger: false);
         return new ProjectileModel(root, layer, renderers.GetValueOrDefault(ProjectileShapes.Tint), trigger, collider, fire, trail, spinner);

@@ -1,0 +1,67 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// The pointer of a session, frame by frame, written as a <see cref="PointerScript"/> that replays it: each press
+/// a "tap" or "path" of the points it was held at, a "move" where it was let go elsewhere than it was last held,
+/// undos done without the pointer, the seed first and the last frame at the end. Positions are window pixels from
+/// the top left, written so that they read back exactly.
+/// </summary>
+public sealed class PointerRecording(int seed)
+{
+    private readonly StringBuilder _script = new();
+    private readonly List<Vector2> _held = new();
+    private int _pressed;
+    private int _lastFrame;
+
+    public int Seed { get; } = seed;
+
+    /// <summary>The pointer as the frame <paramref name="frame"/> took it.</summary>
+    public void Add(int frame, Vector2 window, bool held)
+    {
+        _lastFrame = Math.Max(_lastFrame, frame);
+        if (held)
+        {
+            if (_held.Count == 0) _pressed = frame;
+            _held.Add(window);
+            return;
+        }
+        if (_held.Count == 0) return;
+        var letGo = _held[^1];
+        WritePress();
+        if (window != letGo) _script.Append("move ").Append(Point(window)).Append('@').Append(Number(frame)).Append('\n');
+    }
+
+    /// <summary>An undo of the drawn paths done on <paramref name="frame"/> without the pointer.</summary>
+    public void Undo(int frame) => _script.Append("undo@").Append(Number(frame)).Append('\n');
+
+    public string Script()
+    {
+        WritePress();
+        return $"# Velmoor pointer recording: replay with --script @FILE\nseed {Number(Seed)}\n{_script}end@{Number(_lastFrame)}\n";
+    }
+
+    public void Save(string path)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (folder != null) Directory.CreateDirectory(folder);
+        File.WriteAllText(path, Script());
+    }
+
+    private void WritePress()
+    {
+        if (_held.Count == 0) return;
+        _script.Append(_held.Count == 1 ? "tap " : "path ");
+        _script.AppendJoin(' ', _held.Select(Point));
+        _script.Append('@').Append(Number(_pressed)).Append('\n');
+        _held.Clear();
+    }
+
+    // the shortest text that reads back as the same float
+    private static string Point(Vector2 p) => p.X.ToString(CultureInfo.InvariantCulture) + "," + p.Y.ToString(CultureInfo.InvariantCulture);
+
+    private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
+}
