@@ -31,6 +31,18 @@ public class GameRenderTests(ITestOutputHelper output)
     public void After_loading_the_play_scene_shows_the_level_on_its_board_under_the_hud()
     {
         using var image = ScreenshotRun.Take(output, InPlay, "--lang", "en");
+        AssertInPlay(image);
+    }
+
+    [WindowFact]
+    public void By_default_a_screenshot_waits_until_the_first_level_is_playable()
+    {
+        using var image = ScreenshotRun.Take(output, null, "--lang", "en");
+        AssertInPlay(image);
+    }
+
+    private static void AssertInPlay(PngImage image)
+    {
         Assert.True(image.Share(0.05, 0.1, 0.15, 0.2, Sky) < 0.1, "the loading sky expected gone");
         // the figure, the monster and their shadows stand on it
         Assert.True(image.Share(0.3, 0.32, 0.7, 0.68, Grass) > 0.65, "the level's board expected in the middle");

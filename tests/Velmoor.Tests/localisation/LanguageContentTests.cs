@@ -8,7 +8,7 @@ public sealed class LanguageContentTests
     private static readonly string[] TextKeys =
         ["_nothanks", "_level", "_play", "_unlocklv", "_inbox", "_roleskin", "_monster", "_unlockmode", "_get", "_drawline",
          "_ad_label", "_ad_tagline", "_ad_rewardin", "_ad_rewarded", "_ad_closein",
-         "_savenotsaving", "_savefailed", "_folderinuse", "_tapclose", "_hardlevel", "_challengelevel", "_tapbox", .. SkinNameKeys()];
+         "_savenotsaving", "_savefailed", "_folderinuse", "_tapclose", "_hardlevel", "_challengelevel", "_tapbox", Velmoor.UI.VideoOffer.NoVideoKey, .. SkinNameKeys()];
 
     private static readonly string[] ImageKeys =
     [

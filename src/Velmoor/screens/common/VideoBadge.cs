@@ -6,7 +6,8 @@ namespace Velmoor;
 /// <summary>Marks a star that stands for "watch a video": a small video badge on its lower right corner, the same wherever it appears.</summary>
 public static class VideoBadge
 {
-    public const string Name = "VideoBadge";
+    /// <summary>The name of the video marks a button dims while no video is ready (<see cref="UI.VideoOffer"/>): the badge dims with its star.</summary>
+    public const string Name = UI.VideoOffer.BadgeName;
 
     /// <summary>Puts the badge on <paramref name="star"/>, sized to it; returns the badge.</summary>
     public static Image On(Transform star)

@@ -63,7 +63,8 @@ public static partial class HudBuilder
         var y = AdOverlayView.BannerHeight + size.Y / 2f + 15f;
         var skip = Button<SkipBtn>(root, "mObjSkip", Bottom, new(-140f, y), size, s("btn_yellow"));
         Picture(skip.Transform, "Icon", new(0f, 0.5f), new(58f, 6f), new(64f, 64f), s("icon_skip"));
-        VideoBadge.On(Picture(skip.Transform, "Video", TopRight, new(-22f, -22f), new(40f, 40f), s("icon_star")).Transform);
+        VideoBadge.On(Picture(skip.Transform, VideoOffer.BadgeName, TopRight, new(-22f, -22f), new(40f, 40f), s("icon_star")).Transform);
+        VideoOffer.Mark(skip, AdsPlacement.Skip);
         ui.mImgSkip = Picture(skip.Transform, "mImgSkip", Centre, new(30f, 6f), LabelSize, null);
         ui.mObjSkip = skip.SceneObject;
 

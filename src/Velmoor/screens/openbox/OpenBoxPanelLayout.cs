@@ -123,7 +123,7 @@ public static class OpenBoxPanelLayout
         for (var i = 0; i < UIPanelOpenBox.KeyUses; i++)
             Picture(confirm.Transform, "Key" + i, new Vector2(-30f + i * 62f, 6f), new Vector2(64f, 64f), SpriteOf(world, "icon_key"));
         Label(confirm.Transform, "Plus", new Vector2(150f, 6f), new Vector2(80f, 64f), "+3", 40, Color.White);
-        panel.m_ConfirmBtn = confirm;
+        panel.m_ConfirmBtn = Velmoor.UI.VideoOffer.Mark(confirm, AdsPlacement.BoxUnlock);
         offer.SetActive(false);
         panel.m_GetKeyBtnLayer = offer;
     }

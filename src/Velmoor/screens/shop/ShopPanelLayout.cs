@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Velmoor.UI;
 using Zorbel.UI;
 using static Velmoor.ScreenWidgets;
 
@@ -103,6 +104,7 @@ public static class ShopPanelLayout
 
         panel.mBtnVideo = Button<UIButton>(body, "mBtnVideo", new Vector2(160f, FooterY), new Vector2(290f, 66f), Sprite(world, "btn_green"));
         panel.mImgVideoRandom = Picture(panel.mBtnVideo.Transform, "mImgVideoRandom", new Vector2(0f, 4f), new Vector2(220f, 44f), null);
+        VideoOffer.Mark(panel.mBtnVideo, AdsPlacement.ShopGold);
 
         var desc = Rect(body, "mObjDesc", new Vector2(0f, FooterY), new Vector2(640f, 66f));
         panel.mObjDesc = desc.SceneObject;

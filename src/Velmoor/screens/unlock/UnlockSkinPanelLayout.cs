@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Velmoor.UI;
 using Zorbel.UI;
 using static Velmoor.RewardUiKit;
 
@@ -48,7 +49,7 @@ public static class UnlockSkinPanelLayout
         Picture(video.Transform, "Video", new Vector2(-120f, 6f), new Vector2(64f, 64f), SpriteOf(world, "icon_skip"));
         Picture(video.Transform, "Lock", new Vector2(40f, 6f), new Vector2(72f, 72f), SpriteOf(world, "icon_lock"));
         video.SceneObject.SetActive(false);
-        panel.mBtnVideo = video;
+        panel.mBtnVideo = VideoOffer.Mark(video, AdsPlacement.SkinUnlock);
         var no = Rect(t, "mBtnNo", new Vector2(0f, -410f), new Vector2(320f, 70f));
         var hit = AddImage(no, null);
         hit.Color = Color.Clear;
