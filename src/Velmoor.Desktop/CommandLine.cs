@@ -29,7 +29,7 @@ internal static class CommandLine
     private static readonly Option<FileInfo> Out = new("--out") { Description = "PNG file to write", Required = true };
     private static readonly Option<DirectoryInfo> ScreensOut = new("--out") { Description = "folder for the pictures and the sheet", Required = true };
     private static readonly Option<bool> OneWindow = new(Screens.ScreensOptions.OneWindow) { Description = "save the screens of this run's language and window size only", Hidden = true };
-    private static readonly Option<int> Frames = new("--frames") { Description = "frames to run before the picture is taken", DefaultValueFactory = _ => 60 };
+    private static readonly Option<int?> Frames = new("--frames") { Description = "frames to run before the picture is taken (default: until the first level is playable)" };
     private static readonly Option<int> BenchFrames = new("--frames") { Description = "window frames per measured batch", DefaultValueFactory = _ => 30 };
     private static readonly Option<int> BenchBatches = new("--batches") { Description = "measured batches; each figure is their median", DefaultValueFactory = _ => 5 };
     private static readonly Option<int> BenchLaunches = new("--launches") { Description = "launches timed to the first interactive frame", DefaultValueFactory = _ => 5 };
@@ -57,7 +57,7 @@ internal static class CommandLine
             : Run(result, PlayInWindow));
         root.Subcommands.Add(play);
 
-        var screenshot = new Command("screenshot", "open the window, run some frames, save a PNG and exit") { Out, Frames };
+        var screenshot = new Command("screenshot", "open the window, run until the first level is playable (or some frames), save a PNG and exit") { Out, Frames };
         screenshot.SetAction(result => Run(result, o =>
         {
             var path = result.GetValue(Out)!.FullName;

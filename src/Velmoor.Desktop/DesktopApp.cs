@@ -10,7 +10,7 @@ internal static class DesktopApp
     {
         options = SeedOfRecording(options, out var onFrames);
         using var session = Session.Start(options, fixedStep: onFrames ? 1f / 60f : 0f);
-        if (options.ReportReady) return ReadyReport.Run(session.Host);
+        if (options.ReportReady) return ReadyReport.Run(session.Host, session.Phases);
         StartRecording(session, options);
         session.Host.Run();
         SaveRecording(session, options);
@@ -75,24 +75,45 @@ internal static class DesktopApp
         return code;
     }
 
+    /// <summary>Frames a screenshot waits at most for the first level, and then lets its screens settle (half a second).</summary>
+    private const int PlayableWithin = 3600, SettleFrames = 30;
+    /// <summary>Frames of the demo scene or the gallery, which have no level to wait for.</summary>
+    private const int SceneFrames = 60;
+
     /// <summary>
-    /// Runs <paramref name="frames"/> frames and saves the last one; 0 when the file was written. Each frame is
-    /// 1/60 s of game and real time for the world however long it took, so frame N always shows the same moment.
+    /// Runs <paramref name="frames"/> frames, or by default until the first level is playable and its screens have
+    /// settled, and saves the last one; 0 when the file was written. Each frame is 1/60 s of game and real time
+    /// for the world however long it took, so frame N always shows the same moment.
     /// </summary>
-    public static int Screenshot(AppOptions options, string path, int frames)
+    public static int Screenshot(AppOptions options, string path, int? frames)
     {
         if (frames < 1)
         {
             Console.Error.WriteLine("--frames must be at least 1");
             return 2;
         }
+        if (frames == null && (options.Gallery || options.DemoScene)) frames = SceneFrames;
         options = SeedOfRecording(options, out _);
         using var session = Session.Start(options, fixedStep: 1f / 60f);
         StartRecording(session, options);
-        session.Host.Run(frames - 1);
+        if (frames is int count) session.Host.Run(count - 1);
+        else if (!RunUntilPlayable(session.Host))
+        {
+            Console.Error.WriteLine($"screenshot: no level was playable after {PlayableWithin} frames; none taken");
+            return 1;
+        }
         session.Host.RequestScreenshot(path);
         session.Host.Frame();
         SaveRecording(session, options);
         return session.Host.LastScreenshotSaved ? 0 : 1;
+    }
+
+    private static bool RunUntilPlayable(Engine.Raylib.WindowHost host)
+    {
+        for (var i = 0; i < PlayableWithin && GameManager.Instance is not { startedCount: > 0 }; i++)
+            if (!host.Frame()) return false;
+        if (GameManager.Instance is not { startedCount: > 0 }) return false;
+        host.Run(SettleFrames - 1);
+        return true;
     }
 }

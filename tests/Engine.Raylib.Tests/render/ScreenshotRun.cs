@@ -10,8 +10,8 @@ internal static class ScreenshotRun
     private static readonly string DesktopAssembly = typeof(ScreenshotRun).Assembly
         .GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "DesktopAssembly").Value!;
 
-    /// <summary>Takes the picture after <paramref name="frames"/> frames, with its own empty data folder; fails the test when the command fails.</summary>
-    public static PngImage Take(ITestOutputHelper output, int frames, params string[] extra)
+    /// <summary>Takes the picture after <paramref name="frames"/> frames (none: the command's default), with its own empty data folder; fails the test when the command fails.</summary>
+    public static PngImage Take(ITestOutputHelper output, int? frames, params string[] extra)
     {
         var folder = Path.Combine(Path.GetTempPath(), $"velmoor-render-{Guid.NewGuid():N}");
         try
@@ -26,14 +26,14 @@ internal static class ScreenshotRun
 
     /// <summary>Takes the picture into <paramref name="folder"/>, whose "data" subfolder is the app's data folder; the caller removes it.</summary>
     /// <param name="exitCode">The exit code the command must end with.</param>
-    public static PngImage Take(ITestOutputHelper output, int frames, string folder, string[] extra, int exitCode = 0)
+    public static PngImage Take(ITestOutputHelper output, int? frames, string folder, string[] extra, int exitCode = 0)
     {
         Assert.True(DisplayEnvironment.CanOpenWindow, DisplayEnvironment.NoDisplay);
         Assert.True(File.Exists(DesktopAssembly), $"the desktop app is not built at {DesktopAssembly}");
         var png = Path.Combine(folder, "shot.png");
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var start = DisplayEnvironment.WindowedStart(dotnet,
-            [DesktopAssembly, "screenshot", "--out", png, "--frames", frames.ToString(), "--data-dir", Path.Combine(folder, "data"), .. extra]);
+            [DesktopAssembly, "screenshot", "--out", png, .. frames is int n ? new[] { "--frames", n.ToString() } : [], "--data-dir", Path.Combine(folder, "data"), .. extra]);
         using var process = Process.Start(start)!;
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();

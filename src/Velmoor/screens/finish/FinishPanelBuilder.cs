@@ -36,7 +36,7 @@ public static class FinishPanelBuilder
 
         var twice = DefaultButton.Mark(Button<UIButton>(t, "m_GetGoldBtn", Centre, new(0f, -140f), new(360f, 120f), S("btn_green")));
         panel.mImgDouble = Picture(twice.Transform, "mImgDouble", Centre, new(0f, 6f), new(300f, 100f), null);
-        panel.m_GetGoldBtn = twice;
+        panel.m_GetGoldBtn = VideoOffer.Mark(twice, AdsPlacement.MoreGold);
 
         var no = Rect(t, "m_CancelBtn", Centre, new(0f, -270f), new(360f, 80f));
         var hit = AddImage(no, null);

@@ -45,7 +45,7 @@ public static partial class HudBuilder
         ui.mTxtGoldNum = Label(group.Transform, "mTxtGoldNum", Centre, new(40f, 120f), new(200f, 80f), "+ 0", 56, Color.White);
         var twice = Button<UIButton>(group.Transform, "mBtnDouble", Centre, new(0f, 0f), new(340f, 110f), s("btn_green"));
         ui.mImgDouble = Picture(twice.Transform, "mImgDouble", Centre, new(0f, 6f), new(300f, 100f), null);
-        ui.mBtnDouble = twice;
+        ui.mBtnDouble = VideoOffer.Mark(twice, AdsPlacement.MoreGold);
         var no = Rect(group.Transform, "mBtnNo", Centre, new(0f, -120f), new(320f, 70f));
         AddImage(no, null).Color = Color.Clear;
         no.GetComponent<Image>()!.RaycastTarget = true;

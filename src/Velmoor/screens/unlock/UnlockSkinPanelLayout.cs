@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Velmoor.UI;
 using Zorbel.UI;
 using static Velmoor.RewardUiKit;
 
@@ -7,7 +8,7 @@ namespace Velmoor;
 
 /// <summary>
 /// The unlock-skin panel as scene content: the lettered title over a card, light rays turning behind the live
-/// model on its stand, and either the get button or the no-thanks and video buttons.
+/// model on its stand, the skin's name under it, and either the get button or the no-thanks and video buttons.
 /// </summary>
 public static class UnlockSkinPanelLayout
 {
@@ -38,6 +39,8 @@ public static class UnlockSkinPanelLayout
         panel.mtfModel = stage.stand;
         panel.mtfPar = stage.modelParent;
 
+        panel.mTxtName = Label(t, "mTxtName", new Vector2(0f, -212f), new Vector2(520f, 70f), "", 46, Ink);
+
         var free = Button(t, "mBtnFree", new Vector2(0f, -320f), new Vector2(380f, 120f), SpriteOf(world, "btn_green"));
         panel.mTxtBtn = Label(free.Transform, "mTxtBtn", new Vector2(0f, 6f), new Vector2(340f, 90f), "", 48, Color.White);
         panel.mBtnFree = free;
@@ -46,7 +49,7 @@ public static class UnlockSkinPanelLayout
         Picture(video.Transform, "Video", new Vector2(-120f, 6f), new Vector2(64f, 64f), SpriteOf(world, "icon_skip"));
         Picture(video.Transform, "Lock", new Vector2(40f, 6f), new Vector2(72f, 72f), SpriteOf(world, "icon_lock"));
         video.SceneObject.SetActive(false);
-        panel.mBtnVideo = video;
+        panel.mBtnVideo = VideoOffer.Mark(video, AdsPlacement.SkinUnlock);
         var no = Rect(t, "mBtnNo", new Vector2(0f, -410f), new Vector2(320f, 70f));
         var hit = AddImage(no, null);
         hit.Color = Color.Clear;

@@ -25,15 +25,15 @@ public sealed class AdsButton : UIComponent
     /// <summary>The advert's answer: true when the reward was earned (or an interstitial closed), false when it failed.</summary>
     public readonly UIEvent<bool> onResult = new();
 
-    private bool? _readyShown;
-
     /// <summary>The placement named by <see cref="adName"/> and <see cref="adsType"/>, or none.</summary>
     public AdsPlacement? Placement
     {
         get
         {
-            foreach (var placement in AdsPlacement.All)
-                if (placement.adName == adName && placement.type == adsType) return placement;
+            // asked every frame: an index walk, as a foreach over the list's interface allocates its enumerator
+            var all = AdsPlacement.All;
+            for (var i = 0; i < all.Count; i++)
+                if (all[i].adName == adName && all[i].type == adsType) return all[i];
             return null;
         }
     }
@@ -76,13 +76,11 @@ public sealed class AdsButton : UIComponent
         if (this.IsAlive()) onResult.Invoke(result);
     }
 
+    // A panel's own colouring of its buttons may come after a change of readiness: the look is kept every frame.
     private void RefreshReadyLook()
     {
-        var ready = IsReady;
-        if (_readyShown == ready) return;
-        _readyShown = ready;
-        var alpha = ready ? 1f : NotReadyAlpha;
+        var alpha = IsReady ? 1f : NotReadyAlpha;
         foreach (var image in mSprChild)
-            if (image != null) image.Color = image.Color with { A = alpha };
+            if (image != null && image.Color.A != alpha) image.Color = image.Color with { A = alpha };
     }
 }

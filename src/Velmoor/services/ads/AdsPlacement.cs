@@ -17,7 +17,11 @@ public sealed record AdsPlacement(string adName, AdsType type, string scene, str
         [Skip, MoreGold, ShopGold, Sign, BoxUnlock, SkinUnlock, OpenBox, UnlockTrace, Pass, Stop];
 
     /// <summary>Shows this placement's advert (<see cref="AdsUtil.DisplayAds"/>).</summary>
-    public void Display(Action<bool>? action) => AdsUtil.DisplayAds(type, adName, scene, sub, action, null);
+    public void Display(Action<bool>? action)
+    {
+        Velmoor.UI.VideoOffer.TellWhenNone(this);
+        AdsUtil.DisplayAds(type, adName, scene, sub, action, null);
+    }
 
     /// <summary>Reports this placement's entry point to the badge view (<see cref="AdsUtil.AdsDataUp"/>).</summary>
     public void ReportEntry() => AdsUtil.AdsDataUp(scene, sub);
