@@ -32,12 +32,12 @@ internal static class GameLaunch
         var host = HostOptions(options).Settings(dataFolder);
         var ads = new DesktopAdNetwork(new AdNetworkSettings { Mode = options.Ads, Seed = options.Seed ?? 0 }, world);
         HostPlatform.Install(new DesktopHostActivity(host, world), ads);
-        AdOverlayView.Install(world, ads);
+        var adverts = AdOverlayView.Install(world, ads);
 
         var watch = System.Diagnostics.Stopwatch.StartNew();
         GameStartup.Start(world, _ => BuildPlayScene(world, window, hooks), lettering, prepareGame: PlaySceneArt.PaintAhead);
         EngineLog.Info($"start-up: loading scene with its lettering in {watch.Elapsed.TotalMilliseconds:F0} ms");
-        if (options.Bot) window.PointerDriver = new WindowBot(world, () => window.View, frame => window.Recording?.Undo(frame));
+        if (options.Bot) window.PointerDriver = new WindowBot(world, () => window.View, frame => window.Recording?.Undo(frame), adverts);
     }
 
     private static void BuildPlayScene(World world, WindowHost window, PlaySceneHooks? hooks)
