@@ -46,7 +46,7 @@ public sealed partial class WindowHost
     public string? SaveScreenshot()
     {
         if (Options.ScreenshotFolder is not { } folder) return null;
-        RequestScreenshot(LastSavedScreenshot = ScreenshotName(folder, DateTime.Now));
+        RequestScreenshot(LastSavedScreenshot = ScreenshotName(folder, _world.Clock.LocalNow));
         return LastSavedScreenshot;
     }
 

@@ -10,7 +10,7 @@ internal static class DesktopApp
     {
         options = SeedOfRecording(options, out var onFrames);
         using var session = Session.Start(options, fixedStep: onFrames ? 1f / 60f : 0f);
-        if (options.ReportReady) return ReadyReport.Run(session.Host);
+        if (options.ReportReady) return ReadyReport.Run(session.Host, session.Phases);
         StartRecording(session, options);
         session.Host.Run();
         SaveRecording(session, options);

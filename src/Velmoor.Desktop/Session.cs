@@ -17,7 +17,8 @@ internal sealed class Session : IDisposable
 {
     private readonly ILogSink[] _sinks;
 
-    private Session(World world, WindowHost host, RaylibAudioService audio, IKeyValueStore settings, ILogSink[] sinks, DemoScene? demo)
+    private Session(World world, WindowHost host, RaylibAudioService audio, IKeyValueStore settings, ILogSink[] sinks, DemoScene? demo,
+        StartupPhases phases)
     {
         World = world;
         Host = host;
@@ -25,6 +26,7 @@ internal sealed class Session : IDisposable
         Settings = settings;
         _sinks = sinks;
         Demo = demo;
+        Phases = phases;
     }
 
     public World World { get; }
@@ -32,6 +34,8 @@ internal sealed class Session : IDisposable
     public RaylibAudioService Audio { get; }
     public IKeyValueStore Settings { get; }
     public DemoScene? Demo { get; }
+    /// <summary>The start-up's phases, timed by the session's one wall clock.</summary>
+    public StartupPhases Phases { get; }
 
     /// <param name="fixedStep">Seconds of game time per frame, whatever the frame took (screenshots); 0 runs on the real clock.</param>
     /// <param name="hooks">Run around the play scene's build.</param>
@@ -45,6 +49,7 @@ internal sealed class Session : IDisposable
         RunContext.Begin();
         // the one reading of the system clock: every later reading of time goes through it
         var wall = new RealClock();
+        var phases = new StartupPhases(wall);
         // pure work that nothing reads before the window is open: painted and synthesised meanwhile on the thread pool
         var sprites = Task.Run(GameSprites.Create);
         var effects = Task.Run(() => GameAudio.Effects());
@@ -58,20 +63,20 @@ internal sealed class Session : IDisposable
         foreach (var sink in sinks) EngineLog.AddSink(sink);
         EngineLog.Info($"data folder: {folder.Path}");
         EngineLog.Info($"language: {options.Language}, adverts: {options.Ads.ToString().ToLowerInvariant()}, seed: {options.Seed?.ToString() ?? "from the clock"}");
-        StartupPhases.Mark("log open");
+        phases.Mark("log open");
         IKeyValueStore settings = keepProgress ? new FileKeyValueStore(folder.SettingsFile) : new MemoryKeyValueStore();
         IClock clock = fixedStep > 0 ? new SimulatedClock(wall.LocalNow) : wall;
         var world = new World(clock, settings, random: new SeededRandom(options.Seed ?? Environment.TickCount));
         if (options.Fps is int fps) world.Time.TargetFrameRate = fps;
 
         var host = new WindowHost(world, WindowOptionsFor(options, settings, folder.Path) with { VSync = vsync, FixedStep = fixedStep, Fonts = fonts });
-        StartupPhases.Mark("world made");
+        phases.Mark("world made");
         host.Open();
         host.SetIcon(icon.GetAwaiter().GetResult());
         RendererMemory.Remember(host.Renderer);
-        StartupPhases.Mark("window open");
+        phases.Mark("window open");
         var audio = new RaylibAudioService(effects.GetAwaiter().GetResult(), [music.GetAwaiter().GetResult()]);
-        StartupPhases.Mark("audio open");
+        phases.Mark("audio open");
         world.Audio = audio;
         host.Audio = audio;
         host.FocusChanged += focused =>
@@ -81,12 +86,12 @@ internal sealed class Session : IDisposable
             settings.Flush();
         };
         var painted = sprites.GetAwaiter().GetResult();
-        StartupPhases.Mark("sprites ready");
-        var demo = BuildScene(world, host, options, folder.Path, painted, lettering, hooks);
-        StartupPhases.Mark("scene built");
+        phases.Mark("sprites ready");
+        var demo = BuildScene(world, host, options, folder.Path, painted, lettering, hooks, phases);
+        phases.Mark("scene built");
         if (options.Script != null && PointerScript.TryRead(options.Script, out var script, out _)) host.PointerDriver = new ScriptReplay(script);
         audio.PlayMusic(MusicLoop.Name);
-        return new Session(world, host, audio, settings, sinks, demo);
+        return new Session(world, host, audio, settings, sinks, demo, phases);
     }
 
     /// <summary>Every codepoint the game's content and code can show, for the font atlases.</summary>
@@ -112,7 +117,7 @@ internal sealed class Session : IDisposable
     }
 
     private static DemoScene? BuildScene(World world, WindowHost host, AppOptions options, string dataFolder, IReadOnlyList<Sprite> sprites,
-        Task<Func<LocalisedArt, Sprite?>>? lettering, PlaySceneHooks? hooks)
+        Task<Func<LocalisedArt, Sprite?>>? lettering, PlaySceneHooks? hooks, StartupPhases phases)
     {
         if (options.Gallery)
         {
@@ -129,8 +134,8 @@ internal sealed class Session : IDisposable
             return demo;
         }
         var painter = lettering!.GetAwaiter().GetResult();
-        StartupPhases.Mark("lettering painted");
-        GameLaunch.Start(world, host, options, dataFolder, sprites, painter, hooks);
+        phases.Mark("lettering painted");
+        GameLaunch.Start(world, host, options, dataFolder, sprites, painter, phases, hooks);
         return null;
     }
 

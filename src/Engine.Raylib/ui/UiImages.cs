@@ -45,21 +45,14 @@ internal sealed class UiImages(SceneTextures textures)
         End();
     }
 
-    /// <summary>Nine patches: the border keeps its size in canvas units (one sprite pixel each) unless the rectangle is too small for it.</summary>
+    /// <summary>Nine patches laid out by <see cref="SlicePatches"/>.</summary>
     private static void DrawSliced(Sprite sprite, in UiQuad quad, Rect rect, in UvWindow picture)
     {
-        var border = sprite.Border;
-        var size = sprite.Size;
-        var shrinkX = MathF.Min(1f, rect.Width / MathF.Max(1e-3f, border.X + border.Z));
-        var shrinkY = MathF.Min(1f, rect.Height / MathF.Max(1e-3f, border.Y + border.W));
-        Span<float> x = [rect.X, rect.X + border.X * shrinkX, rect.XMax - border.Z * shrinkX, rect.XMax];
-        Span<float> y = [rect.Y, rect.Y + border.Y * shrinkY, rect.YMax - border.W * shrinkY, rect.YMax];
-        Span<float> s = [0f, border.X / size.X, 1f - border.Z / size.X, 1f];
-        Span<float> t = [0f, border.Y / size.Y, 1f - border.W / size.Y, 1f];
+        var slice = SlicePatches.Of(rect, sprite.Border, sprite.Size);
         for (var row = 0; row < 3; row++)
             for (var col = 0; col < 3; col++)
-                quad.Patch(Rect.FromMinMax(new Vector2(x[col], y[row]), new Vector2(x[col + 1], y[row + 1])),
-                    Rect.FromMinMax(new Vector2(s[col], t[row]), new Vector2(s[col + 1], t[row + 1])), picture);
+                quad.Patch(Rect.FromMinMax(new Vector2(slice.X[col], slice.Y[row]), new Vector2(slice.X[col + 1], slice.Y[row + 1])),
+                    Rect.FromMinMax(new Vector2(slice.S[col], slice.T[row]), new Vector2(slice.S[col + 1], slice.T[row + 1])), picture);
     }
 
     /// <summary>The fan of the radial fill, each point showing the part of the picture under it.</summary>

@@ -1,6 +1,6 @@
-using System.Diagnostics;
 using System.Globalization;
 using Engine.Raylib;
+using Velmoor.Desktop.Game;
 
 namespace Velmoor.Desktop.Bench;
 
@@ -15,7 +15,8 @@ internal static class ReadyReport
     private const string Prefix = "ready ";
     private const int MaxFrames = 3600;
 
-    public static int Run(WindowHost host)
+    /// <param name="phases">Tells the milliseconds since the process started, by the session's wall clock.</param>
+    public static int Run(WindowHost host, StartupPhases phases)
     {
         for (var i = 0; i < MaxFrames; i++)
         {
@@ -23,9 +24,7 @@ internal static class ReadyReport
             var interactive = GameManager.Instance is { startedCount: > 0 };
             if (!host.Frame()) return 1;
             if (!interactive) continue;
-            using var self = Process.GetCurrentProcess();
-            var ms = (DateTime.Now - self.StartTime).TotalMilliseconds;
-            Console.WriteLine(Prefix + ms.ToString("F0", CultureInfo.InvariantCulture));
+            Console.WriteLine(Prefix + phases.SinceLaunch.ToString("F0", CultureInfo.InvariantCulture));
             return 0;
         }
         Console.Error.WriteLine($"{Option}: no level in play after {MaxFrames} frames");

@@ -38,7 +38,7 @@ internal sealed class SolveProcess
         var host = Environment.ProcessPath ?? "dotnet";
         var start = new ProcessStartInfo(host) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         // run as "dotnet Velmoor.Desktop.dll" the entry assembly comes first; run as the app itself it does not
-        if (Path.GetFileNameWithoutExtension(host) == "dotnet") start.ArgumentList.Add(typeof(SolveProcess).Assembly.Location);
+        if (Path.GetFileNameWithoutExtension(host) == "dotnet") start.ArgumentList.Add(Environment.GetCommandLineArgs()[0]);
         foreach (var argument in new[] { CommandName, file, "--content", contentRoot }.Concat(doc.Challenge ? ["--challenge"] : Array.Empty<string>()))
             start.ArgumentList.Add(argument);
         return new SolveProcess(Process.Start(start)!, file);

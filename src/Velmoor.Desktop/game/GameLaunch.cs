@@ -16,9 +16,10 @@ internal static class GameLaunch
 {
     /// <param name="sprites">The game's sprite set, painted beforehand (<see cref="GameSprites.Create"/>).</param>
     /// <param name="lettering">Paints the localised pictures (<see cref="PaintedLettering.PaintAhead"/>).</param>
+    /// <param name="phases">Times the start-up's steps by the wall clock.</param>
     /// <param name="hooks">Run before anything of the game reads its data, and just after the play scene is built (the level editor's).</param>
     public static void Start(World world, WindowHost window, AppOptions options, string dataFolder, IReadOnlyList<Sprite> sprites,
-        Func<LocalisedArt, Sprite?> lettering, PlaySceneHooks? hooks = null)
+        Func<LocalisedArt, Sprite?> lettering, StartupPhases phases, PlaySceneHooks? hooks = null)
     {
         world.MakeCurrent();
         GameServices.Settings = world.Settings;
@@ -34,17 +35,14 @@ internal static class GameLaunch
         HostPlatform.Install(new DesktopHostActivity(host, world), ads);
         var adverts = AdOverlayView.Install(world, ads);
 
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        GameStartup.Start(world, _ => BuildPlayScene(world, window, hooks), lettering, prepareGame: PlaySceneArt.PaintAhead);
-        EngineLog.Info($"start-up: loading scene with its lettering in {watch.Elapsed.TotalMilliseconds:F0} ms");
+        phases.Timed("loading scene with its lettering",
+            () => GameStartup.Start(world, _ => BuildPlayScene(world, window, hooks, phases), lettering, prepareGame: PlaySceneArt.PaintAhead));
         if (options.Bot) window.PointerDriver = new WindowBot(world, () => window.View, frame => window.Recording?.Undo(frame), adverts);
     }
 
-    private static void BuildPlayScene(World world, WindowHost window, PlaySceneHooks? hooks)
+    private static void BuildPlayScene(World world, WindowHost window, PlaySceneHooks? hooks, StartupPhases phases)
     {
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        var parts = PlayScene.Build(world);
-        EngineLog.Info($"start-up: play scene built in {watch.Elapsed.TotalMilliseconds:F0} ms");
+        var parts = phases.Timed("play scene built", () => PlayScene.Build(world));
         hooks?.After?.Invoke(world, parts);
         // from now on the play scene's keys decide when F12 may shoot (never under an advert)
         window.ScreenshotKey = false;

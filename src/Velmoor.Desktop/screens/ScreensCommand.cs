@@ -92,7 +92,7 @@ internal static class ScreensCommand
         var self = Environment.ProcessPath ?? "dotnet";
         var arguments = new List<string>();
         // run through the dotnet host, the program is the entry assembly
-        if (Path.GetFileNameWithoutExtension(self) == "dotnet") arguments.Add(typeof(ScreensCommand).Assembly.Location);
+        if (Path.GetFileNameWithoutExtension(self) == "dotnet") arguments.Add(Environment.GetCommandLineArgs()[0]);
         arguments.AddRange(["screens", "--out", folder, ScreensOptions.OneWindow, "--lang", lang, "--width", width.ToString(), "--height", height.ToString(),
             "--data-dir", data]);
         if (options.Seed is int seed) arguments.AddRange(["--seed", seed.ToString()]);

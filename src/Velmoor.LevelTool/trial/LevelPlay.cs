@@ -40,6 +40,13 @@ internal sealed record LevelReply(int Index, bool Won, string Reason, string? Qu
 /// <summary>Plays one level in a trial and judges it as validate does: won, and a generated level still within the quality rules.</summary>
 internal static class LevelPlay
 {
+    /// <summary>Plays the level in a trial of its own, from a fresh game.</summary>
+    public static LevelReply Fresh(string root, int seed, LevelJob job, DataLevel level, bool measure)
+    {
+        using var trial = new BotTrial(root, seed);
+        return Run(trial, job, level, IdOf(job.File), measure);
+    }
+
     public static LevelReply Run(BotTrial trial, LevelJob job, DataLevel level, string id, bool measure)
     {
         var result = trial.Play(level, job.Challenge, measure);

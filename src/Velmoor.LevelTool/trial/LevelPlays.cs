@@ -5,7 +5,9 @@ namespace Velmoor.LevelTool.Trial;
 /// <summary>
 /// Plays a batch of levels with the bot and gives back one reply per level, in the order of the batch: in this
 /// process when one worker is asked for, else side by side in worker processes of this tool, each level handed
-/// to whichever worker is free. Every worker plays its levels in one trial, as one process would.
+/// to whichever worker is free. Each level is played in a fresh game of its own (a won level's chest may change the
+/// skins, and a skin the size of what stands on the board), so its reply is the same whichever worker played it and
+/// whatever it played before.
 /// </summary>
 internal static class LevelPlays
 {
@@ -23,9 +25,6 @@ internal static class LevelPlays
         return pool.Play(batch.Select(b => b.job).ToList());
     }
 
-    private static List<LevelReply> InProcess(string root, int seed, IReadOnlyList<(LevelJob job, DataLevel level)> batch, bool measure)
-    {
-        using var trial = new BotTrial(root, seed);
-        return batch.Select(b => LevelPlay.Run(trial, b.job, b.level, LevelPlay.IdOf(b.job.File), measure)).ToList();
-    }
+    private static List<LevelReply> InProcess(string root, int seed, IReadOnlyList<(LevelJob job, DataLevel level)> batch, bool measure) =>
+        batch.Select(b => LevelPlay.Fresh(root, seed, b.job, b.level, measure)).ToList();
 }

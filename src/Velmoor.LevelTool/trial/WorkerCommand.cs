@@ -5,7 +5,7 @@ namespace Velmoor.LevelTool.Trial;
 
 /// <summary>
 /// The worker command, started by <see cref="WorkerPool"/>: reads level jobs from its input, one a line
-/// (index, challenge 0 or 1, the level file under the content folder), plays each in one trial and writes the
+/// (index, challenge 0 or 1, the level file under the content folder), plays each from a fresh game and writes the
 /// reply as one marked line. Ends at the end of its input.
 /// </summary>
 internal static class WorkerCommand
@@ -25,7 +25,6 @@ internal static class WorkerCommand
 
     public static int Run(string root, int seed, bool measure, TextReader input, TextWriter output)
     {
-        using var trial = new BotTrial(root, seed);
         var files = new ContentFiles(root, new Faults());
         while (input.ReadLine() is { } line)
         {
@@ -33,7 +32,7 @@ internal static class WorkerCommand
             var job = new LevelJob(int.Parse(fields[0], System.Globalization.CultureInfo.InvariantCulture), fields[2], fields[1] == "1");
             var path = job.File.EndsWith(".json", StringComparison.Ordinal) ? job.File[..^".json".Length] : job.File;
             var reply = files.Read<DataLevel>(path) is { } level
-                ? LevelPlay.Run(trial, job, level, LevelPlay.IdOf(job.File), measure)
+                ? LevelPlay.Fresh(root, seed, job, level, measure)
                 : new LevelReply(job.Index, false, "cannot be read: " + string.Join("; ", files.Faults.Lines), null, null);
             output.WriteLine(WorkerPool.ReplyMark + reply.ToLine());
             output.Flush();

@@ -34,7 +34,7 @@ public sealed class ItemProperty
         boundID = boundID,
     };
 
-    public void SpawnID() => SpawnID(DateTime.Now, GameServices.Random);
+    public void SpawnID() => SpawnID(GameServices.LocalNow(), GameServices.Random);
 
     internal void SpawnID(DateTime now, IRandomSource random)
     {

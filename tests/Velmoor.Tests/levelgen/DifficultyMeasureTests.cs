@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmoor.LevelTool;
+using Velmoor.LevelTool.Trial;
 
 namespace Velmoor.Tests.LevelGen;
 
@@ -59,6 +60,20 @@ public sealed class DifficultyMeasureTests
         Assert.Equal(plain.Routes.Select(r => r.Points), measured.Routes.Select(r => r.Points));
         Assert.True(after.Won, after.Bot.Reason);
         Assert.Null(plain.Difficulty);
+    }
+
+    [Fact]
+    public void A_level_measures_the_same_whatever_was_played_before_it()
+    {
+        // wins fill the chests, and a chest's skin changes what stands on the board; each level starts a fresh game
+        var content = GenerationRun.Content();
+        var ids = new[] { "N01", "N02", "N03", "N06", "N22", "N04", "N10", "N23", "N09", "N24", "N25", "N11", "N26", "N14", "N13", "N19" };
+        var batch = ids.Select((id, i) => content.FindLevel(id, new Faults())!.Value is var (level, _, file)
+            ? (new LevelJob(i, file, false), level) : default).ToList();
+        var (afterOthers, alone) = GenerationRun.InCleanState(_ =>
+            (LevelPlays.Run(content.Root, 1, batch, measure: true, workers: 1)[^1],
+             LevelPlays.Run(content.Root, 1, [batch[^1] with { Item1 = batch[^1].Item1 with { Index = 0 } }], measure: true, workers: 1)[0]));
+        Assert.Equal(alone with { Index = ids.Length - 1 }, afterOthers);
     }
 
     [Fact]

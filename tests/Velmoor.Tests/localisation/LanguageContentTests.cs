@@ -8,7 +8,7 @@ public sealed class LanguageContentTests
     private static readonly string[] TextKeys =
         ["_nothanks", "_level", "_play", "_unlocklv", "_inbox", "_roleskin", "_monster", "_unlockmode", "_get", "_drawline",
          "_ad_label", "_ad_tagline", "_ad_rewardin", "_ad_rewarded", "_ad_closein",
-         "_savenotsaving", "_savefailed", "_folderinuse", "_tapclose", "_hardlevel", "_challengelevel", Velmoor.UI.VideoOffer.NoVideoKey];
+         "_savenotsaving", "_savefailed", "_folderinuse", "_tapclose", "_hardlevel", "_challengelevel", "_tapbox", Velmoor.UI.VideoOffer.NoVideoKey, .. SkinNameKeys()];
 
     private static readonly string[] ImageKeys =
     [
@@ -17,6 +17,12 @@ public sealed class LanguageContentTests
     ];
 
     private static readonly ResourceStore Store = new(ResourceStore.FindContentRoot());
+
+    /// <summary>Every skin of both catalogues has a name to show in both languages.</summary>
+    private static IEnumerable<string> SkinNameKeys() =>
+        new[] { "Data/ShopSkin.json", "Data/ShopMonster.json" }
+            .SelectMany(file => System.Text.RegularExpressions.Regex.Matches(File.ReadAllText(Path.Combine(ResourceStore.FindContentRoot(), file)), "\"objName\"\\s*:\\s*\"([^\"]+)\""))
+            .Select(m => SkinNames.Key(m.Groups[1].Value)).Distinct();
 
     private static List<LanguageJson> Table(string path) =>
         System.Text.Json.JsonSerializer.Deserialize(Store.LoadText(path)!, LanguageJsonContext.Default.LanguageGroup)!.datas;

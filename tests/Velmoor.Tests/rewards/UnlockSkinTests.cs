@@ -71,7 +71,7 @@ public class UnlockSkinTests
     }
 
     [Fact]
-    public void The_stand_turns_while_the_game_clock_stands_still()
+    public void The_stand_sways_on_real_time_and_keeps_the_model_facing_the_camera()
     {
         using var w = new RewardWorld();
         var panel = w.Unlock("Wizard", bSkin: true);
@@ -80,7 +80,20 @@ public class UnlockSkinTests
         w.StepSeconds(1f);
 
         Assert.Equal(0f, w.World.Time.TimeScale);
-        Assert.InRange(Mathf.Repeat360(panel.mtfModel.LocalEulerAngles.Y - before), 30f, 50f);
+        Assert.True(MathF.Abs(Turn(before, panel.mtfModel.LocalEulerAngles.Y)) > 5f, "the stand expected to move while the game clock stands still");
+        for (var i = 0; i < 60; i++)
+        {
+            w.StepSeconds(1f / 6f);
+            var away = Turn(UnlockStage.FacingDegrees, panel.mtfModel.LocalEulerAngles.Y);
+            Assert.InRange(away, -UnlockStage.SwayDegrees - 0.01f, UnlockStage.SwayDegrees + 0.01f);
+        }
+    }
+
+    /// <summary>The shortest turn from one heading to another, in degrees from −180 to 180.</summary>
+    private static float Turn(float from, float to)
+    {
+        var d = Mathf.Repeat360(to - from);
+        return d > 180f ? d - 360f : d;
     }
 
     [Fact]

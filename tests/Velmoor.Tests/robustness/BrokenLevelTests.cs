@@ -106,6 +106,8 @@ public sealed class BrokenLevelTests : IDisposable
         var logic = Logic.Instance;
         logic.OnInit();
         Assert.Same(_content.Level(DataAssets.LevelPrefix + "N03"), logic.currentLevel);
+        // the counter names the level played, so its finish moves on past it
+        Assert.Equal(2, MG.level);
         Expect_one_line_naming("D_N02.json", field);
         Expect_the_tool_to_name("Levels/D_N02.json", field);
     }
@@ -122,6 +124,7 @@ public sealed class BrokenLevelTests : IDisposable
         logic.gameType = GameType.Difficult;
         logic.OnInit();
         Assert.Same(_content.Level(DataAssets.LevelPrefix + "H04"), logic.currentLevel);
+        Assert.Equal(4, MG.difflevel);
         Expect_one_line_naming("D_H03.json", field);
         Expect_the_tool_to_name("Levels/D_H03.json", field);
     }
@@ -138,6 +141,7 @@ public sealed class BrokenLevelTests : IDisposable
         logic.gameType = GameType.Challenge;
         logic.OnInit();
         Assert.Same(_content.Level(DataAssets.ChallengePrefix + "C03"), logic.currentLevel);
+        Assert.Equal(3, MG.challengelevel);
         Expect_one_line_naming("D_C02.json", field);
         Expect_the_tool_to_name("Challenge/D_C02.json", field);
     }

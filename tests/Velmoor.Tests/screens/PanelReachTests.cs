@@ -29,7 +29,7 @@ public sealed class PanelReachTests
     ];
 
     public static IEnumerable<object[]> Cases() =>
-        from panel in Panels from size in new[] { (540, 960), (720, 1280), (1080, 1920) } select new object[] { panel.Name, size.Item1, size.Item2 };
+        from panel in Panels from size in new[] { (540, 960), (720, 1280), (1080, 1920), (1280, 720) } select new object[] { panel.Name, size.Item1, size.Item2 };
 
     [Theory]
     [MemberData(nameof(Cases))]

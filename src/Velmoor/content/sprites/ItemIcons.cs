@@ -21,6 +21,18 @@ internal static class ItemIcons
         yield return Icon("icon_lock", Lock);
         yield return Icon("icon_star", Star);
         yield return Icon("icon_calendar", Calendar);
+        yield return Icon(VideoBadgeIcon, VideoBadge);
+    }
+
+    /// <summary>The badge that marks a reward as paid by watching a video: a red screen with a white play mark.</summary>
+    public const string VideoBadgeIcon = "icon_video";
+
+    private static void VideoBadge(Painter p)
+    {
+        var screen = new RoundedRectShape(14, 26, 100, 76, 22);
+        Sticker(p, screen, Color.FromHex("#FF6B6B"), Color.FromHex("#D6304A"), 6f);
+        var play = new PolygonShape([new Vector2(52, 44), new Vector2(84, 64), new Vector2(52, 84)]);
+        Glyph(p, play.Grow(3));
     }
 
     private static void Coin(Painter p)

@@ -52,6 +52,7 @@ public static class TracePanelLayout
         panel.btnImg = Picture(panel.mBtnPlay.Transform, "btnImg", Centre, new(20f, 6f), new(240f, 84f), null);
         var normal = Rect(panel.mBtnPlay.Transform, "mObjNormal", new(0f, 0.5f), new(64f, 6f), new(64f, 64f));
         AddImage(normal, S("icon_star"));
+        VideoBadge.On(normal.Transform);
         panel.mObjNormal = normal;
     });
 }

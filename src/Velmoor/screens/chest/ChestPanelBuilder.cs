@@ -39,7 +39,7 @@ public static class ChestPanelBuilder
         panel.mObjReward = reward;
 
         var open = DefaultButton.Mark(Button<UIButton>(t, "mBtnOpenVideo", Centre, new(0f, -170f), new(380f, 120f), S("btn_green")));
-        Picture(open.Transform, "Video", new(0f, 0.5f), new(56f, 6f), new(56f, 56f), S("icon_star"));
+        VideoBadge.On(Picture(open.Transform, "Video", new(0f, 0.5f), new(56f, 6f), new(56f, 56f), S("icon_star")).Transform);
         panel.mImgOpen = Picture(open.Transform, "mImgOpen", Centre, new(24f, 6f), new(260f, 90f), null);
         panel.mBtnOpenVideo = VideoOffer.Mark(open, AdsPlacement.OpenBox);
 

@@ -6,14 +6,17 @@ using static Velmoor.UI.UiKit;
 namespace Velmoor.UI;
 
 /// <summary>
-/// The tutorial guide as scene content, on the 720 × 1280 reference: the hint on a dark band low on the screen,
-/// where skip and undo appear only after a first drawing, and the hand over everything, its fingertip on the
+/// The tutorial guide as scene content, on the 720 × 1280 reference: the hint on a dark band low on the screen
+/// under the board (in the left column of a window wider than tall), where skip and undo appear only after a first drawing, and the hand over everything, its fingertip on the
 /// point it is moved to. Nothing shows until the first level is built.
 /// </summary>
 public static class GuideBuilder
 {
     public const string RootName = "NewbieGuide";
-    public static readonly Vector2 HintPosition = new(0f, 250f);
+    /// <summary>Under the board and over the advert banner; skip and undo, which share the place, show only once the hint has gone.</summary>
+    public static readonly Vector2 HintPosition = new(0f, 190f);
+    /// <summary>In a window wider than tall: in the HUD's left column, over skip.</summary>
+    public static readonly Vector2 WideHintPosition = new(HudBuilder.SideColumn * 0.5f, 420f), WideHintSize = new(300f, 200f);
     public static readonly Vector2 HintSize = new(640f, 104f);
     public static readonly Vector2 HandSize = new(132f, 132f);
     /// <summary>The fingertip within "icon_hand" (from the lower left, in parts of the picture).</summary>
@@ -42,7 +45,14 @@ public static class GuideBuilder
         guide.canvasGroup = band.SceneObject.AddComponent<CanvasGroup>();
         guide.canvasGroup.Alpha = 0f;
         guide.canvasGroup.BlocksRaycasts = false;
-        var text = Label(band.Transform, "mTxtTS", Centre, Vector2.Zero, HintSize - new Vector2(40f, 16f), "", 34, Color.White);
+        root.SceneObject.AddComponent<ShapeLayout>().Wide(band.SceneObject, new Vector2(0f, 0f), WideHintPosition, WideHintSize);
+        var text = Stretch(band.Transform, "mTxtTS").AddComponent<Text>();
+        text.RectTransform!.OffsetMin = new Vector2(20f, 8f);
+        text.RectTransform.OffsetMax = new Vector2(-20f, -8f);
+        text.FontSize = 34;
+        text.Color = Color.White;
+        text.Alignment = TextAnchor.MiddleCenter;
+        text.RaycastTarget = false;
         text.HorizontalOverflow = HorizontalWrapMode.Wrap;
         text.ResizeTextForBestFit = true;
         text.SceneObject.SetActive(false);

@@ -7,8 +7,6 @@ namespace Velmoor.UI;
 public static partial class HudBuilder
 {
     private static readonly Vector2 LabelSize = new(140f, 48f);
-    /// <summary>The box a mode button's caption fits in; the captions share one letter height (<see cref="CaptionSizes"/>).</summary>
-    public static Vector2 CaptionBox => LabelSize;
     /// <summary>The mode row's height from the top: under the keys, its captions clear of the board's far row.</summary>
     private const float RowY = -240f;
 
@@ -65,7 +63,7 @@ public static partial class HudBuilder
         var y = AdOverlayView.BannerHeight + size.Y / 2f + 15f;
         var skip = Button<SkipBtn>(root, "mObjSkip", Bottom, new(-140f, y), size, s("btn_yellow"));
         Picture(skip.Transform, "Icon", new(0f, 0.5f), new(58f, 6f), new(64f, 64f), s("icon_skip"));
-        Picture(skip.Transform, VideoOffer.BadgeName, TopRight, new(-22f, -22f), new(40f, 40f), s("icon_star"));
+        VideoBadge.On(Picture(skip.Transform, VideoOffer.BadgeName, TopRight, new(-22f, -22f), new(40f, 40f), s("icon_star")).Transform);
         VideoOffer.Mark(skip, AdsPlacement.Skip);
         ui.mImgSkip = Picture(skip.Transform, "mImgSkip", Centre, new(30f, 6f), LabelSize, null);
         ui.mObjSkip = skip.SceneObject;

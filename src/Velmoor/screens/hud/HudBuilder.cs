@@ -31,8 +31,39 @@ public static partial class HudBuilder
             BuildBottomButtons(ui, root.Transform, S);
             BuildOverlay(ui, root.Transform, S);
             TipBuilder.Layer(root.Transform);
+            WideLayout(ui, root);
         });
         return ui;
+    }
+
+    /// <summary>Canvas units of the HUD's column at each side of the board in a window wider than tall.</summary>
+    public const float SideColumn = 330f;
+
+    /// <summary>
+    /// In a window wider than tall the board takes the middle and the HUD two columns at its sides: gold, level,
+    /// keys and the mode buttons down the left with skip under them, pause, calendar, the progress box and the
+    /// skin shop down the right with undo under them.
+    /// </summary>
+    private static void WideLayout(InGameUI ui, SceneObject root)
+    {
+        var bottomLeft = new Vector2(0f, 0f);
+        var bottomRight = new Vector2(1f, 0f);
+        var thumbs = ui.mObjSkip!.RectTransform!.AnchoredPosition.Y;
+        root.AddComponent<ShapeLayout>()
+            .Wide(Find(root, "LevelUI"), TopLeft, new(126f, -160f))
+            .Wide(ui.m_KeyPart?.SceneObject, TopLeft, new(126f, -240f))
+            .Wide(ui.mObjDiff, TopLeft, new(78f, -350f))
+            .Wide(ui.mObjMain, TopLeft, new(78f, -350f))
+            .Wide(ui.mObjChallenge, TopLeft, new(226f, -350f))
+            .Wide(ui.mObjSkip, bottomLeft, new(SideColumn * 0.5f, thumbs))
+            .Wide(ui.mObjUndo, bottomRight, new(-SideColumn * 0.5f, thumbs));
+    }
+
+    private static SceneObject? Find(SceneObject root, string name)
+    {
+        foreach (var child in root.Transform.Children)
+            if (child.SceneObject.Name == name) return child.SceneObject;
+        return null;
     }
 
     private static void BuildTopBar(InGameUI ui, Transform root, Func<string, Sprite?> s)

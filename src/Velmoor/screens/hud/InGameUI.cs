@@ -44,7 +44,6 @@ public sealed partial class InGameUI : Behaviour, IGameHud
         Localised.SetSprite(mImgSkip, "tiaoguo");
         Localised.SetSprite(mImgUndo, "chexiao");
         Localised.SetSprite(mImgSkin, "pifu");
-        CaptionSizes.Equalise(HudBuilder.CaptionBox, mImgDiff, mImgChallenge, mImgSkin);
         Localised.SetSprite(mImgDouble, "_double");
         Localised.SetSprite(mImgTitleFinish, "_lvcomp");
         Localised.SetText(mTxtNo, "_nothanks");

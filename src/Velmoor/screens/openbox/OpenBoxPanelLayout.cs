@@ -6,15 +6,19 @@ using static Velmoor.RewardUiKit;
 namespace Velmoor;
 
 /// <summary>
-/// The open-box panel as scene content: title and gold at the top, the big prize under it, nine gift boxes in a
-/// grid over slowly turning light rays, the key row, the video offer and the no-thanks button.
+/// The open-box panel as scene content: a card under the HUD's top bar with the title ribbon on its top edge, the
+/// big prize and the gold inside it, the "tap a box" hint, nine gift boxes in a grid over slowly turning light
+/// rays, the key row, the video offer and the no-thanks button, all above the advert banner.
 /// </summary>
 public static class OpenBoxPanelLayout
 {
     public const string PanelName = nameof(UIPanelOpenBox);
     public const int Columns = 3;
     public const int Rows = 3;
-    public const float CellSpacing = 196f;
+    public const float CellSpacing = 180f;
+    public const string HintKey = "_tapbox";
+    /// <summary>The card, in units from the screen's centre: its top edge clear of the HUD's top bar, its foot of the banner.</summary>
+    private const float CardTop = 395f, CardBottom = -505f, BoxesY = -65f;
     public const float LightSpeed = 24f;
 
     /// <summary>The prize table: ascending thresholds, the last 1; 1000 is the big prize and goes to one box only.</summary>
@@ -35,21 +39,25 @@ public static class OpenBoxPanelLayout
         root.RectTransform!.SizeDelta = new Vector2(720f, 1280f);
         var t = root.Transform;
 
-        var title = Rect(t, "m_TitleLayer", new Vector2(0f, 530f), new Vector2(720f, 160f)).Transform;
-        Picture(title, "Ribbon", Vector2.Zero, new Vector2(560f, 130f), SpriteOf(world, "panel_dark"), sliced: true).PreserveAspect = false;
+        var card = Picture(t, "Card", new Vector2(0f, (CardTop + CardBottom) * 0.5f), new Vector2(680f, CardTop - CardBottom), SpriteOf(world, "panel_blue"), sliced: true);
+        card.PreserveAspect = false;
+        card.RaycastTarget = true;
+        var title = Rect(t, "m_TitleLayer", new Vector2(0f, CardTop), new Vector2(720f, 130f)).Transform;
+        Picture(title, "Ribbon", Vector2.Zero, new Vector2(520f, 120f), SpriteOf(world, "panel_dark"), sliced: true).PreserveAspect = false;
         panel.mImgTitle = Picture(title, "mImgTitle", Vector2.Zero, new Vector2(480f, 110f), null);
         panel.m_TitleLayer = title;
-        var wallet = Rect(t, "Wallet", new Vector2(230f, 430f), new Vector2(220f, 64f));
+        var wallet = Rect(t, "Wallet", new Vector2(200f, 290f), new Vector2(220f, 64f));
         Picture(wallet.Transform, "Coin", new Vector2(-80f, 0f), new Vector2(60f, 60f), SpriteOf(world, "icon_coin"));
         panel.m_DiamondText = Label(wallet.Transform, "m_DiamondText", new Vector2(30f, 0f), new Vector2(160f, 64f), "0", 40, Color.White);
 
         BigPrize(panel, t);
-        var light = Picture(t, "m_Light", new Vector2(0f, -20f), new Vector2(820f, 820f), RewardArt.Rays);
+        panel.mObjHint = Label(t, "mObjHint", new Vector2(0f, 228f), new Vector2(620f, 56f), "", 38, Color.White).SceneObject;
+        var light = Picture(t, "m_Light", new Vector2(0f, BoxesY), new Vector2(720f, 720f), RewardArt.Rays);
         light.Color = new Color(1f, 1f, 1f, 0.55f);
         panel.m_Light = light.SceneObject.AddComponent<RotatePart>();
         panel.m_Light.m_Speed = LightSpeed;
 
-        var layer = Rect(t, "m_BoxLayer", new Vector2(0f, -20f), new Vector2(CellSpacing * Columns, CellSpacing * Rows)).Transform;
+        var layer = Rect(t, "m_BoxLayer", new Vector2(0f, BoxesY), new Vector2(CellSpacing * Columns, CellSpacing * Rows)).Transform;
         var boxes = new UIBox[Columns * Rows];
         for (var i = 0; i < boxes.Length; i++)
         {
@@ -64,7 +72,7 @@ public static class OpenBoxPanelLayout
         panel.m_Keys = KeyRow(t);
         VideoOffer(panel, t);
         // kept above the advert banner strip (the lowest 110 units), where a tap would not reach it
-        var no = Rect(t, "m_NoThanksBtn", new Vector2(0f, -490f), new Vector2(360f, 80f));
+        var no = Rect(t, "m_NoThanksBtn", new Vector2(0f, -470f), new Vector2(360f, 72f));
         var hit = AddImage(no, null);
         hit.Color = Color.Clear;
         hit.RaycastTarget = true;
@@ -75,7 +83,8 @@ public static class OpenBoxPanelLayout
     private static void BigPrize(UIPanelOpenBox panel, Transform parent)
     {
         var world = parent.World;
-        var prize = Rect(parent, "BigPrize", new Vector2(-40f, 400f), new Vector2(360f, 150f)).Transform;
+        var prize = Rect(parent, "BigPrize", new Vector2(-120f, 290f), new Vector2(360f, 150f)).Transform;
+        prize.LocalScale = new Vector3(0.8f, 0.8f, 1f);
         Picture(prize, "Glow", new Vector2(-100f, 0f), new Vector2(200f, 200f), SpriteOf(world, "glow")).Color = new Color(1f, 0.9f, 0.45f, 0.7f);
         var gold = Rect(prize, "mObjGold", Vector2.Zero, new Vector2(360f, 150f));
         Picture(gold.Transform, "Coin", new Vector2(-100f, 0f), new Vector2(120f, 120f), SpriteOf(world, "icon_coin"));
@@ -91,7 +100,7 @@ public static class OpenBoxPanelLayout
     private static UIKeys KeyRow(Transform parent)
     {
         var world = parent.World;
-        var row = Rect(parent, "m_Keys", new Vector2(0f, -370f), new Vector2(360f, 100f));
+        var row = Rect(parent, "m_Keys", new Vector2(0f, -392f), new Vector2(360f, 100f));
         var keys = row.AddComponent<UIKeys>();
         keys.keys = new UIKeys.KeyDetail[UIPanelOpenBox.KeyUses];
         for (var i = 0; i < keys.keys.Length; i++)

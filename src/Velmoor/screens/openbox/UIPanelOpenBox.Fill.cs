@@ -101,6 +101,7 @@ public sealed partial class UIPanelOpenBox
     {
         keyTimes = KeyUses;
         m_Keys?.SceneObject.SetActive(true);
+        mObjHint?.SetActive(true);
         for (var i = 0; i < KeyUses; i++)
         {
             if (m_Keys?.GetKey(i) is not { } key) continue;

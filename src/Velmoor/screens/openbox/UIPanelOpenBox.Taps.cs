@@ -18,6 +18,7 @@ public sealed partial class UIPanelOpenBox
             spent.Transform.DOScale(0f, ButtonHideSeconds).SetEase(Ease.InBack).SetUpdate(true);
         keyTimes -= 1;
         if (keyTimes > 0) return;
+        mObjHint?.SetActive(false);
         if (m_CanBoutKeyTimes <= 0)
         {
             ScaleButton(m_NoThanksBtn, 1f, ButtonShowSeconds, Ease.OutBack);

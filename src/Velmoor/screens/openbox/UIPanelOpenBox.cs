@@ -57,6 +57,8 @@ public sealed partial class UIPanelOpenBox : UIPanel, IOpenBoxPanel
     public Sprite[] sprites_monster = [];
     public Image? mImgTitle;
     public Text? mTxtNo;
+    /// <summary>"Tap a box": shown while keys are left to spend.</summary>
+    public SceneObject? mObjHint;
 
     public bool m_CanClick;
     public int keyTimes;
@@ -91,6 +93,7 @@ public sealed partial class UIPanelOpenBox : UIPanel, IOpenBoxPanel
         }
         RewardUiKit.SetLocalisedSprite(mImgTitle, "_rwdtime");
         if (mTxtNo != null) mTxtNo.Value = RewardUiKit.Localised("_nothanks");
+        if (mObjHint?.GetComponent<Text>() is { } hint) hint.Value = RewardUiKit.Localised(OpenBoxPanelLayout.HintKey);
     }
 
     protected override void OnDestroy()

@@ -98,9 +98,10 @@ public static class ShopPanelLayout
     private static void Footer(World world, Transform body, UIPanelSkin panel)
     {
         panel.mBtnRandom = Button<UIButton>(body, "mBtnRandom", new Vector2(-160f, FooterY), new Vector2(290f, 66f), Sprite(world, "btn_yellow"));
-        panel.mImgRandom = Picture(panel.mBtnRandom.Transform, "mImgRandom", new Vector2(-40f, 4f), new Vector2(150f, 44f), null);
-        Picture(panel.mBtnRandom.Transform, "Coin", new Vector2(62f, 4f), new Vector2(34f, 34f), Sprite(world, "icon_coin"));
-        panel.mTxtSpendNum = Label(panel.mBtnRandom.Transform, "mTxtSpendNum", "", new Vector2(108f, 4f), new Vector2(80f, 44f), 26);
+        // the lettering as large as the button leaves it beside the price
+        panel.mImgRandom = Picture(panel.mBtnRandom.Transform, "mImgRandom", new Vector2(-38f, 4f), new Vector2(178f, 58f), null);
+        Picture(panel.mBtnRandom.Transform, "Coin", new Vector2(70f, 4f), new Vector2(32f, 32f), Sprite(world, "icon_coin"));
+        panel.mTxtSpendNum = Label(panel.mBtnRandom.Transform, "mTxtSpendNum", "", new Vector2(114f, 4f), new Vector2(60f, 44f), 26);
 
         panel.mBtnVideo = Button<UIButton>(body, "mBtnVideo", new Vector2(160f, FooterY), new Vector2(290f, 66f), Sprite(world, "btn_green"));
         panel.mImgVideoRandom = Picture(panel.mBtnVideo.Transform, "mImgVideoRandom", new Vector2(0f, 4f), new Vector2(220f, 44f), null);

@@ -9,6 +9,8 @@ public sealed partial class UIPanelSkin
 {
     public const float LockSeconds = 0.4f;
     public const float MonsterPreviewScale = 0.6f;
+    /// <summary>The preview stage's scale on the monster tab: a monster at its preview scale then stands as tall as a hero does on the heroes tab.</summary>
+    public const float MonsterStageScale = 2.2f;
     private static readonly Color SpawnColor = Rgb(16, 0, 255);
 
     /// <summary>Shows the model of <paramref name="objName"/> for the current tab, spawning it once per panel life.</summary>
@@ -19,6 +21,7 @@ public sealed partial class UIPanelSkin
         Invoke(nameof(LockBtn), LockSeconds);
         if (string.IsNullOrEmpty(objName)) return;
         var monsterTab = shopEnum == ShopEnum.Monster;
+        if (mtfModel != null) mtfModel.LocalScale = new Vector3(monsterTab ? MonsterStageScale : 1f);
         if (monsterTab) moskinName = objName;
         else skinName = objName;
         foreach (var model in objDic.Values) model.SetActive(false);

@@ -48,7 +48,7 @@ public static class SignPanelLayout
         panel.signItems.Add(SignCellLayout.Build(t, 7, DayGold[6], 1, icons, new(0f, -270f), BigDayCellSize, big: true));
 
         panel.mBtnTreble = Button<UIButton>(t, "mBtnTreble", Bottom, new(0f, 90f), new(360f, 110f), S("btn_green"));
-        Picture(panel.mBtnTreble.Transform, VideoOffer.BadgeName, new(0f, 0.5f), new(70f, 6f), new(60f, 60f), S("icon_star"));
+        VideoBadge.On(Picture(panel.mBtnTreble.Transform, VideoOffer.BadgeName, new(0f, 0.5f), new(70f, 6f), new(60f, 60f), S("icon_star")).Transform);
         VideoOffer.Mark(panel.mBtnTreble, AdsPlacement.Sign);
         Picture(panel.mBtnTreble.Transform, "Coin", Centre, new(0f, 6f), new(56f, 56f), S("icon_coin"));
         Label(panel.mBtnTreble.Transform, "mTxtTreble", Centre, new(80f, 6f), new(120f, 70f), SignTexts.Treble, 48, Color.White);

@@ -23,6 +23,8 @@ public sealed partial class UIPanelUnlockSkin : UIPanel, IUnlockSkinPanel
     public Transform? mtfModel;
     public Transform? mtfPar;
     public Text? mTxtBtn;
+    /// <summary>The new skin's name under its stand.</summary>
+    public Text? mTxtName;
     public Image? mImgTitle;
 
     /// <summary>The model shown now.</summary>
@@ -72,6 +74,7 @@ public sealed partial class UIPanelUnlockSkin : UIPanel, IUnlockSkinPanel
         obj = null;
         rewardName = objName;
         m_LastWasSkin = bSkin;
+        if (mTxtName != null) mTxtName.Value = SkinNames.Shown(objName);
         if (bSkin) ShowShooter(objName);
         else ShowMonster(objName);
         mBtnFree?.SceneObject.SetActive(bFree);

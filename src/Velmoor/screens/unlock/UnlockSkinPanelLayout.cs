@@ -8,7 +8,7 @@ namespace Velmoor;
 
 /// <summary>
 /// The unlock-skin panel as scene content: the lettered title over a card, light rays turning behind the live
-/// model on its stand, and either the get button or the no-thanks and video buttons.
+/// model on its stand, the skin's name under it, and either the get button or the no-thanks and video buttons.
 /// </summary>
 public static class UnlockSkinPanelLayout
 {
@@ -38,6 +38,8 @@ public static class UnlockSkinPanelLayout
         var stage = UnlockStage.Build(view);
         panel.mtfModel = stage.stand;
         panel.mtfPar = stage.modelParent;
+
+        panel.mTxtName = Label(t, "mTxtName", new Vector2(0f, -212f), new Vector2(520f, 70f), "", 46, Ink);
 
         var free = Button(t, "mBtnFree", new Vector2(0f, -320f), new Vector2(380f, 120f), SpriteOf(world, "btn_green"));
         panel.mTxtBtn = Label(free.Transform, "mTxtBtn", new Vector2(0f, 6f), new Vector2(340f, 90f), "", 48, Color.White);

@@ -23,6 +23,7 @@ public sealed partial class DesktopHostActivity : IHostActivity
     };
 
     private readonly DesktopHostSettings _settings;
+    private readonly Func<DateTimeOffset> _wallClock;
     private readonly World _world;
     private readonly AnalyticsLog _analytics;
 
@@ -30,7 +31,8 @@ public sealed partial class DesktopHostActivity : IHostActivity
     {
         _settings = settings;
         _world = world;
-        _analytics = new AnalyticsLog(settings.AnalyticsFile, settings.WallClock);
+        _wallClock = settings.WallClock ?? (() => new DateTimeOffset(world.Clock.LocalNow));
+        _analytics = new AnalyticsLog(settings.AnalyticsFile, _wallClock);
     }
 
     public event Action<string, bool, string>? onAnswer;
@@ -69,7 +71,7 @@ public sealed partial class DesktopHostActivity : IHostActivity
     }
 
     private (bool, string) ServerTime() =>
-        (true, _settings.WallClock().ToUnixTimeMilliseconds().ToString(CultureInfo.InvariantCulture));
+        (true, _wallClock().ToUnixTimeMilliseconds().ToString(CultureInfo.InvariantCulture));
 
     private (bool, string) ReadRemoteConfig()
     {

@@ -24,8 +24,8 @@ public sealed class DesktopHostSettings
     /// <summary>The idle-video message text; none means the first line of the resident file, if any.</summary>
     public string? ResidentMessage { get; init; }
 
-    /// <summary>Wall clock of the analytics time stamps and the server time.</summary>
-    public Func<DateTimeOffset> WallClock { get; init; } = () => DateTimeOffset.UtcNow;
+    /// <summary>The time of the analytics stamps and the server time; the world's clock unless a test gives one.</summary>
+    public Func<DateTimeOffset>? WallClock { get; init; }
 
     public string AnalyticsFile => Path.Combine(DataFolder, AnalyticsFileName);
     public string RemoteConfigFile => Path.Combine(DataFolder, RemoteConfigFileName);
