@@ -1,7 +1,7 @@
 namespace Engine.Tweening;
 
 /// <summary>
-/// Easing curves. The numbers match the framework's own ease list, which is cast to this type unchanged.
+/// Easing curves; the framework names them UIEase for its tween functions.
 /// In/Out/InOut families are Penner's equations; the flash family blinks between start and end.
 /// </summary>
 public enum Ease

@@ -60,6 +60,17 @@ public partial class RectTransform
         set { _sizeDelta = value; Resolve(); }
     }
 
+    /// <summary>Anchors, pivot, size and position in one step: how every builder lays out a rectangle.</summary>
+    public RectTransform Place(Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 position, Vector2 size)
+    {
+        AnchorMin = anchorMin;
+        AnchorMax = anchorMax;
+        Pivot = pivot;
+        SizeDelta = size;
+        AnchoredPosition = position;
+        return this;
+    }
+
     public Vector2 AnchoredPosition
     {
         get { AdoptLocalPosition(); return _anchoredPosition; }

@@ -29,13 +29,7 @@ internal sealed class UiBuilder
 
     public RectTransform Rect(string name, Transform? parent, Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 position, Vector2 size)
     {
-        var rect = new SceneObject(_world, name, parent ?? Root, rect: true).RectTransform!;
-        rect.AnchorMin = anchorMin;
-        rect.AnchorMax = anchorMax;
-        rect.Pivot = pivot;
-        rect.SizeDelta = size;
-        rect.AnchoredPosition = position;
-        return rect;
+        return new SceneObject(_world, name, parent ?? Root, rect: true).RectTransform!.Place(anchorMin, anchorMax, pivot, position, size);
     }
 
     /// <summary>A rectangle that fills its parent, inset on every side.</summary>

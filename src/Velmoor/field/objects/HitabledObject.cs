@@ -109,6 +109,20 @@ public partial class HitabledObject : Behaviour, IHitabledObject
         Tweens.Kill(Transform);
     }
 
+    /// <summary>Falls into the hole at <paramref name="hole"/>: stops, turns untouchable, tips over and sinks out of sight.</summary>
+    protected void FallInto(Vector3 hole)
+    {
+        StopMoving();
+        SetEnabled(m_Trigger, false);
+        SetEnabled(m_Collider, false);
+        m_MeshLayer?.DOLocalRotate(new Vector3(90f, 0f, 0f), 0.5f);
+        Transform.DOMoveX(hole.X, 0.5f);
+        Transform.DOMoveY(hole.Y - 3f, 1f).SetEase(Ease.InCubic).OnComplete(() =>
+        {
+            if (m_MeshLayer != null) m_MeshLayer.LocalScale = Vector3.Zero;
+        });
+    }
+
     protected static void SetEnabled(Behaviour? behaviour, bool enabled)
     {
         if (behaviour != null) behaviour.Enabled = enabled;

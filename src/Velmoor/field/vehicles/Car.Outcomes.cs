@@ -42,16 +42,7 @@ public sealed partial class Car
     public void DODrop(HitabledObject hitabledObject)
     {
         MMVibration.Shake(HapticTypes.MediumImpact);
-        StopMoving();
-        SetEnabled(m_Trigger, false);
-        SetEnabled(m_Collider, false);
-        var hole = hitabledObject.Transform.Position;
-        m_MeshLayer?.DOLocalRotate(new Vector3(90f, 0f, 0f), 0.5f);
-        Transform.DOMoveX(hole.X, 0.5f);
-        Transform.DOMoveY(hole.Y - 3f, 1f).SetEase(Ease.InCubic).OnComplete(() =>
-        {
-            if (m_MeshLayer != null) m_MeshLayer.LocalScale = Vector3.Zero;
-        });
+        FallInto(hitabledObject.Transform.Position);
     }
 
     /// <summary>Stops the car where it is, untouchable and still.</summary>

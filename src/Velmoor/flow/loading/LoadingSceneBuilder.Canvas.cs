@@ -126,12 +126,7 @@ public static partial class LoadingSceneBuilder
 
     private static SceneObject Place(SceneObject obj, Vector2 anchorMin, Vector2 anchorMax, Vector2 position, Vector2 size)
     {
-        var rect = obj.RectTransform!;
-        rect.AnchorMin = anchorMin;
-        rect.AnchorMax = anchorMax;
-        rect.Pivot = Middle;
-        rect.SizeDelta = size;
-        rect.AnchoredPosition = position;
+        obj.RectTransform!.Place(anchorMin, anchorMax, Middle, position, size);
         return obj;
     }
 

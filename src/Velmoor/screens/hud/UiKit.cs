@@ -17,12 +17,7 @@ internal static class UiKit
     public static SceneObject Rect(Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
     {
         var obj = new SceneObject(parent.World, name, parent, rect: true);
-        var rect = obj.RectTransform!;
-        rect.AnchorMin = anchor;
-        rect.AnchorMax = anchor;
-        rect.Pivot = Centre;
-        rect.SizeDelta = size;
-        rect.AnchoredPosition = position;
+        obj.RectTransform!.Place(anchor, anchor, Centre, position, size);
         return obj;
     }
 

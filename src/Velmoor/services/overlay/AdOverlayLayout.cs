@@ -73,12 +73,7 @@ internal static class AdOverlayLayout
     private static SceneObject BuildBanner(Transform root, ResourceStore resources, out Text tagline, out Text label)
     {
         var banner = new SceneObject(root.World, "Banner", root, rect: true);
-        var rect = banner.RectTransform!;
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = new Vector2(1f, 0f);
-        rect.Pivot = new Vector2(0.5f, 0f);
-        rect.SizeDelta = new Vector2(0f, AdOverlayView.BannerHeight);
-        rect.AnchoredPosition = Vector2.Zero;
+        banner.RectTransform!.Place(Vector2.Zero, new Vector2(1f, 0f), new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(0f, AdOverlayView.BannerHeight));
         // A banner is an advert of its own: touches on it never reach the game.
         var strip = banner.AddComponent<Image>();
         strip.Color = BannerColor;
@@ -92,12 +87,7 @@ internal static class AdOverlayLayout
 
     private static SceneObject Stretch(SceneObject obj)
     {
-        var rect = obj.RectTransform!;
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        rect.Pivot = Centre;
-        rect.SizeDelta = Vector2.Zero;
-        rect.AnchoredPosition = Vector2.Zero;
+        obj.RectTransform!.Place(Vector2.Zero, Vector2.One, Centre, Vector2.Zero, Vector2.Zero);
         return obj;
     }
 
@@ -122,12 +112,7 @@ internal static class AdOverlayLayout
 
     private static SceneObject Place(SceneObject obj, Vector2 anchor, Vector2 position, Vector2 size)
     {
-        var rect = obj.RectTransform!;
-        rect.AnchorMin = anchor;
-        rect.AnchorMax = anchor;
-        rect.Pivot = Centre;
-        rect.SizeDelta = size;
-        rect.AnchoredPosition = position;
+        obj.RectTransform!.Place(anchor, anchor, Centre, position, size);
         return obj;
     }
 }

@@ -32,5 +32,5 @@ public static partial class Utils
     internal static void DOKill(Component target) => Tweens.Kill(target);
 
     private static Tween OnRealTime(Tween tween, UIEase uiEase, float delayTime, Action? action) =>
-        tween.SetEase((Ease)uiEase).SetDelay(delayTime).SetUpdate(true).OnComplete(action);
+        tween.SetEase(uiEase).SetDelay(delayTime).SetUpdate(true).OnComplete(action);
 }
