@@ -23,8 +23,9 @@ internal static class HeadlessBench
     /// <param name="dataDir">The desktop host's and ad network's folder, as in headless play (adverts instant).</param>
     public static Result Run(int batches, int playsPerBatch, string dataDir)
     {
+        var folder = DataFolder.Open(dataDir);
         using var host = new HeadlessHost(new MemoryKeyValueStore(), seed: 1, GameType.Difficult, signInPrompt: false,
-            installPlatform: w => HeadlessPlay.InstallPlatform(w, dataDir, AdsMode.Instant, 1));
+            installPlatform: w => HeadlessPlay.InstallPlatform(w, folder.Path, AdsMode.Instant, 1));
         var level = BusiestLevel.Find();
         var timer = PhysicsStepTimer.Attach(host.World);
         var bot = new Bot(host);

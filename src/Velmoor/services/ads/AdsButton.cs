@@ -30,8 +30,10 @@ public sealed class AdsButton : UIComponent
     {
         get
         {
-            foreach (var placement in AdsPlacement.All)
-                if (placement.adName == adName && placement.type == adsType) return placement;
+            // asked every frame: an index walk, as a foreach over the list's interface allocates its enumerator
+            var all = AdsPlacement.All;
+            for (var i = 0; i < all.Count; i++)
+                if (all[i].adName == adName && all[i].type == adsType) return all[i];
             return null;
         }
     }
