@@ -5,9 +5,10 @@ using Engine.Raylib;
 namespace Velmoor.Desktop.Game;
 
 /// <summary>
-/// The bot playing in the window, one pointer state a frame: it waits for a level in play, plans a route for
-/// every car (the headless bot's planner), presses on the figure, draws the route at the headless bot's pace,
-/// lets go, and waits for the finish; when the cars miss it undoes and tries the next car order. Between levels
+/// The bot playing in the window, one pointer state a frame: it waits for a level in play, plans
+/// it by the headless bot's own play of it in a headless game (<see cref="HeadlessPlan"/>), draws what that
+/// bot drew to win (a pusher first when one clears the way) with the pointer at its pace, and waits for the
+/// finish; when the cars miss it clears the paths and draws the plan again. Between levels
 /// it meets the screens as the headless bot does (<see cref="ScreenPlayer"/>): the sign-in, the reward panels,
 /// the advert's close, each pressed with the pointer. Screenshots taken on the way show a drive in progress.
 /// </summary>
@@ -16,7 +17,7 @@ namespace Velmoor.Desktop.Game;
 internal sealed class WindowBot(World world, Func<Letterbox> view, Action<int>? undone = null, AdOverlayView? adverts = null) : IPointerDriver
 {
     private const int MaxAttempts = Bot.MaxAttempts;
-    private const float SettleSeconds = 4f;
+    private const float SettleSeconds = Bot.SettleSeconds;
     private const float NextLevelSeconds = 40f;
 
     /// <summary>A pointer state at a point of the board, or at a point of the screen (origin lower left) when <see cref="Screen"/> is set.</summary>
@@ -61,21 +62,34 @@ internal sealed class WindowBot(World world, Func<Letterbox> view, Action<int>? 
 
     private IEnumerable<Touch?> PlayLevel(GameManager flow)
     {
-        var level = Logic.Instance.currentLevel!;
-        var book = new RouteBook(Logic.dataPlats[level.platIndex].plat, level.items, Logic.dataGame?.carSpeed ?? 2f);
-        var cars = Logic.Instance.allVehicles.OfType<Car>().ToList();
+        var planning = HeadlessPlan.Start(Logic.Instance.currentLevel!, Logic.Instance.gameType == GameType.Challenge);
+        while (!planning.IsCompleted) yield return null;
+        var plan = planning.GetAwaiter().GetResult();
+        if (!plan.Won)
+        {
+            EngineLog.Warning($"bot: the headless bot did not win the level ({plan.Reason}); skipping it is left to the player");
+            yield break;
+        }
+        var carSpeed = Logic.dataGame?.carSpeed ?? 2f;
+        var truckSpeed = Logic.dataGame?.truckSpeed ?? 0.8f;
+        var drive = plan.CarRoutes.Select(Polyline.Length).DefaultIfEmpty(0f).Max() / carSpeed;
+        if (plan.PusherRoute is { } pusher) drive = Math.Max(drive, Polyline.Length(pusher) / truckSpeed);
         var finishes = flow.finishedCount;
         for (var attempt = 0; attempt < MaxAttempts; attempt++)
         {
-            var order = cars.Skip(attempt % Math.Max(1, cars.Count)).Concat(cars.Take(attempt % Math.Max(1, cars.Count))).ToList();
-            var routes = book.Plan(order, avoidOthersInFlight: attempt < MaxAttempts - 1, out var unrouted);
-            if (unrouted.Count > 0) continue;
-            foreach (var car in order)
-                foreach (var touch in DrawRoute(routes[car])) yield return touch;
-            var longest = routes.Values.Select(Polyline.Length).DefaultIfEmpty(0f).Max();
-            foreach (var wait in Until(() => flow.finishedCount > finishes, longest / book.Speed + SettleSeconds)) yield return wait;
+            // the pusher's rehearsal, as the headless bot's: the first car's press sends it back, the last release sets it off with the cars
+            if (plan.PusherRoute is { } route)
+            {
+                foreach (var touch in DrawRoute(route)) yield return touch;
+                foreach (var wait in Until(() => false, PusherSearch.RehearsalSeconds(route, truckSpeed))) yield return wait;
+            }
+            foreach (var car in plan.CarRoutes)
+                foreach (var touch in DrawRoute(car)) yield return touch;
+            foreach (var wait in Until(() => flow.finishedCount > finishes, drive + SettleSeconds)) yield return wait;
             if (flow.finishedCount > finishes) yield break;
-            Logic.Instance.Undo();
+            // a pushed box stays where it went; only a fresh field replays the rehearsal
+            if (plan.PusherRoute != null) Logic.Instance.Reset();
+            else Logic.Instance.Undo();
             undone?.Invoke(_frame);
             foreach (var wait in Until(() => false, 1f)) yield return wait;
         }

@@ -25,4 +25,25 @@ public class WindowBotTests(ITestOutputHelper output)
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    [WindowFact]
+    public void The_window_bot_wins_the_pusher_level_twenty_as_the_headless_bot_does()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), $"velmoor-render-{Guid.NewGuid():N}");
+        try
+        {
+            // stored level 19 is the twentieth level: a box stands across every way, and a pusher must shove it first
+            var data = Directory.CreateDirectory(Path.Combine(folder, "data")).FullName;
+            File.WriteAllText(Path.Combine(data, "settings.json"), """{"version": 1, "ints": {}, "strings": {"level": "19"}}""");
+            ScreenshotRun.Take(output, 2500, folder, ["--lang", "en", "--bot"]).Dispose();
+
+            using var saved = JsonDocument.Parse(File.ReadAllText(Path.Combine(data, "settings.json")));
+            var level = int.Parse(saved.RootElement.GetProperty("strings").GetProperty("level").GetString()!);
+            Assert.True(level >= 20, $"level twenty expected won; the stored level is {level}");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

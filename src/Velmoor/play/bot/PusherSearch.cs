@@ -69,6 +69,9 @@ public sealed class PusherSearch
         m_Host.Step(2);
     }
 
+    /// <summary>How long a rehearsal watches the pusher after its release: its drive and the boxes' settling.</summary>
+    public static float RehearsalSeconds(IReadOnlyList<Vector2> route, float truckSpeed) => Polyline.Length(route) / truckSpeed + RehearsalSettle;
+
     /// <summary>Draws the pusher's route alone and records, frame by frame from the release, where it and every box are.</summary>
     private List<RoutePlanner.IMover> Rehearse(Truck truck, List<Vector2> route)
     {
@@ -76,7 +79,7 @@ public sealed class PusherSearch
         var boxes = built.OfType<Box>().ToList();
         var truckTrack = new RecordedTrack();
         var boxTracks = boxes.Select(_ => new RecordedTrack()).ToList();
-        var frames = (int)MathF.Ceiling((Polyline.Length(route) / m_TruckSpeed + RehearsalSettle) / HeadlessHost.FrameTime);
+        var frames = (int)MathF.Ceiling(RehearsalSeconds(route, m_TruckSpeed) / HeadlessHost.FrameTime);
         for (var f = 0; f < frames; f++)
         {
             m_Host.Step(1);
