@@ -62,9 +62,8 @@ internal sealed class WindowBot(World world, Func<Letterbox> view, Action<int>? 
 
     private IEnumerable<Touch?> PlayLevel(GameManager flow)
     {
-        var planning = HeadlessPlan.Start(Logic.Instance.currentLevel!, Logic.Instance.gameType == GameType.Challenge);
-        while (!planning.IsCompleted) yield return null;
-        var plan = planning.GetAwaiter().GetResult();
+        // the frame waits for the plan, so a given frame shows the same drive however fast the machine plans
+        var plan = HeadlessPlan.Start(Logic.Instance.currentLevel!, Logic.Instance.gameType == GameType.Challenge).GetAwaiter().GetResult();
         if (!plan.Won)
         {
             EngineLog.Warning($"bot: the headless bot did not win the level ({plan.Reason}); skipping it is left to the player");
