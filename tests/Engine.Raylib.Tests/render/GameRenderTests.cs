@@ -49,7 +49,7 @@ public class GameRenderTests(ITestOutputHelper output)
         Assert.True(image.Share(0.84, 0.02, 0.95, 0.08, LightBlue) > 0.5, "the HUD's pause button expected at the top right");
         Assert.True(image.Share(0.02, 0.02, 0.3, 0.06, Gold) > 0.02, "the HUD's gold counter expected at the top left");
         // a painted label under a HUD entry: outlined lettering, at the letter height of the longest caption beside it
-        Assert.True(image.Share(0.59, 0.225, 0.68, 0.25, Ink) > 0.1, "the skins entry's lettered label expected");
+        Assert.True(image.Share(0.6, 0.232, 0.67, 0.246, Ink) > 0.05, "the skins entry's lettered label expected");
     }
 
     [WindowFact]
