@@ -85,5 +85,29 @@ public static class FontFiles
         return "";
     }
 
+    /// <summary>
+    /// The font's line height (ascender to descender of its horizontal header) over its em: raylib sizes a font by
+    /// that height, so two files of different heights drawn at one size have ems of different sizes. 0 when unknown.
+    /// </summary>
+    public static float LineHeightPerEm(ReadOnlySpan<byte> font)
+    {
+        if (font.Length < 12 || IsCollection(font)) return 0f;
+        var tables = BinaryPrimitives.ReadUInt16BigEndian(font[4..]);
+        int head = -1, hhea = -1;
+        for (var i = 0; i < tables && 12 + i * 16 + 16 <= font.Length; i++)
+        {
+            var record = font.Slice(12 + i * 16, 16);
+            var tag = BinaryPrimitives.ReadUInt32BigEndian(record);
+            var offset = (int)BinaryPrimitives.ReadUInt32BigEndian(record[8..]);
+            if (tag == 0x68656164) head = offset; // "head"
+            else if (tag == 0x68686561) hhea = offset; // "hhea"
+        }
+        if (head < 0 || hhea < 0 || head + 20 > font.Length || hhea + 8 > font.Length) return 0f;
+        var unitsPerEm = BinaryPrimitives.ReadUInt16BigEndian(font[(head + 18)..]);
+        var ascender = BinaryPrimitives.ReadInt16BigEndian(font[(hhea + 4)..]);
+        var descender = BinaryPrimitives.ReadInt16BigEndian(font[(hhea + 6)..]);
+        return unitsPerEm == 0 ? 0f : (ascender - descender) / (float)unitsPerEm;
+    }
+
     private static int Align(int length) => (length + 3) & ~3;
 }

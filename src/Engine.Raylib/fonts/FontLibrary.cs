@@ -81,6 +81,7 @@ public sealed class FontLibrary : IDisposable
         else EngineLog.Info($"fonts: Chinese from {prepared.Chinese}, bold from {prepared.ChineseBold ?? prepared.Chinese}");
         if (prepared.ChineseSheet is { } sheet) _chinese[(int)FontStyle.Regular] = GlyphFont.Open(prepared.Chinese!, sheet);
         if (prepared.ChineseBoldSheet is { } boldSheet) _chinese[(int)FontStyle.Bold] = GlyphFont.Open(prepared.ChineseBold!, boldSheet);
+        foreach (var font in _chinese) MatchEm(font);
         if (_latin[0] == null && prepared.Chinese == null) EngineLog.Warning("fonts: no font file found; text falls back to raylib's built-in font");
     }
 
@@ -138,7 +139,19 @@ public sealed class FontLibrary : IDisposable
         var i = (int)style;
         if (_chinese[i] != null || _chinesePaths[i] is not { } path) return _chinese[i];
         _chinese[i] = GlyphFont.Open(path, GlyphFont.Prepare(path, BaseSize, codepoints.Concat(_chineseWanted)));
+        MatchEm(_chinese[i]);
         return _chinese[i];
+    }
+
+    /// <summary>
+    /// Chinese glyphs drawn with an em as large as the Latin font's at the same size: raylib sizes each file by its
+    /// own line height, and a taller line (Noto Sans CJK's) would leave Chinese text smaller than English.
+    /// </summary>
+    private void MatchEm(GlyphFont? chinese)
+    {
+        var latin = _latin[(int)FontStyle.Regular]?.LineHeightPerEm ?? 0f;
+        if (chinese == null || latin <= 0f || chinese.LineHeightPerEm <= 0f) return;
+        chinese.SizeFactor = Math.Clamp(chinese.LineHeightPerEm / latin, 1f, 1.5f);
     }
 
     private static GlyphFont? Open(string role, string? path, (byte[] File, GlyphSheet Sheet)? prepared)

@@ -20,12 +20,17 @@ internal sealed unsafe class GlyphFont : IDisposable
         Path = path;
         _file = file;
         BaseSize = prepared.BaseSize;
+        LineHeightPerEm = FontFiles.LineHeightPerEm(file);
         for (var i = 0; i < prepared.Count; i++) _codepoints.Add(prepared[i].Codepoint);
         Use(prepared);
     }
 
     public string Path { get; }
     public int BaseSize { get; }
+    /// <summary>The file's line height over its em (<see cref="FontFiles.LineHeightPerEm"/>); 0 when unknown.</summary>
+    public float LineHeightPerEm { get; }
+    /// <summary>Drawn size over asked size: above 1 for a family whose em would come out smaller than the Latin one's at the same size.</summary>
+    public float SizeFactor { get; internal set; } = 1f;
     public Raylib_cs.Font Font => _font;
     public int CodepointCount => _codepoints.Count;
     public int Reloads { get; private set; }

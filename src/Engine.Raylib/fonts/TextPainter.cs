@@ -84,7 +84,7 @@ public sealed partial class TextPainter(FontLibrary fonts)
     private float Advance(Rune rune, float size, FontStyle style)
     {
         var font = fonts.For(rune.Value, style);
-        return font == null ? size * 0.5f : font.Advance(rune.Value) * size / font.BaseSize;
+        return font == null ? size * 0.5f : font.Advance(rune.Value) * size * font.SizeFactor / font.BaseSize;
     }
 
     private float LineWidth(ReadOnlySpan<char> line, float size, FontStyle style)
@@ -105,8 +105,10 @@ public sealed partial class TextPainter(FontLibrary fonts)
                 at.X += size * 0.5f;
                 continue;
             }
-            if (rune.Value != ' ') RL.DrawTextCodepoint(font.Font, rune.Value, at, size, tint);
-            at.X += font.Advance(rune.Value) * size / font.BaseSize;
+            // a family drawn larger keeps its line's middle
+            var drawn = size * font.SizeFactor;
+            if (rune.Value != ' ') RL.DrawTextCodepoint(font.Font, rune.Value, at with { Y = at.Y - (drawn - size) * 0.5f }, drawn, tint);
+            at.X += font.Advance(rune.Value) * drawn / font.BaseSize;
         }
     }
 }

@@ -33,11 +33,11 @@ internal static class GameLaunch
         var host = HostOptions(options).Settings(dataFolder);
         var ads = new DesktopAdNetwork(new AdNetworkSettings { Mode = options.Ads, Seed = options.Seed ?? 0 }, world);
         HostPlatform.Install(new DesktopHostActivity(host, world), ads);
-        AdOverlayView.Install(world, ads);
+        var adverts = AdOverlayView.Install(world, ads);
 
         phases.Timed("loading scene with its lettering",
             () => GameStartup.Start(world, _ => BuildPlayScene(world, window, hooks, phases), lettering, prepareGame: PlaySceneArt.PaintAhead));
-        if (options.Bot) window.PointerDriver = new WindowBot(world, () => window.View, frame => window.Recording?.Undo(frame));
+        if (options.Bot) window.PointerDriver = new WindowBot(world, () => window.View, frame => window.Recording?.Undo(frame), adverts);
     }
 
     private static void BuildPlayScene(World world, WindowHost window, PlaySceneHooks? hooks, StartupPhases phases)

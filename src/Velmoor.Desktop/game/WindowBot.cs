@@ -7,18 +7,22 @@ namespace Velmoor.Desktop.Game;
 /// <summary>
 /// The bot playing in the window, one pointer state a frame: it waits for a level in play, plans a route for
 /// every car (the headless bot's planner), presses on the figure, draws the route at the headless bot's pace,
-/// lets go, and waits for the finish; when the cars miss it undoes and tries the next car order. Screenshots
-/// taken on the way show a drive in progress.
+/// lets go, and waits for the finish; when the cars miss it undoes and tries the next car order. Between levels
+/// it meets the screens as the headless bot does (<see cref="ScreenPlayer"/>): the sign-in, the reward panels,
+/// the advert's close, each pressed with the pointer. Screenshots taken on the way show a drive in progress.
 /// </summary>
 /// <param name="undone">Told the frame on which the bot undid the drawn paths (not a pointer action), for a recording.</param>
-internal sealed class WindowBot(World world, Func<Letterbox> view, Action<int>? undone = null) : IPointerDriver
+/// <param name="adverts">The advert overlay, whose close the bot presses once the advert allows it.</param>
+internal sealed class WindowBot(World world, Func<Letterbox> view, Action<int>? undone = null, AdOverlayView? adverts = null) : IPointerDriver
 {
     private const int MaxAttempts = Bot.MaxAttempts;
     private const float SettleSeconds = 4f;
     private const float NextLevelSeconds = 40f;
 
-    private readonly record struct Touch(Vector3 At, bool Held);
+    /// <summary>A pointer state at a point of the board, or at a point of the screen (origin lower left) when <see cref="Screen"/> is set.</summary>
+    private readonly record struct Touch(Vector3 At, bool Held, Vector2? Screen = null);
 
+    private readonly ScreenPlayer _screens = new(() => adverts);
     private IEnumerator<Touch?>? _drive;
     private Touch _last;
     private int _frame;
@@ -30,26 +34,28 @@ internal sealed class WindowBot(World world, Func<Letterbox> view, Action<int>? 
         if (_drive.MoveNext() && _drive.Current is { } touch) _last = touch;
         else _last = _last with { Held = false };
         held = _last.Held;
-        window = ToWindow(_last.At);
+        window = ToWindow(_last);
         return true;
     }
 
-    private Vector2 ToWindow(Vector3 point)
+    private Vector2 ToWindow(Touch touch)
     {
         var box = view();
-        var screen = Camera.Main?.WorldToScreenPoint(point) ?? Vector3.Zero;
+        var screen = touch.Screen ?? ToScreen(touch.At);
         return new Vector2(box.X + screen.X, box.Y + box.Height - screen.Y);
     }
+
+    private static Vector2 ToScreen(Vector3 point) => Camera.Main?.WorldToScreenPoint(point) is { } p ? new Vector2(p.X, p.Y) : Vector2.Zero;
 
     private IEnumerable<Touch?> Drive()
     {
         while (true)
         {
-            foreach (var wait in Until(() => InPlay(out _), float.PositiveInfinity)) yield return wait;
+            foreach (var step in MeetScreens(() => InPlay(out _), float.PositiveInfinity)) yield return step;
             InPlay(out var flow);
             var started = flow!.startedCount;
             foreach (var touch in PlayLevel(flow)) yield return touch;
-            foreach (var wait in Until(() => flow.startedCount > started, NextLevelSeconds)) yield return wait;
+            foreach (var step in MeetScreens(() => flow.startedCount > started, NextLevelSeconds)) yield return step;
         }
     }
 
@@ -88,6 +94,23 @@ internal sealed class WindowBot(World world, Func<Letterbox> view, Action<int>? 
         yield return new Touch(At(points[^1]), true);
         yield return new Touch(Bot.Body(points[^1]), false);
         foreach (var wait in Until(() => false, ReturnSeconds)) yield return wait;
+    }
+
+    /// <summary>Until the condition holds or the game seconds run out: what a player would press on the screen on top, tapped with the pointer.</summary>
+    private IEnumerable<Touch?> MeetScreens(Func<bool> done, float seconds)
+    {
+        var end = world.Time.Time + seconds;
+        while (!done() && world.Time.Time < end)
+        {
+            if (_screens.ButtonToPress() is { } button && ButtonPress.Reaches(button, out var at))
+            {
+                yield return new Touch(default, false, at);
+                yield return new Touch(default, true, at);
+                yield return new Touch(default, false, at);
+                _screens.Pressed(button);
+            }
+            else yield return null;
+        }
     }
 
     /// <summary>Frames with the pointer up until the condition holds or the game seconds run out.</summary>

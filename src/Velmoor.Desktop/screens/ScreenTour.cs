@@ -15,7 +15,7 @@ namespace Velmoor.Desktop.Screens;
 /// </summary>
 internal sealed partial class ScreenTour(World world, WindowHost window, Func<string, string> pathOf) : IPointerDriver
 {
-    /// <summary>The normal-level counter of the tour's player: past the guide, every mode entry shown, the gold bar one level short of a chest.</summary>
+    /// <summary>The normal-level counter of the tour's player: past the guide, with every mode entry shown.</summary>
     public const int TourLevel = 15;
     private const float Frame = 1f / 60f;
 
@@ -146,21 +146,43 @@ internal sealed partial class ScreenTour(World world, WindowHost window, Func<st
         MG.level = TourLevel;
     }
 
-    /// <summary>A level won by the bot with three keys held, the skin chest one step from full and the gold bar one level short.</summary>
+    /// <summary>
+    /// A level won by the bot with three keys held, the skin chest one step from full and the gold bar one level
+    /// short of a chest; the levels tried are those after which the bar fills, the first the bot wins is played.
+    /// </summary>
     private IEnumerable<Touch?> RewardChain()
     {
-        G.keyNum = GameManager.OpenBoxAboveKeys + 1;
-        GameDataUtil.progDay = FirstChestStep();
-        foreach (var f in Restart()) yield return f;
         var flow = Flow!;
-        var finished = flow.finishedCount;
+        var won = false;
+        foreach (var level in ChestLevels().Take(4))
+        {
+            MG.level = level;
+            G.keyNum = GameManager.OpenBoxAboveKeys + 1;
+            GameDataUtil.progDay = FirstChestStep();
+            foreach (var f in Restart()) yield return f;
+            var finished = flow.finishedCount;
+            _bot = new Game.WindowBot(world, () => window.View);
+            for (var end = world.Time.UnscaledTime + 45f; flow.finishedCount == finished && world.Time.UnscaledTime < end;) yield return null;
+            _bot = null;
+            if (won = flow.finishedCount > finished) break;
+            EngineLog.Warning($"screens: the bot did not win normal level {level + 1}; the next one after which the gold bar fills is tried");
+        }
+        if (!won)
+        {
+            Fail("the bot won none of the levels tried for the reward chain");
+            yield break;
+        }
         var started = flow.startedCount;
-        _bot = new Game.WindowBot(world, () => window.View);
-        foreach (var f in Until(() => flow.finishedCount > finished, 60f, "the bot did not win the level")) yield return f;
-        _bot = null;
         foreach (var f in Until(() => flow.startedCount > started && NothingOnTop && !FinishShowing, 90f, "the reward chain did not end", Answer)) yield return f;
         foreach (var name in new[] { "unlock", "openbox", "finish", "chest" })
             if (!_shot.Contains(name)) Fail($"the reward chain showed no {name} screen");
+    }
+
+    /// <summary>Normal-level counters whose win fills the gold bar (the finish counts the level first).</summary>
+    private static IEnumerable<int> ChestLevels()
+    {
+        for (var level = 0; level < 200; level++)
+            if (ProgChestUtil.fPrgo(level + 1) == 1f) yield return level;
     }
 
     /// <summary>The counter at which the first skin chest fills on the next win.</summary>

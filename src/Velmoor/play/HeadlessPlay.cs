@@ -11,7 +11,7 @@ namespace Velmoor;
 /// With a data folder the desktop host and ad network stand in, and the analytics reports are written there. The
 /// exit code is 0 only when every level was won.
 /// </summary>
-public static class HeadlessPlay
+public static partial class HeadlessPlay
 {
     /// <summary>Game seconds a finish may take to reach the next level start.</summary>
     private const float NextLevelSeconds = 30f;
@@ -39,59 +39,28 @@ public static class HeadlessPlay
         RunContext.Begin();
         var folder = string.IsNullOrEmpty(dataDir) ? null : DataFolder.Open(dataDir);
         var store = folder == null ? new MemoryKeyValueStore() : (IKeyValueStore)new FileKeyValueStore(folder.SettingsFile);
-        var won = 0;
         // the challenge mode is reached from a normal level through its gate, as a player reaches it
         var first = mode == GameType.Challenge ? GameType.Normal : mode;
         using var host = new HeadlessHost(store, seed, first, resources, installPlatform: folder == null ? null : w => InstallPlatform(w, folder.Path, ads, seed, hostOptions),
             calendar: calendar);
-        var bot = new Bot(host) { CollectsPickups = true };
         var screens = new ScreenPlayer(host) { TapsWithPointer = recordInput != null };
         recordInput?.Invoke(host);
         if (mode == GameType.Challenge && !EnterChallenge(screens, output))
         {
-            output.WriteLine($"played {levels} levels: 0 won, {levels} not won");
+            output.WriteLine(Summary(levels, 0));
             return 1;
         }
-        // the day's sign-in may have opened with the first level
-        screens.PlayUntil(() => true, NextLevelSeconds);
-        PrintVisits(screens, 0, output);
-        var cleared = false;
-        for (var i = 0; i < levels; i++)
-        {
-            cleared = cleared || AnnounceAllCleared(mode, output);
-            var number = LevelNumber(Logic.Instance.gameType);
-            var started = host.Flow.startedCount;
-            var (goldBefore, skinsBefore) = (MG.gold, GameDataUtil.skins);
-            var result = bot.Play();
-            if (!result.Won)
-            {
-                output.WriteLine($"level {number} not won: {result.Reason}");
-                host.StartLevel();
-                continue;
-            }
-            won++;
-            var id = Logic.Instance.lastLevelID;
-            // a finish itself pays only the gift of every 16th difficult level; the level's gold comes with the overlay
-            var gift = Gift(MG.gold - goldBefore, GameDataUtil.skins.Except(skinsBefore));
-            var seen = screens.Visits.Count;
-            // after the last level the run stops where the chain would start the next one, its rewards in
-            var next = screens.PlayUntil(i + 1 < levels ? () => host.Flow.startedCount > started : ChainDone(host.Flow), NextLevelSeconds);
-            // reported once the chain has stored the level's gold and chest step, so a kill after the line loses none of it
-            output.WriteLine($"level {number} won in {result.Attempts} attempt{(result.Attempts == 1 ? "" : "s")}, {result.Seconds:F1} game seconds, {result.Coins} coin{(result.Coins == 1 ? "" : "s")}, id {id}");
-            if (gift != null) output.WriteLine($"level {number} gave {gift}");
-            if (result.Keys > 0) output.WriteLine($"level {number} picked {result.Keys} key{(result.Keys == 1 ? "" : "s")}");
-            PrintVisits(screens, seen, output);
-            if (!next)
-            {
-                output.WriteLine("the finish did not lead to the next level");
-                break;
-            }
-        }
+        var won = PlayLevels(host, screens, mode, levels, output);
         gameSeconds = host.GameSeconds;
+        return Report(store, folder, levels, won, output);
+    }
+
+    /// <summary>The stored balance as the next run will find it, the summary line, and the exit code.</summary>
+    private static int Report(IKeyValueStore store, DataFolder? folder, int levels, int won, TextWriter output)
+    {
         store.Flush();
-        // read back as the next run will find it
         output.WriteLine(StoredBalance.Read(folder == null ? store : new FileKeyValueStore(folder.SettingsFile)).Line());
-        output.WriteLine($"played {levels} levels: {won} won, {levels - won} not won");
+        output.WriteLine(Summary(levels, won));
         // a run whose progress never reached the disk did not succeed, however many levels it won
         if (UnsavedLine(store.Trouble) is { } unsaved)
         {
@@ -101,25 +70,14 @@ public static class HeadlessPlay
         return won == levels ? 0 : 1;
     }
 
+    private static string Summary(int levels, int won) => $"played {levels} levels: {won} won, {levels - won} not won";
+
     private static string? UnsavedLine(SaveTrouble trouble) => trouble switch
     {
         SaveTrouble.NotSaving => "progress was not saved: the settings file could not be read, and is left as it was",
         SaveTrouble.SaveFailed => "progress was not saved: the last save failed (the log says why)",
         _ => null,
     };
-
-    private static void PrintVisits(ScreenPlayer screens, int from, TextWriter output)
-    {
-        foreach (var visit in screens.Visits.Skip(from))
-            if (visit.Line() is { } line) output.WriteLine(line);
-    }
-
-    private static string? Gift(int gold, IEnumerable<string> skins)
-    {
-        var parts = skins.Select(s => "shooter skin " + s).ToList();
-        if (gold > 0) parts.Insert(0, $"{gold} gold");
-        return parts.Count == 0 ? null : string.Join(" and ", parts);
-    }
 
     private static bool EnterChallenge(ScreenPlayer screens, TextWriter output)
     {
@@ -132,8 +90,6 @@ public static class HeadlessPlay
         return entered;
     }
 
-    private static Func<bool> ChainDone(GameManager flow) => () => flow.IsInvoking(nameof(GameManager.GameFinish));
-
     /// <summary>The desktop host activity and ad network over a data folder, as a desktop run has them.</summary>
     public static void InstallPlatform(World world, string dataDir, AdsMode ads, int seed, DesktopHostOptions? hostOptions = null)
     {
@@ -145,22 +101,6 @@ public static class HeadlessPlay
         AdsUtil.Init();
         DataStatisticsManager.Init();
     }
-
-    /// <summary>Past the last difficult level the flow has gone back to the normal levels: says so once.</summary>
-    private static bool AnnounceAllCleared(GameType mode, TextWriter output)
-    {
-        if (mode != GameType.Difficult || Logic.Instance.gameType != GameType.Normal) return false;
-        output.WriteLine($"every difficult level is cleared: normal play goes on at level {MG.level + 1}");
-        return true;
-    }
-
-    /// <summary>The number the player sees for the level about to start.</summary>
-    private static int LevelNumber(GameType mode) => mode switch
-    {
-        GameType.Challenge => MG.challengelevel,
-        GameType.Difficult => MG.difflevel,
-        _ => MG.level + 1,
-    };
 
     public static GameType ParseMode(string? text) => text?.ToLowerInvariant() switch
     {

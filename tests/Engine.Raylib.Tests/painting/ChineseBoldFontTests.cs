@@ -49,4 +49,16 @@ public class ChineseBoldFontTests
         var plain = FontFinder.Latin(FontStyle.Regular)!;
         Assert.Equal(File.ReadAllBytes(plain), FontFiles.Read(plain));
     }
+
+    [Fact]
+    public void Noto_sans_cjk_has_a_taller_line_per_em_than_dejavu_so_its_chinese_is_drawn_larger_to_match()
+    {
+        var latin = FontFiles.LineHeightPerEm(File.ReadAllBytes(FontFinder.Latin(FontStyle.Regular)!));
+        var chinese = FontFinder.Chinese(FontStyle.Regular);
+        Assert.True(chinese != null && chinese.EndsWith(".ttc"), "Noto Sans CJK expected (apt-get install fonts-noto-cjk)");
+        var cjk = FontFiles.LineHeightPerEm(FontFiles.Read(chinese!));
+        Assert.InRange(latin, 1.1f, 1.25f);
+        Assert.InRange(cjk, 1.35f, 1.55f);
+        Assert.Equal(0f, FontFiles.LineHeightPerEm(File.ReadAllBytes(chinese!))); // a collection has no one line height
+    }
 }

@@ -12,7 +12,8 @@ namespace Velmoor;
 /// </summary>
 public sealed partial class ScreenPlayer
 {
-    private readonly HeadlessHost m_Host;
+    private readonly HeadlessHost? m_HeadlessHost;
+    private readonly Func<AdOverlayView?> m_Overlay;
     private readonly Dictionary<string, int> m_PanelGold = new();
     private readonly List<PanelVisit> m_Visits = new();
     private UIPanel? m_Panel;
@@ -22,7 +23,21 @@ public sealed partial class ScreenPlayer
     private IReadOnlyList<string> m_SkinsBefore = [];
     private IReadOnlyList<string> m_MonstersBefore = [];
 
-    public ScreenPlayer(HeadlessHost host) => m_Host = host;
+    public ScreenPlayer(HeadlessHost host) : this(() => host.Parts.Screens.AdOverlay) => m_HeadlessHost = host;
+
+    /// <summary>A player for a driver of its own (the window's bot), which asks <see cref="ButtonToPress"/> each frame.</summary>
+    public ScreenPlayer(Func<AdOverlayView?> overlay) => m_Overlay = overlay;
+
+    private HeadlessHost m_Host => m_HeadlessHost ?? throw new InvalidOperationException("stepping the screens needs the headless host");
+
+    /// <summary>The button a player would press now, if any; say <see cref="Pressed"/> once it has been pressed.</summary>
+    public UIButton? ButtonToPress() => NextButton();
+
+    /// <summary>A press of the button <see cref="ButtonToPress"/> gave has reached it.</summary>
+    public void Pressed(UIButton button)
+    {
+        if (button == m_VideoButton) m_VideoTried = true;
+    }
 
     /// <summary>
     /// Presses buttons with the pointer (pointer at the button, held a frame, let go) instead of handing the button
@@ -47,7 +62,7 @@ public sealed partial class ScreenPlayer
         while (!Settled() && m_Host.GameSeconds < end)
         {
             var button = NextButton();
-            if (Press(button) && button == m_VideoButton) m_VideoTried = true;
+            if (Press(button)) Pressed(button!);
             m_Host.Step(1);
         }
         FollowPanel();
@@ -65,7 +80,7 @@ public sealed partial class ScreenPlayer
     /// <summary>No panel is on top: the board takes the pointer.</summary>
     public bool NothingOnTop => TopPanel() == null;
 
-    private bool AdvertShown => m_Host.Parts.Screens.AdOverlay?.Shown != null;
+    private bool AdvertShown => m_Overlay()?.Shown != null;
 
     private static bool SignInShown => UIPanelManager.shownPanels.Any(s => s.panel is UIPanelSign && s.panel.IsAlive());
 
@@ -121,7 +136,7 @@ public sealed partial class ScreenPlayer
 
     private UIButton? AdvertClose()
     {
-        if (m_Host.Parts.Screens.AdOverlay is not { Shown: { } advert, Parts: { } parts }) return null;
+        if (m_Overlay() is not { Shown: { } advert, Parts: { } parts }) return null;
         var closable = advert.Format == AdFormat.Interstitial || advert.RewardEarned;
         return closable && parts.Close.IsActiveAndEnabled ? parts.Close : null;
     }

@@ -29,31 +29,7 @@ public static class MonkeyRun
         try
         {
             using var host = new HeadlessHost(store, seed, installPlatform: w => HeadlessPlay.InstallPlatform(w, folder.Path, AdsMode.Scripted, seed, hostOptions));
-            var targets = new MonkeyTargets(host);
-            var source = new MonkeyEventSource(new SeededRandom(seed ^ MonkeySeedSalt));
-            var hand = new MonkeyHand(host);
-            var last = StoredProgress.Read();
-            UIPanel? top = null;
-            for (var i = 1; i <= events; i++)
-            {
-                var e = source.Next(targets);
-                report.Played?.Add(e);
-                try
-                {
-                    hand.Play(e);
-                }
-                catch (Exception ex)
-                {
-                    tally.Escaped(ex);
-                    host.World.Input.SetPointer(host.World.Input.Position, false);
-                }
-                report.Events = i;
-                if (TopPanel() is var now && now != top && now != null) report.Reached(now.poolName);
-                top = TopPanel();
-                if (i % CheckEvery == 0 || i == events) last = Check(host, last, report, i);
-            }
-            if (PlayableCheck.Reach(host) is { } stuck) report.AddViolation(stuck, events);
-            Check(host, last, report, events);
+            Fire(host, events, seed, report, tally);
             report.LevelsFinished = host.Flow.finishedCount;
             store.Flush();
         }
@@ -61,11 +37,47 @@ public static class MonkeyRun
         {
             tally.Escaped(ex);
         }
+        Count(report, tally);
+        return report;
+    }
+
+    /// <summary>The random events, checked every <see cref="CheckEvery"/> and at the end; last, a playable level is reached.</summary>
+    private static void Fire(HeadlessHost host, int events, int seed, MonkeyReport report, ExceptionTally tally)
+    {
+        var targets = new MonkeyTargets(host);
+        var source = new MonkeyEventSource(new SeededRandom(seed ^ MonkeySeedSalt));
+        var hand = new MonkeyHand(host);
+        var last = StoredProgress.Read();
+        UIPanel? top = null;
+        for (var i = 1; i <= events; i++)
+        {
+            var e = source.Next(targets);
+            report.Played?.Add(e);
+            try
+            {
+                hand.Play(e);
+            }
+            catch (Exception ex)
+            {
+                tally.Escaped(ex);
+                host.World.Input.SetPointer(host.World.Input.Position, false);
+            }
+            report.Events = i;
+            if (TopPanel() is var now && now != top && now != null) report.Reached(now.poolName);
+            top = TopPanel();
+            if (i % CheckEvery == 0 || i == events) last = Check(host, last, report, i);
+        }
+        if (PlayableCheck.Reach(host) is { } stuck) report.AddViolation(stuck, events);
+        Check(host, last, report, events);
+    }
+
+    /// <summary>The exceptions and errors the run met, by kind.</summary>
+    private static void Count(MonkeyReport report, ExceptionTally tally)
+    {
         report.Exceptions = tally.Count;
         report.ExceptionKinds = new Dictionary<string, int>(tally.Kinds);
         report.OtherErrors = tally.ErrorCount;
         report.ErrorKinds = new Dictionary<string, int>(tally.Errors);
-        return report;
     }
 
     private static StoredProgress Check(HeadlessHost host, StoredProgress last, MonkeyReport report, int afterEvent)

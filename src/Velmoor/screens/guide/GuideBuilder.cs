@@ -52,6 +52,8 @@ public static class GuideBuilder
         text.FontSize = 34;
         text.Color = Color.White;
         text.Alignment = TextAnchor.MiddleCenter;
+        text.HorizontalOverflow = HorizontalWrapMode.Wrap;
+        text.ResizeTextForBestFit = true;
         text.RaycastTarget = false;
         text.HorizontalOverflow = HorizontalWrapMode.Wrap;
         text.ResizeTextForBestFit = true;
