@@ -6,7 +6,7 @@ namespace Engine.Raylib.Rendering;
 /// <summary>
 /// The shader of lit surfaces: one directional light plus an ambient that blends from a ground to a sky colour
 /// by the surface's facing, and a soft wrap so shaded sides never go flat black. Where a shadow map is bound the
-/// light is held back from what the sun cannot see (four taps, so the edge is soft); the ambient still reaches it.
+/// light is held back from what the sun cannot see; the ambient still reaches it.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
@@ -49,7 +49,6 @@ internal sealed class LitShader : IDisposable
         uniform sampler2D texture0;
         uniform sampler2D shadowMap;
         uniform float shadowOn;
-        uniform float shadowStep;
         uniform vec4 colDiffuse;
         uniform vec3 lightDirection;
         uniform vec3 lightColor;
@@ -63,12 +62,8 @@ internal sealed class LitShader : IDisposable
             if (c.x <= 0.0 || c.x >= 1.0 || c.y <= 0.0 || c.y >= 1.0 || c.z >= 1.0) return 1.0;
             // the light's depth spans raylib's 1000-unit clip range: 0.00001 is a hundredth of a unit
             float bias = mix(0.00008, 0.00002, facing);
-            float seen = 0.0;
-            seen += c.z - bias > texture(shadowMap, c.xy + vec2(-1.0, -1.0) * shadowStep).r ? 0.0 : 1.0;
-            seen += c.z - bias > texture(shadowMap, c.xy + vec2(1.0, -1.0) * shadowStep).r ? 0.0 : 1.0;
-            seen += c.z - bias > texture(shadowMap, c.xy + vec2(-1.0, 1.0) * shadowStep).r ? 0.0 : 1.0;
-            seen += c.z - bias > texture(shadowMap, c.xy + vec2(1.0, 1.0) * shadowStep).r ? 0.0 : 1.0;
-            return seen * 0.25;
+            // one tap: a software renderer pays for every texture read of every lit pixel
+            return c.z - bias > texture(shadowMap, c.xy).r ? 0.0 : 1.0;
         }
         void main()
         {
@@ -85,7 +80,7 @@ internal sealed class LitShader : IDisposable
         """;
 
     private readonly int _lightDirection, _lightColor, _skyAmbient, _groundAmbient, _unlit;
-    private readonly int _shadowMap, _lightViewProjection, _shadowOn, _shadowTexel, _shadowStep;
+    private readonly int _shadowMap, _lightViewProjection, _shadowOn, _shadowTexel;
 
     public LitShader()
     {
@@ -99,7 +94,6 @@ internal sealed class LitShader : IDisposable
         _lightViewProjection = RL.GetShaderLocation(Shader, "lightViewProjection");
         _shadowOn = RL.GetShaderLocation(Shader, "shadowOn");
         _shadowTexel = RL.GetShaderLocation(Shader, "shadowTexel");
-        _shadowStep = RL.GetShaderLocation(Shader, "shadowStep");
         SetLighting(Lighting.Default);
         SetUnlit(false);
         SetShadows(null);
@@ -133,9 +127,8 @@ internal sealed class LitShader : IDisposable
         if (map == null) return;
         RL.SetShaderValue(Shader, _shadowMap, ShadowMap.TextureSlot, ShaderUniformDataType.Int);
         RL.SetShaderValueMatrix(Shader, _lightViewProjection, map.LightViewProjection);
-        // one texel in world units (for the lift off the surface) and in the map's units (for the taps)
+        // one texel in world units: how far a point is lifted off its surface before the look-up
         RL.SetShaderValue(Shader, _shadowTexel, map.Extent / map.Size, ShaderUniformDataType.Float);
-        RL.SetShaderValue(Shader, _shadowStep, 1f / map.Size, ShaderUniformDataType.Float);
     }
 
     private static Vector3 Rgb(Color c, float scale) => new(c.R * scale, c.G * scale, c.B * scale);

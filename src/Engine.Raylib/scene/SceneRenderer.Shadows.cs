@@ -5,10 +5,15 @@ namespace Engine.Raylib.Scene;
 public sealed partial class SceneRenderer
 {
     /// <summary>Texels along each side of the sun's depth picture: small, as a software renderer pays per texel.</summary>
-    public const int ShadowMapSize = 768;
+    public const int ShadowMapSize = 512;
+
+    /// <summary>The sun's picture is drawn every this many frames; between them the last one serves (three frames' lag at 60 fps).</summary>
+    public const int ShadowMapInterval = 4;
 
     private ShadowMap? _shadowMap;
     private Camera? _shadowedCamera;
+    private int _framesSinceShadowMap = ShadowMapInterval;
+    private (Vector3 Position, Quaternion Rotation, float Size) _shadowedView;
 
     /// <summary>Casters darken what lies behind them from the sun (a shadow map), for the main camera's view.</summary>
     public bool ShadowMapping { get; set; } = true;
@@ -27,6 +32,14 @@ public sealed partial class SceneRenderer
         _shadowMap ??= new ShadowMap(ShadowMapSize);
         if (!_shadowMap.IsReady) return;
         var t = main.Transform;
+        var view = (t.Position, t.Rotation, main.OrthographicSize);
+        if (++_framesSinceShadowMap < ShadowMapInterval && view == _shadowedView)
+        {
+            _shadowedCamera = main;
+            return;
+        }
+        _framesSinceShadowMap = 0;
+        _shadowedView = view;
         var down = MathF.Max(0.2f, -t.Forward.Y);
         var focus = t.Position + t.Forward * ((t.Position.Y - ShadowPlaneHeight) / down);
         var aspect = main.PixelHeight > 0 ? main.PixelWidth / (float)main.PixelHeight : 1f;
