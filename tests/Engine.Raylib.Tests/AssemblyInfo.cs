@@ -1,2 +1,2 @@
-// Raylib and the engine log are process-wide: run these tests one at a time.
+// One raylib window per process and one virtual screen under xvfb-run: these tests take turns.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]

@@ -5,10 +5,10 @@ namespace Engine.Raylib.Scene;
 public sealed partial class SceneRenderer
 {
     /// <summary>Texels along each side of the sun's depth picture: small, as a software renderer pays per texel.</summary>
-    public const int ShadowMapSize = 768;
+    public const int ShadowMapSize = 512;
 
-    /// <summary>The sun's picture is drawn every this many frames; between them the last one serves (two frames' lag at 60 fps).</summary>
-    public const int ShadowMapInterval = 3;
+    /// <summary>The sun's picture is drawn every this many frames; between them the last one serves (three frames' lag at 60 fps).</summary>
+    public const int ShadowMapInterval = 4;
 
     private ShadowMap? _shadowMap;
     private Camera? _shadowedCamera;

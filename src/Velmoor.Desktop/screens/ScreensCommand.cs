@@ -99,9 +99,12 @@ internal static class ScreensCommand
         ProcessStartInfo start;
         if (xvfb != null)
         {
-            // each window its own virtual screen: never out of focus, never covered by another
+            // each window its own virtual screen: never out of focus, never covered by another; the authority file
+            // lives in the run's data folder, since xvfb-run's own temporary folder can fail to clean up under load
+            // and then hides the run's exit code
+            Directory.CreateDirectory(data);
             start = new ProcessStartInfo(xvfb);
-            foreach (var a in new[] { "-a", "-s", "-screen 0 1400x1100x24", self }) start.ArgumentList.Add(a);
+            foreach (var a in new[] { "-a", "-f", Path.Combine(data, "Xauthority"), "-s", "-screen 0 1400x1100x24", self }) start.ArgumentList.Add(a);
         }
         else start = new ProcessStartInfo(self);
         foreach (var a in arguments) start.ArgumentList.Add(a);

@@ -14,6 +14,15 @@ internal static class DisplayEnvironment
 
     public static bool CanOpenWindow => HasDisplay || XvfbRun != null;
 
+    // xvfb-run's own temporary folder sometimes fails to be removed under load, and it then replaces the command's
+    // exit code with 5; an authority file of ours keeps that folder out of the run
+    private static readonly Lazy<string> AuthorityFolder = new(() =>
+    {
+        var folder = Directory.CreateTempSubdirectory("velmoor-xauth-").FullName;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(folder, recursive: true);
+        return folder;
+    });
+
     /// <summary>A start description that runs the command in a window: directly, or under a virtual X screen.</summary>
     public static ProcessStartInfo WindowedStart(string program, IEnumerable<string> arguments)
     {
@@ -25,7 +34,8 @@ internal static class DisplayEnvironment
         else
         {
             start = new ProcessStartInfo(XvfbRun ?? throw new InvalidOperationException(NoDisplay));
-            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x1024x24", program }) start.ArgumentList.Add(a);
+            var authority = Path.Combine(AuthorityFolder.Value, $"{Guid.NewGuid():N}");
+            foreach (var a in new[] { "-a", "-f", authority, "-s", "-screen 0 1280x1024x24", program }) start.ArgumentList.Add(a);
         }
         foreach (var a in arguments) start.ArgumentList.Add(a);
         start.RedirectStandardOutput = true;

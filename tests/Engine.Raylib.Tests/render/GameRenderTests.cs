@@ -49,7 +49,7 @@ public class GameRenderTests(ITestOutputHelper output)
         Assert.True(image.Share(0.84, 0.02, 0.95, 0.08, LightBlue) > 0.5, "the HUD's pause button expected at the top right");
         Assert.True(image.Share(0.02, 0.02, 0.3, 0.06, Gold) > 0.02, "the HUD's gold counter expected at the top left");
         // a painted label under a HUD entry: outlined lettering, at the letter height of the longest caption beside it
-        Assert.True(image.Share(0.59, 0.225, 0.68, 0.25, Ink) > 0.1, "the skins entry's lettered label expected");
+        Assert.True(image.Share(0.6, 0.232, 0.67, 0.246, Ink) > 0.05, "the skins entry's lettered label expected");
     }
 
     [WindowFact]
@@ -92,6 +92,17 @@ public class GameRenderTests(ITestOutputHelper output)
     }
 
     [WindowFact]
+    public void In_a_landscape_window_the_hud_stands_in_columns_beside_the_board_and_leaves_the_top_middle_to_the_scene()
+    {
+        using var image = ScreenshotRun.Take(output, InPlay, "--width", "1280", "--height", "720", "--lang", "en");
+        Assert.True(image.Share(0.94, 0.02, 0.985, 0.08, LightBlue) > 0.5, "the pause button expected in the window's top right corner");
+        Assert.True(image.Share(0.01, 0.03, 0.1, 0.08, Gold) > 0.02, "the gold counter expected in the window's top left corner");
+        // the level label, under the gold in the left column, not over the board in the middle
+        Assert.True(image.Share(0.015, 0.1, 0.095, 0.145, HudPanel) > 0.5, "the level label expected under the gold, in the left column");
+        Assert.True(image.Share(0.35, 0.02, 0.65, 0.12, HudPanel) < 0.01, "no HUD panel expected at the top middle, over the board");
+    }
+
+    [WindowFact]
     public void The_bot_in_the_window_draws_the_path_of_the_first_level()
     {
         using var driven = ScreenshotRun.Take(output, 150, "--lang", "en", "--bot");
@@ -105,6 +116,9 @@ public class GameRenderTests(ITestOutputHelper output)
     private static bool Lettering(RColor c) => White(c) || Cream(c);
 
     private static bool LightBlue(RColor c) => c.B > 200 && c.R < 170 && c.G > 110 && c.B > c.R + 60;
+
+    /// <summary>The HUD's dark translucent panels over the water.</summary>
+    private static bool HudPanel(RColor c) => c.R < 50 && c.G < 50 && c.B < 75 && c.B > c.R;
 
     private static bool Bar(RColor c) => c.R < 30 && c.G < 30 && c.B < 40;
 

@@ -12,6 +12,7 @@ public sealed class GuideHintPlaceTests
     [InlineData(540, 960)]
     [InlineData(720, 1280)]
     [InlineData(1080, 1920)]
+    [InlineData(600, 960)]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     public void The_hint_band_is_clear_of_the_board(int width, int height)

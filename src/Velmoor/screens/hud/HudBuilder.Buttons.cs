@@ -77,5 +77,11 @@ public static partial class HudBuilder
     }
 
     /// <summary>The lettered name under a round button's icon.</summary>
-    private static Image Caption(Transform button) => Picture(button, "Label", Bottom, new(0f, -10f), LabelSize, null);
+    private static Image Caption(Transform button)
+    {
+        // a word painted shorter than the box (at the letter height of the longest caption) keeps its shape
+        var caption = Picture(button, "Label", Bottom, new(0f, -10f), LabelSize, null);
+        caption.PreserveAspect = true;
+        return caption;
+    }
 }

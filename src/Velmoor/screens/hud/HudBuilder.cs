@@ -36,8 +36,8 @@ public static partial class HudBuilder
         return ui;
     }
 
-    /// <summary>Canvas units of the HUD's column at each side of the board in a window wider than tall.</summary>
-    public const float SideColumn = 330f;
+    /// <summary>Canvas units of the HUD's column at each side of the board in a window wider than tall: the field frames its board between them.</summary>
+    public const float SideColumn = FieldLayout.SideColumn;
 
     /// <summary>
     /// In a window wider than tall the board takes the middle and the HUD two columns at its sides: gold, level,

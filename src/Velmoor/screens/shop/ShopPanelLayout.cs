@@ -100,8 +100,10 @@ public static class ShopPanelLayout
         panel.mBtnRandom = Button<UIButton>(body, "mBtnRandom", new Vector2(-160f, FooterY), new Vector2(290f, 66f), Sprite(world, "btn_yellow"));
         // the lettering as large as the button leaves it beside the price
         panel.mImgRandom = Picture(panel.mBtnRandom.Transform, "mImgRandom", new Vector2(-38f, 4f), new Vector2(178f, 58f), null);
-        Picture(panel.mBtnRandom.Transform, "Coin", new Vector2(70f, 4f), new Vector2(32f, 32f), Sprite(world, "icon_coin"));
-        panel.mTxtSpendNum = Label(panel.mBtnRandom.Transform, "mTxtSpendNum", "", new Vector2(114f, 4f), new Vector2(60f, 44f), 26);
+        Picture(panel.mBtnRandom.Transform, "Coin", new Vector2(66f, 4f), new Vector2(32f, 32f), Sprite(world, "icon_coin"));
+        panel.mTxtSpendNum = Label(panel.mBtnRandom.Transform, "mTxtSpendNum", "", new Vector2(112f, 4f), new Vector2(80f, 44f), 26);
+        // the price stays on one line
+        panel.mTxtSpendNum.HorizontalOverflow = HorizontalWrapMode.Overflow;
 
         panel.mBtnVideo = Button<UIButton>(body, "mBtnVideo", new Vector2(160f, FooterY), new Vector2(290f, 66f), Sprite(world, "btn_green"));
         panel.mImgVideoRandom = Picture(panel.mBtnVideo.Transform, "mImgVideoRandom", new Vector2(0f, 4f), new Vector2(220f, 44f), null);
