@@ -1,34 +1,38 @@
+using Engine.Painting;
+using Engine.Rendering;
+
 namespace Velmoor.LevelTool.Curve;
 
 /// <summary>
-/// A small RGB picture to paint charts on: filled rectangles, thick lines, and text in a blocky 3×5 letter set
+/// A small opaque picture to paint charts on: filled rectangles, thick lines, and text in a blocky 3×5 letter set
 /// (capitals, digits and a few signs), each letter cell drawn <c>scale</c> pixels wide. Origin at the top left.
 /// </summary>
 internal sealed class Raster
 {
-    private readonly byte[] _rgb;
+    private readonly Texture _picture;
+    private byte[] Pixels => _picture.Pixels;
 
     public Raster(int width, int height, (byte r, byte g, byte b) background)
     {
         (Width, Height) = (width, height);
-        _rgb = new byte[width * height * 3];
+        _picture = new Texture("curve", width, height);
         Fill(0, 0, width, height, background);
     }
 
     public int Width { get; }
     public int Height { get; }
 
-    public (byte r, byte g, byte b) At(int x, int y) => (_rgb[(y * Width + x) * 3], _rgb[(y * Width + x) * 3 + 1], _rgb[(y * Width + x) * 3 + 2]);
+    public (byte r, byte g, byte b) At(int x, int y) => (Pixels[(y * Width + x) * 4], Pixels[(y * Width + x) * 4 + 1], Pixels[(y * Width + x) * 4 + 2]);
 
-    public void Save(string file) => PngFile.Write(file, Width, Height, _rgb);
+    public void Save(string file) => PngFile.Write(_picture, file);
 
     public void Fill(int x, int y, int w, int h, (byte r, byte g, byte b) colour)
     {
         for (var j = Math.Max(0, y); j < Math.Min(Height, y + h); j++)
             for (var i = Math.Max(0, x); i < Math.Min(Width, x + w); i++)
             {
-                var p = (j * Width + i) * 3;
-                (_rgb[p], _rgb[p + 1], _rgb[p + 2]) = colour;
+                var p = (j * Width + i) * 4;
+                (Pixels[p], Pixels[p + 1], Pixels[p + 2], Pixels[p + 3]) = (colour.r, colour.g, colour.b, (byte)255);
             }
     }
 
