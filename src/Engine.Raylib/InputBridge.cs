@@ -14,7 +14,7 @@ internal static class InputBridge
         (Key.F11, KeyboardKey.F11), (Key.F12, KeyboardKey.F12),
     ];
 
-    /// <param name="recording">Takes the pointer of every frame, wherever it came from.</param>
+    /// <param name="recording">Takes the pointer and keys of every frame, wherever they came from.</param>
     public static void Feed(PointerInput input, Letterbox view, IPointerDriver? driver, int frame, PointerRecording? recording = null)
     {
         if (driver == null || !driver.TryGet(frame, out var window, out var held))
@@ -26,7 +26,13 @@ internal static class InputBridge
         input.SetPointer(ToEngine(view.FromWindow(window), view.Height), held);
         var wheel = RL.GetMouseWheelMove();
         if (wheel != 0) input.AddScroll(wheel);
-        foreach (var (key, raylib) in Keys) input.SetKey(key, RL.IsKeyDown(raylib));
+        var scripted = driver?.KeysOn(frame);
+        foreach (var (key, raylib) in Keys)
+        {
+            var down = scripted?.Contains(key) ?? RL.IsKeyDown(raylib);
+            recording?.KeyHeld(frame, key, down);
+            input.SetKey(key, down);
+        }
     }
 
     /// <summary>A pixel of the drawn area (origin top left) as the engine's screen point (origin lower left).</summary>

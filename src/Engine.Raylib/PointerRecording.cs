@@ -7,13 +7,15 @@ namespace Engine.Raylib;
 /// <summary>
 /// The pointer of a session, frame by frame, written as a <see cref="PointerScript"/> that replays it: each press
 /// a "tap" or "path" of the points it was held at, a "move" where it was let go elsewhere than it was last held,
-/// undos done without the pointer, the seed first and the last frame at the end. Positions are window pixels from
-/// the top left, written so that they read back exactly.
+/// each key held as a "key" over its frames, undos and fresh fields done without the pointer; the seed, the
+/// calendar's start and the mode first and the last frame at the end. Positions are window pixels from the top
+/// left, written so that they read back exactly.
 /// </summary>
-public sealed class PointerRecording(int seed)
+public sealed class PointerRecording(int seed, DateTime? calendar = null, string? mode = null)
 {
     private readonly StringBuilder _script = new();
     private readonly List<Vector2> _held = new();
+    private readonly Dictionary<Key, int> _keysSince = new();
     private int _pressed;
     private int _lastFrame;
 
@@ -35,13 +37,29 @@ public sealed class PointerRecording(int seed)
         if (window != letGo) _script.Append("move ").Append(Point(window)).Append('@').Append(Number(frame)).Append('\n');
     }
 
+    /// <summary>Whether <paramref name="key"/> was held on the frame <paramref name="frame"/>; asked once a frame for each key.</summary>
+    public void KeyHeld(int frame, Key key, bool held)
+    {
+        _lastFrame = Math.Max(_lastFrame, frame);
+        if (held) _keysSince.TryAdd(key, frame);
+        else if (_keysSince.Remove(key, out var since)) WriteKey(key, since, frame - 1);
+    }
+
     /// <summary>An undo of the drawn paths done on <paramref name="frame"/> without the pointer.</summary>
     public void Undo(int frame) => _script.Append("undo@").Append(Number(frame)).Append('\n');
+
+    /// <summary>The field put back at its start on <paramref name="frame"/> without the pointer.</summary>
+    public void Reset(int frame) => _script.Append("reset@").Append(Number(frame)).Append('\n');
 
     public string Script()
     {
         WritePress();
-        return $"# Velmoor pointer recording: replay with --script @FILE\nseed {Number(Seed)}\n{_script}end@{Number(_lastFrame)}\n";
+        foreach (var (key, since) in _keysSince.OrderBy(k => k.Value)) WriteKey(key, since, _lastFrame);
+        _keysSince.Clear();
+        var header = new StringBuilder("# Velmoor pointer recording: replay with --script @FILE\n").Append("seed ").Append(Number(Seed)).Append('\n');
+        if (calendar is { } start) header.Append("calendar ").Append(start.ToString(PointerScript.CalendarFormat, CultureInfo.InvariantCulture)).Append('\n');
+        if (mode != null) header.Append("mode ").Append(mode).Append('\n');
+        return $"{header}{_script}end@{Number(_lastFrame)}\n";
     }
 
     public void Save(string path)
@@ -58,6 +76,13 @@ public sealed class PointerRecording(int seed)
         _script.AppendJoin(' ', _held.Select(Point));
         _script.Append('@').Append(Number(_pressed)).Append('\n');
         _held.Clear();
+    }
+
+    private void WriteKey(Key key, int first, int last)
+    {
+        _script.Append("key ").Append(PointerScript.NameOf(key)).Append('@').Append(Number(first));
+        if (last > first) _script.Append("..").Append(Number(last));
+        _script.Append('\n');
     }
 
     // the shortest text that reads back as the same float

@@ -10,30 +10,46 @@ namespace Engine.Raylib;
 /// "drag X1,Y1>X2,Y2@F1..F2" presses at the first point on F1, moves in a straight line to reach the second on
 /// F2 and lets go on F2+1; "path X1,Y1 X2,Y2 …@F" holds the pointer at each point on one frame after another
 /// from F and lets go on the frame after the last; "move X,Y@F" puts the pointer, not held, at X,Y from F on.
-/// "seed N" names the random seed of the recorded session, "undo@F" an undo done without the pointer (by the
-/// bot), "end@F" its last frame. Steps are separated by ";" or new lines; "#" starts a comment line. The mouse
-/// is not read while a script runs. "@FILE" in place of a script reads it from a file.
+/// "key K@F" holds the key K (a <see cref="Key"/> name: escape, z, s, enter, f11, ...) on frame F, "key K@F1..F2"
+/// from F1 to F2. "seed N" names the random seed of the recorded session, "calendar YYYY-MM-DDTHH:MM:SS.FFFFFFF" the local
+/// time its game's calendar started at, "mode M" the mode it played headless; "undo@F" and "reset@F" an undo of
+/// the drawn paths and a fresh field done without the pointer (by the bot), "end@F" its last frame. Steps are
+/// separated by ";" or new lines; "#" starts a comment line. Neither the mouse nor the keyboard is read while a
+/// script runs. "@FILE" in place of a script reads it from a file.
 /// </summary>
-public sealed class PointerScript : IPointerDriver
+public sealed partial class PointerScript : IPointerDriver
 {
     private readonly record struct Step(Vector2[] Points, int First, int Last, bool Held);
 
     private readonly Step[] _steps;
     private Vector2 _last;
 
-    private PointerScript(Step[] steps, int? seed, int[] undoFrames, int endFrame)
+    private PointerScript(Step[] steps, KeyHold[] keys, Marks marks, int endFrame)
     {
         _steps = steps;
-        Seed = seed;
-        UndoFrames = undoFrames;
+        _keys = keys;
+        Seed = marks.Seed;
+        Calendar = marks.Calendar;
+        Mode = marks.Mode;
+        UndoFrames = marks.Undo.Order().ToArray();
+        ResetFrames = marks.Reset.Order().ToArray();
         EndFrame = endFrame;
     }
 
     /// <summary>The seed of the session the script was recorded from, if it says.</summary>
     public int? Seed { get; }
 
+    /// <summary>The local time the recorded session's calendar started at, if it says.</summary>
+    public DateTime? Calendar { get; }
+
+    /// <summary>The mode the recorded session played, if it says.</summary>
+    public string? Mode { get; }
+
     /// <summary>Frames on which the recorded session undid the drawn paths without the pointer.</summary>
     public IReadOnlyList<int> UndoFrames { get; }
+
+    /// <summary>Frames on which the recorded session put the field back at its start without the pointer.</summary>
+    public IReadOnlyList<int> ResetFrames { get; }
 
     /// <summary>The last frame the script speaks of: its end line, else the frame after its last step.</summary>
     public int EndFrame { get; }
@@ -41,7 +57,7 @@ public sealed class PointerScript : IPointerDriver
     /// <summary>The script given on the command line, or with "@FILE" the one in that file.</summary>
     public static bool TryRead(string argument, out PointerScript script, out string error)
     {
-        script = new PointerScript([], null, [], 0);
+        script = Empty;
         if (!argument.StartsWith('@')) return TryParse(argument, out script, out error);
         var file = argument[1..];
         try
@@ -57,10 +73,10 @@ public sealed class PointerScript : IPointerDriver
 
     public static bool TryParse(string text, out PointerScript script, out string error)
     {
-        script = new PointerScript([], null, [], 0);
+        script = Empty;
         var steps = new List<Step>();
-        var undo = new List<int>();
-        int? seed = null;
+        var keys = new List<KeyHold>();
+        var marks = new Marks();
         var end = 0;
         foreach (var line in text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
@@ -68,21 +84,22 @@ public sealed class PointerScript : IPointerDriver
             foreach (var part in line.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
             {
                 if (TryStep(part, out var step)) steps.Add(step);
-                else if (TryMark(part, "seed ", out var n)) seed = n;
-                else if (TryMark(part, "undo@", out var frame) && frame >= 1) undo.Add(frame);
+                else if (TryKey(part, out var key)) keys.Add(key);
                 else if (TryMark(part, "end@", out var last) && last >= 1) end = last;
-                else
+                else if (!marks.TryAdd(part))
                 {
-                    error = $"cannot read '{part}': use \"tap X,Y@F\", \"drag X1,Y1>X2,Y2@F1..F2\", \"path X1,Y1 X2,Y2 …@F\" or \"move X,Y@F\"";
+                    error = $"cannot read '{part}': use \"tap X,Y@F\", \"drag X1,Y1>X2,Y2@F1..F2\", \"path X1,Y1 X2,Y2 …@F\", \"move X,Y@F\" or \"key K@F\"";
                     return false;
                 }
             }
         }
-        if (end == 0) end = steps.Count == 0 ? 0 : steps.Max(s => s.Last) + 1;
-        script = new PointerScript(steps.OrderBy(s => s.First).ToArray(), seed, undo.Order().ToArray(), end);
+        if (end == 0) end = steps.Count == 0 && keys.Count == 0 ? 0 : steps.Select(s => s.Last).Concat(keys.Select(k => k.Last)).Max() + 1;
+        script = new PointerScript(steps.OrderBy(s => s.First).ToArray(), keys.OrderBy(k => k.First).ToArray(), marks, end);
         error = "";
         return true;
     }
+
+    private static PointerScript Empty => new([], [], new Marks(), 0);
 
     public bool TryGet(int frame, out Vector2 window, out bool held)
     {

@@ -33,10 +33,21 @@ public sealed partial class WindowHost
         _windowed = new WindowPlacement(now.Width, now.Height, now.Position, false);
     }
 
+    private bool _fullscreenKeyHeld, _screenshotKeyHeld;
+
+    /// <summary>F11 and F12 as the frame's input has them (the keyboard, or a script replaying one), on their press.</summary>
     private void HandleWindowKeys()
     {
-        if (RL.IsKeyPressed(KeyboardKey.F11)) RL.ToggleBorderlessWindowed();
-        if (ScreenshotKey && RL.IsKeyPressed(KeyboardKey.F12)) SaveScreenshot();
+        if (Pressed(Key.F11, ref _fullscreenKeyHeld)) RL.ToggleBorderlessWindowed();
+        if (Pressed(Key.F12, ref _screenshotKeyHeld) && ScreenshotKey) SaveScreenshot();
+    }
+
+    private bool Pressed(Key key, ref bool wasHeld)
+    {
+        var held = _world.Input.IsKeyHeld(key);
+        var pressed = held && !wasHeld;
+        wasHeld = held;
+        return pressed;
     }
 
     /// <summary>Whether the window answers F12 itself; off when the scene asks for screenshots its own way.</summary>

@@ -131,9 +131,9 @@ public sealed partial class WindowHost : IDisposable
         if (RL.WindowShouldClose()) return false;
         FrameCount++;
         ApplyFrameRate();
-        HandleWindowKeys();
         UpdateScreen();
         InputBridge.Feed(_world.Input, View, PointerDriver, FrameCount, Recording);
+        HandleWindowKeys();
         UpdateFocus();
         if (!Paused)
         {

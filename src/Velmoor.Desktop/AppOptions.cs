@@ -40,6 +40,8 @@ public sealed record AppOptions
     public Engine.Raylib.Multisampling Multisampling { get; init; }
     /// <summary>File the session's pointer is written to when it ends, as a script that replays it.</summary>
     public string? Record { get; init; }
+    /// <summary>The local time the game's calendar starts at; the system's when not given.</summary>
+    public DateTime? Calendar { get; init; }
     /// <summary>Print the time from launch to the first interactive frame, then quit (the start-up bench).</summary>
     public bool ReportReady { get; init; }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.CommandLine;
 using Engine.Raylib;
 using Velmoor.Desktop.Editor;
@@ -25,7 +26,8 @@ internal static class CommandLine
     private static readonly Option<bool> Bot = new("--bot") { Description = "the bot plays, driving the pointer (with play --headless: no window)", Recursive = true };
     private static readonly Option<string?> Script = new("--script") { Description = "pointer script in window pixels from the top left (\"tap X,Y@F; drag X1,Y1>X2,Y2@F1..F2\"), or @FILE for a recorded one", Recursive = true };
     private static readonly Option<string> Msaa = new Option<string>("--msaa") { Description = "4x multisampling: auto (off on a software renderer such as llvmpipe), on or off", DefaultValueFactory = _ => "auto", Recursive = true }.AcceptOnlyFromAmong("auto", "on", "off");
-    private static readonly Option<string?> Record = new("--record") { Description = "write the session's pointer, with the seed, to a file that --script @FILE replays", Recursive = true };
+    private static readonly Option<string?> Record = new("--record") { Description = "write the session's pointer and keys, with the seed and the calendar, to a file that --script @FILE replays", Recursive = true };
+    private static readonly Option<string?> Calendar = new("--calendar") { Description = "the game's calendar starts at this local time (" + PointerScript.CalendarFormat + ") instead of the system's; a replayed recording brings its own", Hidden = true, Recursive = true };
     private static readonly Option<FileInfo> Out = new("--out") { Description = "PNG file to write", Required = true };
     private static readonly Option<DirectoryInfo> ScreensOut = new("--out") { Description = "folder for the pictures and the sheet", Required = true };
     private static readonly Option<bool> OneWindow = new(Screens.ScreensOptions.OneWindow) { Description = "save the screens of this run's language and window size only", Hidden = true };
@@ -49,6 +51,7 @@ internal static class CommandLine
         foreach (var option in new Option[] { Width, Height, Fullscreen, Lang, DataDir, Ads, Test, IdleVideo, IdleTitle, Seed, Fps, Symbols, FrameTime, DemoScene, Gallery, Bot, Script, Record, Msaa })
             root.Options.Add(option);
         root.Options.Add(ReportReady);
+        root.Options.Add(Calendar);
         root.SetAction(result => Run(result, PlayInWindow));
 
         var play = new Command("play", "play the game; with --headless --bot, the bot plays levels with no window and the exit code says if all were won") { Headless, Levels, Mode };
@@ -108,6 +111,17 @@ internal static class CommandLine
             Console.Error.WriteLine("--script: " + error);
             return 2;
         }
+        var calendar = result.GetValue(Calendar);
+        DateTime? start = null;
+        if (calendar != null)
+        {
+            if (!DateTime.TryParse(calendar, CultureInfo.InvariantCulture, DateTimeStyles.None, out var parsed))
+            {
+                Console.Error.WriteLine($"--calendar: cannot read '{calendar}' as a local time such as 2026-03-01T23:59:30");
+                return 2;
+            }
+            start = parsed;
+        }
         if ((WindowSizeProblem("--width", result.GetValue(Width), WindowPlacement.MinWidth) ??
              WindowSizeProblem("--height", result.GetValue(Height), WindowPlacement.MinHeight)) is { } size)
         {
@@ -116,7 +130,7 @@ internal static class CommandLine
         }
         try
         {
-            return action(Options(result, mode, script));
+            return action(Options(result, mode, script) with { Calendar = start });
         }
         catch (WindowUnavailableException ex)
         {

@@ -18,28 +18,38 @@ internal static class DesktopApp
     }
 
     /// <summary>
-    /// A recording carries its seed (one is drawn when none was given) and a replayed recording brings it; both run on
-    /// frames of 1/60 s (<paramref name="onFrames"/>), so that the same input meets the same game.
+    /// A recording carries its seed (one is drawn when none was given) and the calendar it started on, and a replayed
+    /// recording brings them; both run on frames of 1/60 s (<paramref name="onFrames"/>), as does a given calendar, so
+    /// that the same input meets the same game on whatever day it is replayed.
     /// </summary>
     private static AppOptions SeedOfRecording(AppOptions options, out bool onFrames)
     {
-        var recorded = options.Script != null && PointerScript.TryRead(options.Script, out var script, out _) ? script.Seed : null;
-        onFrames = options.Record != null || recorded != null;
-        if (options.Seed == null && (recorded ?? (options.Record != null ? Random.Shared.Next() : null)) is int seed)
+        var recorded = options.Script != null && PointerScript.TryRead(options.Script, out var script, out _) ? script : null;
+        onFrames = options.Record != null || recorded?.Seed != null || options.Calendar != null;
+        if (options.Seed == null && (recorded?.Seed ?? (options.Record != null ? Random.Shared.Next() : null)) is int seed)
             options = options with { Seed = seed };
+        if (options.Calendar == null && recorded?.Calendar is { } calendar) options = options with { Calendar = calendar };
         return options;
     }
 
     private static void StartRecording(Session session, AppOptions options)
     {
-        if (options.Record != null) session.Host.Recording = new PointerRecording(options.Seed!.Value);
+        if (options.Record != null) session.Host.Recording = new PointerRecording(options.Seed!.Value, session.CalendarStart);
     }
 
+    /// <summary>A recording is saved; a recording and a replay both end on the end-state line, so the two can be compared.</summary>
     private static void SaveRecording(Session session, AppOptions options)
     {
-        if (options.Record == null) return;
-        session.Host.Recording!.Save(options.Record);
-        Console.WriteLine($"recorded: {options.Record}");
+        if (options.Record != null)
+        {
+            session.Host.Recording!.Save(options.Record);
+            Console.WriteLine($"recorded: {options.Record}");
+        }
+        if (options.Record != null || options.Script != null)
+        {
+            session.Settings.Flush();
+            Console.WriteLine(EndState.Line(session.Settings));
+        }
     }
 
     /// <summary>The bot plays with no window; the exit code is 0 only when it won every level.</summary>
@@ -55,21 +65,16 @@ internal static class DesktopApp
             Console.Error.WriteLine("--levels must be at least 1");
             return 2;
         }
-        if (options.Record != null && mode != GameType.Normal)
-        {
-            Console.Error.WriteLine("--record: a headless recording plays the normal mode");
-            return 2;
-        }
         var ads = options.Ads == AdsMode.Simulated ? AdsMode.Instant : options.Ads;
         if (ads != options.Ads) Console.WriteLine("adverts: instant (a simulated advert waits for real seconds a headless run does not have)");
         using var session = Robustness.HeadlessSession.Open(options, "play", ads);
-        // a recording and its replay play on the headless run's fixed day, so that a replay meets the same calendar
+        // a recording plays on the headless run's fixed day (or the one given) and writes it down, so that its replay meets the same calendar
         if (options.Script != null && PointerScript.TryRead(options.Script, out var script, out _))
             return HeadlessRecording.Replay(script, options, ads, session.DataDir, session.Host);
-        if (options.Record != null) return HeadlessRecording.Record(levels, options, ads, session.DataDir, session.Host, options.Record);
+        if (options.Record != null) return HeadlessRecording.Record(levels, mode, options, ads, session.DataDir, session.Host, options.Record);
         // the game's calendar starts at the player's real day, as the window's does
         var code = HeadlessPlay.Run(levels, mode, options.Seed ?? 1, session.DataDir, Console.Out, ads, null, session.Host, out var gameSeconds,
-            session.Wall.LocalNow);
+            options.Calendar ?? session.Wall.LocalNow);
         // a timed run divides this by its real time
         Console.WriteLine($"game time: {gameSeconds.ToString("F1", CultureInfo.InvariantCulture)} s");
         return code;

@@ -31,6 +31,8 @@ internal sealed class Session : IDisposable
     }
 
     public World World { get; }
+    /// <summary>The local time the game's calendar started at, when it runs on fixed frames (else the system's clock).</summary>
+    public DateTime? CalendarStart { get; private init; }
     public WindowHost Host { get; }
     public RaylibAudioService Audio { get; }
     public IKeyValueStore Settings { get; }
@@ -68,7 +70,9 @@ internal sealed class Session : IDisposable
         EngineLog.Info($"language: {options.Language}, adverts: {options.Ads.ToString().ToLowerInvariant()}, seed: {options.Seed?.ToString() ?? "from the clock"}");
         phases.Mark("log open");
         IKeyValueStore settings = keepProgress ? new FileKeyValueStore(folder.SettingsFile) : new MemoryKeyValueStore();
-        IClock clock = fixedStep > 0 ? new SimulatedClock(wall.LocalNow) : wall;
+        // on fixed frames the calendar runs from the given start (a replayed recording's), else from now
+        var calendar = options.Calendar ?? wall.LocalNow;
+        IClock clock = fixedStep > 0 ? new SimulatedClock(calendar) : wall;
         var world = new World(clock, settings, random: new SeededRandom(options.Seed ?? Environment.TickCount));
         if (options.Fps is int fps) world.Time.TargetFrameRate = fps;
 
@@ -94,7 +98,7 @@ internal sealed class Session : IDisposable
         phases.Mark("scene built");
         if (options.Script != null && PointerScript.TryRead(options.Script, out var script, out _)) host.PointerDriver = new ScriptReplay(script);
         audio.PlayMusic(MusicLoop.Name);
-        return new Session(world, host, audio, settings, sinks, demo, phases, wall);
+        return new Session(world, host, audio, settings, sinks, demo, phases, wall) { CalendarStart = fixedStep > 0 ? calendar : null };
     }
 
     /// <summary>Every codepoint the game's content and code can show, for the font atlases.</summary>

@@ -37,7 +37,8 @@ internal static class GameLaunch
 
         phases.Timed("loading scene with its lettering",
             () => GameStartup.Start(world, _ => BuildPlayScene(world, window, hooks, phases), lettering, prepareGame: PlaySceneArt.PaintAhead));
-        if (options.Bot) window.PointerDriver = new WindowBot(world, () => window.View, frame => window.Recording?.Undo(frame), adverts);
+        if (options.Bot)
+            window.PointerDriver = new WindowBot(world, () => window.View, frame => window.Recording?.Undo(frame), adverts, frame => window.Recording?.Reset(frame));
     }
 
     private static void BuildPlayScene(World world, WindowHost window, PlaySceneHooks? hooks, StartupPhases phases)

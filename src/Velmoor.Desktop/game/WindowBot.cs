@@ -13,8 +13,9 @@ namespace Velmoor.Desktop.Game;
 /// the advert's close, each pressed with the pointer. Screenshots taken on the way show a drive in progress.
 /// </summary>
 /// <param name="undone">Told the frame on which the bot undid the drawn paths (not a pointer action), for a recording.</param>
+/// <param name="reset">Told the frame on which the bot put the field back at its start (not a pointer action), for a recording.</param>
 /// <param name="adverts">The advert overlay, whose close the bot presses once the advert allows it.</param>
-internal sealed class WindowBot(World world, Func<Letterbox> view, Action<int>? undone = null, AdOverlayView? adverts = null) : IPointerDriver
+internal sealed class WindowBot(World world, Func<Letterbox> view, Action<int>? undone = null, AdOverlayView? adverts = null, Action<int>? reset = null) : IPointerDriver
 {
     private const int MaxAttempts = Bot.MaxAttempts;
     private const float SettleSeconds = Bot.SettleSeconds;
@@ -87,9 +88,16 @@ internal sealed class WindowBot(World world, Func<Letterbox> view, Action<int>? 
             foreach (var wait in Until(() => flow.finishedCount > finishes, drive + SettleSeconds)) yield return wait;
             if (flow.finishedCount > finishes) yield break;
             // a pushed box stays where it went; only a fresh field replays the rehearsal
-            if (plan.PusherRoute != null) Logic.Instance.Reset();
-            else Logic.Instance.Undo();
-            undone?.Invoke(_frame);
+            if (plan.PusherRoute != null)
+            {
+                Logic.Instance.Reset();
+                reset?.Invoke(_frame);
+            }
+            else
+            {
+                Logic.Instance.Undo();
+                undone?.Invoke(_frame);
+            }
             foreach (var wait in Until(() => false, 1f)) yield return wait;
         }
         EngineLog.Warning("bot: the level was not won; skipping it is left to the player");

@@ -72,6 +72,16 @@ public sealed class HeadlessHost : IDisposable
         Undone?.Invoke(World.Time.FrameCount + 1);
     }
 
+    /// <summary>Raised when a driver puts the field back at its start without the pointer, with the number of the frame to come.</summary>
+    public event Action<int>? FieldReset;
+
+    /// <summary>Every object back at its start and every path gone, for a driver that tries the level afresh.</summary>
+    public void ResetField()
+    {
+        Logic.Instance.Reset();
+        FieldReset?.Invoke(World.Time.FrameCount + 1);
+    }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)

@@ -39,9 +39,7 @@ public static partial class HeadlessPlay
         RunContext.Begin();
         var folder = string.IsNullOrEmpty(dataDir) ? null : DataFolder.Open(dataDir);
         var store = folder == null ? new MemoryKeyValueStore() : (IKeyValueStore)new FileKeyValueStore(folder.SettingsFile);
-        // the challenge mode is reached from a normal level through its gate, as a player reaches it
-        var first = mode == GameType.Challenge ? GameType.Normal : mode;
-        using var host = new HeadlessHost(store, seed, first, resources, installPlatform: folder == null ? null : w => InstallPlatform(w, folder.Path, ads, seed, hostOptions),
+        using var host = new HeadlessHost(store, seed, FirstModeOf(mode), resources, installPlatform: folder == null ? null : w => InstallPlatform(w, folder.Path, ads, seed, hostOptions),
             calendar: calendar);
         var screens = new ScreenPlayer(host) { TapsWithPointer = recordInput != null };
         recordInput?.Invoke(host);
@@ -54,6 +52,9 @@ public static partial class HeadlessPlay
         gameSeconds = host.GameSeconds;
         return Report(store, folder, levels, won, output);
     }
+
+    /// <summary>The mode a run of <paramref name="mode"/> starts in: the challenge mode is reached from a normal level through its gate, as a player reaches it.</summary>
+    public static GameType FirstModeOf(GameType mode) => mode == GameType.Challenge ? GameType.Normal : mode;
 
     /// <summary>The stored balance as the next run will find it, the summary line, and the exit code.</summary>
     private static int Report(IKeyValueStore store, DataFolder? folder, int levels, int won, TextWriter output)

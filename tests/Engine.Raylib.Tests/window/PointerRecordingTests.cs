@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Engine.Raylib.Tests.Window;
 
-/// <summary>A recorded pointer read back as a script gives every frame's pointer as it was recorded.</summary>
+/// <summary>A recorded pointer and keyboard read back as a script give every frame's input as it was recorded.</summary>
 public class PointerRecordingTests
 {
     [Fact]
@@ -43,5 +43,73 @@ public class PointerRecordingTests
         var seen = Enumerable.Range(10, 5).Select(f => script.TryGet(f, out var at, out var held) ? (at, held) : default).ToArray();
         Assert.Equal([(new Vector2(1, 1), true), (new Vector2(2, 2), true), (new Vector2(3, 3), true), (new Vector2(9, 9), false), (new Vector2(9, 9), false)], seen);
         Assert.Equal((3, 20), (script.Seed, script.EndFrame));
+    }
+
+    /// <summary>Keys held per frame, frame 1 first: each row a keyboard comfort the window answers.</summary>
+    public static TheoryData<string, Key[][]> KeySessions => new()
+    {
+        { "escape pauses", [[], [Key.Escape], []] },
+        { "undo held three frames", [[], [Key.Z], [Key.Z], [Key.Z], []] },
+        { "skip, then enter presses the top panel's button", [[Key.S], [], [], [Key.Enter], []] },
+        { "ctrl+s, both held together", [[Key.LeftControl], [Key.LeftControl, Key.S], [Key.LeftControl], []] },
+        { "full screen and screenshot keys", [[Key.F11], [], [Key.F12], [Key.F12]] },
+        { "held to the session's end", [[], [Key.Space], [Key.Space, Key.Backspace]] },
+    };
+
+    [Theory, MemberData(nameof(KeySessions))]
+    public void Keys_recorded_read_back_held_on_the_frames_they_were(string session, Key[][] frames)
+    {
+        var recording = new PointerRecording(seed: 1);
+        for (var f = 0; f < frames.Length; f++)
+        {
+            recording.Add(f + 1, new Vector2(3, 4), false);
+            foreach (var key in Enum.GetValues<Key>()) recording.KeyHeld(f + 1, key, frames[f].Contains(key));
+        }
+        Assert.True(PointerScript.TryParse(recording.Script(), out var script, out var error), $"{session}: {error}");
+
+        Assert.Equal(frames.Length, script.EndFrame);
+        for (var f = 0; f < frames.Length; f++)
+            Assert.Equal(frames[f].Order(), script.KeysOn(f + 1).Order());
+    }
+
+    [Fact]
+    public void A_recording_keeps_its_calendar_mode_undos_and_fresh_fields()
+    {
+        var calendar = new DateTime(2026, 3, 1, 23, 59, 30).AddTicks(1234567);
+        var recording = new PointerRecording(seed: 7, calendar, mode: "difficult");
+        recording.Add(1, Vector2.Zero, false);
+        recording.Reset(40);
+        recording.Undo(55);
+        recording.Reset(90);
+        recording.Add(100, Vector2.Zero, false);
+
+        Assert.True(PointerScript.TryParse(recording.Script(), out var script, out var error), error);
+
+        Assert.Equal((7, calendar, "difficult", 100), (script.Seed, script.Calendar, script.Mode, script.EndFrame));
+        Assert.Equal([55], script.UndoFrames);
+        Assert.Equal([40, 90], script.ResetFrames);
+    }
+
+    [Theory]
+    [InlineData("key escape@5", 5, 5)]
+    [InlineData("key Z@3..6", 3, 6)]
+    public void A_key_step_holds_its_key_over_its_frames(string text, int first, int last)
+    {
+        Assert.True(PointerScript.TryParse(text, out var script, out var error), error);
+        for (var f = 1; f <= last + 1; f++)
+            Assert.Equal(f >= first && f <= last, script.KeysOn(f).Count == 1);
+    }
+
+    [Theory]
+    [InlineData("key nokey@5")]
+    [InlineData("key 3@5")]
+    [InlineData("key none@5")]
+    [InlineData("key z@6..2")]
+    [InlineData("key z@0")]
+    [InlineData("calendar tomorrow")]
+    public void A_key_or_calendar_that_cannot_be_read_is_refused(string text)
+    {
+        Assert.False(PointerScript.TryParse(text, out _, out var error));
+        Assert.Contains("cannot read", error);
     }
 }

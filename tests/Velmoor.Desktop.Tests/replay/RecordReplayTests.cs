@@ -1,3 +1,4 @@
+using System.Globalization;
 using Velmoor.Desktop.Tests.Child;
 using Velmoor.Desktop.Tests.Saves;
 
@@ -5,7 +6,8 @@ namespace Velmoor.Desktop.Tests.Replay;
 
 /// <summary>
 /// A bot session recorded headless and replayed from the file into a fresh game ends where the session ended:
-/// the same levels, gold, keys and skins. Without its presses the same file leaves the player at the start.
+/// the same levels, gold, keys and skins, in every mode and on the calendar it was recorded on. Without its
+/// presses the same file leaves the player where a fresh game starts.
 /// </summary>
 public sealed class RecordReplayTests : IDisposable
 {
@@ -14,15 +16,24 @@ public sealed class RecordReplayTests : IDisposable
     private readonly TempDataFolder _control = new();
     private readonly string _file = Path.Combine(Path.GetTempPath(), $"velmoor-recording-{Guid.NewGuid():N}.txt");
 
-    [Fact]
-    public void A_recorded_bot_session_replays_to_the_same_end_state()
+    [Theory]
+    [InlineData("normal", 4, null, "level 4,")]
+    [InlineData("difficult", 4, null, "difficult 5,")]
+    [InlineData("challenge", 3, null, "challenge 4;")]
+    // begun just before midnight: the session claims the sign-in of two days, which a replay on any other day must too
+    [InlineData("normal", 8, "2026-03-01T23:59:30", "level 8,")]
+    public void A_recorded_bot_session_replays_to_the_same_end_state(string mode, int levels, string? calendar, string reached)
     {
-        var record = ChildRun.Run("play", "--headless", "--bot", "--levels", "4", "--seed", "11", "--record", _file, "--data-dir", _recorded.Path);
+        string[] onCalendar = calendar == null ? [] : ["--calendar", calendar];
+        var record = ChildRun.Run(["play", "--headless", "--bot", "--mode", mode, "--levels", levels.ToString(CultureInfo.InvariantCulture), "--seed", "11",
+            "--record", _file, "--data-dir", _recorded.Path, .. onCalendar]);
         Assert.True(record.Code == 0, string.Join('\n', record.Lines) + record.Errors);
         var recordedEnd = EndState(record.Lines);
-        Assert.StartsWith("end state: level 4,", recordedEnd);
+        Assert.Contains(reached, recordedEnd);
         var script = File.ReadAllText(_file);
         Assert.Contains("seed 11", script);
+        Assert.Contains("mode " + mode, script);
+        if (calendar != null) Assert.Equal(2, record.Lines.Count(l => l.StartsWith("UIPanelSign paid", StringComparison.Ordinal)));
 
         var replay = ChildRun.Run("play", "--headless", "--script", "@" + _file, "--data-dir", _replayed.Path);
         Assert.True(replay.Code == 0, string.Join('\n', replay.Lines) + replay.Errors);
@@ -32,7 +43,7 @@ public sealed class RecordReplayTests : IDisposable
         var pressesLeftOut = string.Join('\n', script.Split('\n').Where(l => !l.StartsWith("path ") && !l.StartsWith("tap ")));
         File.WriteAllText(_file, pressesLeftOut);
         var control = ChildRun.Run("play", "--headless", "--script", "@" + _file, "--data-dir", _control.Path);
-        Assert.StartsWith("end state: level 0,", EndState(control.Lines));
+        Assert.StartsWith("end state: level 0, difficult 1, challenge 1;", EndState(control.Lines));
     }
 
     private static string EndState(string[] lines) => Assert.Single(lines, l => l.StartsWith("end state: ", StringComparison.Ordinal));

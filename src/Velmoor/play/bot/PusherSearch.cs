@@ -65,7 +65,7 @@ public sealed class PusherSearch
     /// <summary>Every object back at its start and every path gone, as before the first drawing.</summary>
     private void ClearField()
     {
-        Logic.Instance.Reset();
+        m_Host.ResetField();
         m_Host.Step(2);
     }
 
