@@ -28,6 +28,13 @@ internal static class ScreenshotRun
     /// <param name="exitCode">The exit code the command must end with.</param>
     public static PngImage Take(ITestOutputHelper output, int? frames, string folder, string[] extra, int exitCode = 0)
     {
+        Run(output, frames, folder, extra, exitCode);
+        return new PngImage(Path.Combine(folder, "shot.png"));
+    }
+
+    /// <summary>Runs the command as <see cref="Take(ITestOutputHelper, int?, string, string[], int)"/> does, leaving the picture at folder/shot.png; what it printed and logged.</summary>
+    public static string Run(ITestOutputHelper output, int? frames, string folder, string[] extra, int exitCode = 0)
+    {
         Assert.True(DisplayEnvironment.CanOpenWindow, DisplayEnvironment.NoDisplay);
         Assert.True(File.Exists(DesktopAssembly), $"the desktop app is not built at {DesktopAssembly}");
         var png = Path.Combine(folder, "shot.png");
@@ -45,6 +52,6 @@ internal static class ScreenshotRun
         output.WriteLine(stdout.Result);
         output.WriteLine(stderr.Result);
         Assert.Equal(exitCode, process.ExitCode);
-        return new PngImage(png);
+        return stdout.Result + stderr.Result;
     }
 }

@@ -1,0 +1,66 @@
+using Xunit.Abstractions;
+
+namespace Engine.Raylib.Tests.Render;
+
+/// <summary>
+/// A window session recorded to a file and replayed from it into a fresh data folder ends as it ended: the same
+/// last picture and end state, with the keys pressed in it and on the calendar it began on, whatever day it is.
+/// </summary>
+public sealed class WindowReplayTests(ITestOutputHelper output) : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("velmoor-replay-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    private string RecordingFile => Path.Combine(_folder, "session.txt");
+
+    public static TheoryData<string, string> KeySessions => new()
+    {
+        // the first level is playable well before frame 400
+        { "escape opens the pause panel", "key escape@400" },
+        { "enter continues from the pause panel, escape pauses again", "key escape@400; key enter@460; key escape@520" },
+    };
+
+    [WindowTheory, MemberData(nameof(KeySessions))]
+    public void Keys_pressed_in_a_recorded_session_are_replayed(string session, string keys)
+    {
+        const int frames = 600;
+        var (recordedShot, recordedEnd) = Run("recorded", frames, "--script", keys, "--record", RecordingFile);
+        var recording = File.ReadAllText(RecordingFile);
+        Assert.Contains("key escape@400", recording);
+
+        var (replayedShot, replayedEnd) = Run("replayed", frames, "--script", "@" + RecordingFile);
+        Assert.Equal(recordedEnd, replayedEnd);
+        Assert.True(recordedShot.SequenceEqual(replayedShot), $"{session}: the replay's last picture differs from the recording's");
+
+        // the keys made the difference: the recording without them ends on another picture
+        File.WriteAllLines(RecordingFile, recording.Split('\n').Where(l => !l.StartsWith("key ", StringComparison.Ordinal)));
+        var (keyless, _) = Run("keyless", frames, "--script", "@" + RecordingFile);
+        Assert.False(recordedShot.SequenceEqual(keyless), $"{session}: the keys changed nothing on screen");
+    }
+
+    [WindowFact]
+    public void A_session_recorded_before_midnight_replays_the_same_on_another_day()
+    {
+        // the bot claims the day's sign-in before midnight and the next day's after it
+        const int frames = 3000;
+        var (recordedShot, recordedEnd) = Run("recorded", frames, ["--bot", "--seed", "11", "--calendar", "2026-03-01T23:59:40", "--record", RecordingFile],
+            out var printed);
+        Assert.Equal(2, printed.Split('\n').Count(l => l.Contains("rewarded entry rewarded_signin", StringComparison.Ordinal)));
+
+        // replayed today, on the system's calendar, which is not that night
+        var (replayedShot, replayedEnd) = Run("replayed", frames, "--script", "@" + RecordingFile);
+        Assert.Equal(recordedEnd, replayedEnd);
+        Assert.True(recordedShot.SequenceEqual(replayedShot), "the replay's last picture differs from the recording's");
+    }
+
+    private (byte[] Shot, string EndState) Run(string name, int frames, params string[] extra) => Run(name, frames, extra, out _);
+
+    private (byte[] Shot, string EndState) Run(string name, int frames, string[] extra, out string printed)
+    {
+        var folder = Path.Combine(_folder, name);
+        printed = ScreenshotRun.Run(output, frames, folder, ["--lang", "en", "--ads", "instant", .. extra]);
+        var end = printed.Split('\n').Single(l => l.StartsWith("end state: ", StringComparison.Ordinal));
+        return (File.ReadAllBytes(Path.Combine(folder, "shot.png")), end.Trim());
+    }
+}
