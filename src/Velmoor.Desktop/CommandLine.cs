@@ -90,6 +90,7 @@ internal static class CommandLine
         root.Subcommands.Add(soak);
         root.Subcommands.Add(Publish.IconCommand.Build());
         root.Subcommands.Add(WindowBenchChild.Build(BenchFrames, BenchBatches, (result, action) => Run(result, action)));
+        ExitCodes.AddToHelp(root);
         return root;
     }
 

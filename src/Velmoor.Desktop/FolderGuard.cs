@@ -9,7 +9,7 @@ namespace Velmoor.Desktop;
 internal static class FolderGuard
 {
     /// <summary>The exit code of a copy that found its data folder in use.</summary>
-    public const int InUseExitCode = 3;
+    public const int InUseExitCode = ExitCodes.FolderInUse;
 
     public static string InUseMessage(string folder) =>
         $"the data folder {folder} is in use by another copy of Velmoor: close that one first, or give this one its own folder with --data-dir";
