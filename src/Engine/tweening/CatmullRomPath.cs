@@ -13,7 +13,8 @@ internal sealed class CatmullRomPath
     // Tight bends change the speed along the parameter quickly; finer sampling keeps the pace even there.
     private const int SamplesPerResolutionStep = 4;
 
-    private readonly List<Vector3> _points = new();
+    // sized for a drawn path at once, so a pooled tween's first drives do not grow it in a frame
+    private readonly List<Vector3> _points = new(PathTween.PresizedPoints);
     private float[] _distances = new float[64];
     private int _samples;
     private int _resolution;
