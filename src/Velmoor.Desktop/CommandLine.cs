@@ -68,11 +68,11 @@ internal static class CommandLine
         var screens = new Command("screens", "play through every screen in both languages at 540x960 and 1280x720, save each as DIR/<screen>-<lang>-<W>x<H>.png and a contact sheet DIR/sheet.png") { ScreensOut, OneWindow };
         screens.SetAction(result => Run(result, o => result.GetValue(OneWindow)
             ? Screens.ScreensCommand.RunOne(o, result.GetValue(ScreensOut)!.FullName)
-            : Screens.ScreensCommand.Run(o, result.GetValue(ScreensOut)!.FullName)));
+            : Screens.ScreensCommand.Run(o, result.GetValue(ScreensOut)!.FullName, new RealClock())));
         root.Subcommands.Add(screens);
 
         var bench = new Command("bench", "print one table: window frame cost against bare raylib, allocations, headless game speed, physics step, start-up time, memory") { BenchFrames, BenchBatches, BenchLaunches };
-        bench.SetAction(result => Run(result, o => BenchCommand.Run(o, result.GetValue(BenchFrames), result.GetValue(BenchBatches), result.GetValue(BenchLaunches))));
+        bench.SetAction(result => Run(result, o => BenchCommand.Run(o, result.GetValue(BenchFrames), result.GetValue(BenchBatches), result.GetValue(BenchLaunches), new RealClock())));
         root.Subcommands.Add(bench);
 
         var monkey = new Command("monkey", "fire random inputs at the headless game, check that nothing was lost or broken; exit code 1 if anything was") { Events };

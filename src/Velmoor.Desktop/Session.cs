@@ -18,9 +18,10 @@ internal sealed class Session : IDisposable
     private readonly ILogSink[] _sinks;
 
     private Session(World world, WindowHost host, RaylibAudioService audio, IKeyValueStore settings, ILogSink[] sinks, DemoScene? demo,
-        StartupPhases phases)
+        StartupPhases phases, IClock wall)
     {
         World = world;
+        Wall = wall;
         Host = host;
         Audio = audio;
         Settings = settings;
@@ -36,6 +37,8 @@ internal sealed class Session : IDisposable
     public DemoScene? Demo { get; }
     /// <summary>The start-up's phases, timed by the session's one wall clock.</summary>
     public StartupPhases Phases { get; }
+    /// <summary>The session's one wall clock, for what times the program's own cost.</summary>
+    public IClock Wall { get; }
 
     /// <param name="fixedStep">Seconds of game time per frame, whatever the frame took (screenshots); 0 runs on the real clock.</param>
     /// <param name="hooks">Run around the play scene's build.</param>
@@ -56,7 +59,7 @@ internal sealed class Session : IDisposable
         var music = Task.Run(() => GameAudio.Music());
         var icon = Task.Run(() => GameIcon.Paint(GameIcon.LauncherSizes[0]));
         if (!options.Gallery && !options.DemoScene) _ = Task.Run(() => (LoadingArt.Sky(), LoadingArt.Board()));
-        var lettering = options.Gallery || options.DemoScene ? null : PaintedLettering.PaintAhead(ResourceStore.FindContentRoot());
+        var lettering = options.Gallery || options.DemoScene ? null : PaintedLettering.PaintAhead(ContentSource.Find());
         var fonts = Task.Run(() => FontLibrary.PrepareFromSystem(GameCodepoints(), chineseNow: options.Chinese));
         var folder = DataFolder.Open(options.DataDir);
         ILogSink[] sinks = [new ConsoleLogSink(includeInfo: true), new FileLogSink(folder.LogFile, wall)];
@@ -91,12 +94,12 @@ internal sealed class Session : IDisposable
         phases.Mark("scene built");
         if (options.Script != null && PointerScript.TryRead(options.Script, out var script, out _)) host.PointerDriver = new ScriptReplay(script);
         audio.PlayMusic(MusicLoop.Name);
-        return new Session(world, host, audio, settings, sinks, demo, phases);
+        return new Session(world, host, audio, settings, sinks, demo, phases, wall);
     }
 
     /// <summary>Every codepoint the game's content and code can show, for the font atlases.</summary>
     private static SortedSet<int> GameCodepoints() =>
-        ShownCodepoints.Collect(ResourceStore.FindContentRoot(), ShownCodepoints.GameAssemblies.Append(typeof(Session).Assembly));
+        ShownCodepoints.Collect(ContentSource.Find(), ShownCodepoints.GameAssemblies.Append(typeof(Session).Assembly));
 
     /// <summary>The size asked for on the command line wins over the remembered one; full screen if either asks.</summary>
     private static WindowOptions WindowOptionsFor(AppOptions options, IKeyValueStore settings, string dataFolder)

@@ -19,6 +19,8 @@ var workers = new Option<int?>("--workers") { Description = "processes the bot p
 var validate = new Command("validate", "check every level, list, board, chest table and skin catalogue, and let the bot play every level") { contentArgument, noBot, workers };
 validate.SetAction(parse => Validate.Run(parse.GetValue(contentArgument)!, Console.Out, playBot: !parse.GetValue(noBot), parse.GetValue(workers)));
 
-var root = new RootCommand("Velmoor level tool") { validate, GenerateOptionsParser.Command(), PoolOptionsParser.Command(), SolveOptionsParser.Command(), PrintOptionsParser.Command(),
+// the one reading of the system clock: the commands time their runs by it
+var wallClock = new RealClock();
+var root = new RootCommand("Velmoor level tool") { validate, GenerateOptionsParser.Command(wallClock), PoolOptionsParser.Command(wallClock), SolveOptionsParser.Command(wallClock), PrintOptionsParser.Command(),
     StatsOptionsParser.Command(), CurveOptionsParser.Command(), WorkerCommand.Command(), BandCommand.Command() };
 return root.Parse(args).Invoke();

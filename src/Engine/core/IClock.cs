@@ -8,7 +8,7 @@ namespace Engine.Core;
 /// </summary>
 public interface IClock
 {
-    /// <summary>Seconds since the clock began.</summary>
+    /// <summary>Seconds since the clock began; on the real clock at the full resolution of the system's timer, so the program's own costs are timed by it too.</summary>
     double Now { get; }
 
     /// <summary>The device's local date and time now.</summary>
@@ -21,8 +21,8 @@ public interface IClock
 /// </summary>
 public sealed class RealClock : IClock
 {
-    private readonly Stopwatch _watch = Stopwatch.StartNew();
-    public double Now => _watch.Elapsed.TotalSeconds;
+    private readonly long _started = Stopwatch.GetTimestamp();
+    public double Now => (Stopwatch.GetTimestamp() - _started) / (double)Stopwatch.Frequency;
     public DateTime LocalNow => DateTime.Now;
 }
 

@@ -10,13 +10,14 @@ internal static class BenchChild
 {
     public sealed record Ended(int ExitCode, TimeSpan Wall, string? Failure);
 
-    public static Ended Run(IEnumerable<string> arguments, TimeSpan patience, Action<string> line)
+    public static Ended Run(IEnumerable<string> arguments, TimeSpan patience, Action<string> line, IClock wallClock)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         // run through the dotnet host, the child needs the game's assembly named
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") start.ArgumentList.Add(Environment.GetCommandLineArgs()[0]);
         foreach (var argument in arguments) start.ArgumentList.Add(argument);
-        var watch = Stopwatch.StartNew();
+        var started = wallClock.Now;
+        TimeSpan Wall() => TimeSpan.FromSeconds(wallClock.Now - started);
         using var child = Process.Start(start)!;
         child.OutputDataReceived += (_, e) =>
         {
@@ -28,9 +29,9 @@ internal static class BenchChild
         if (!child.WaitForExit(patience))
         {
             child.Kill(entireProcessTree: true);
-            return new Ended(-1, watch.Elapsed, $"it did not end within {patience.TotalSeconds:F0} s");
+            return new Ended(-1, Wall(), $"it did not end within {patience.TotalSeconds:F0} s");
         }
         child.WaitForExit(); // the output is read to its end
-        return new Ended(child.ExitCode, watch.Elapsed, child.ExitCode == 0 ? null : $"it ended with code {child.ExitCode}");
+        return new Ended(child.ExitCode, Wall(), child.ExitCode == 0 ? null : $"it ended with code {child.ExitCode}");
     }
 }

@@ -21,7 +21,8 @@ internal static class BenchCommand
     private const double MaxPeakMegabytes = 250;
     private const int PlaysPerBatch = 3;
 
-    public static int Run(AppOptions options, int frames, int batches, int launches)
+    /// <param name="wallClock">Times every figure of the table.</param>
+    public static int Run(AppOptions options, int frames, int batches, int launches, IClock wallClock)
     {
         if (frames < 1 || batches < 1 || launches < 1)
         {
@@ -36,11 +37,11 @@ internal static class BenchCommand
         try
         {
             Console.WriteLine("bench: " + LoadAverage());
-            var on = WindowBenchChild.Run(options, Multisampling.On, frames, batches, folder + "-on", out var onFailure);
-            var off = WindowBenchChild.Run(options, Multisampling.Off, frames, batches, folder + "-off", out var offFailure);
-            var headless = HeadlessBench.Run(batches, PlaysPerBatch, folder + "-headless");
-            var whole = Enumerable.Range(0, WholeProcessRuns).Select(_ => WholeProcessBench.Run(out string? _)).ToList();
-            var startup = StartupBench.Run(options, launches, out var startupFailure);
+            var on = WindowBenchChild.Run(options, Multisampling.On, frames, batches, folder + "-on", wallClock, out var onFailure);
+            var off = WindowBenchChild.Run(options, Multisampling.Off, frames, batches, folder + "-off", wallClock, out var offFailure);
+            var headless = HeadlessBench.Run(batches, PlaysPerBatch, folder + "-headless", wallClock);
+            var whole = Enumerable.Range(0, WholeProcessRuns).Select(_ => WholeProcessBench.Run(wallClock, out string? _)).ToList();
+            var startup = StartupBench.Run(options, launches, wallClock, out var startupFailure);
             var table = new BenchTable();
             WindowRows.Add(table, on, off, onFailure ?? offFailure);
             AddHeadlessRows(table, headless);

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Engine;
 
 namespace Velmoor.Desktop.Bench;
@@ -21,13 +20,14 @@ internal static class HeadlessBench
         double FirstPlayFrameSpeed);
 
     /// <param name="dataDir">The desktop host's and ad network's folder, as in headless play (adverts instant).</param>
-    public static Result Run(int batches, int playsPerBatch, string dataDir)
+    /// <param name="wallClock">Times the frames, the plays and the physics steps.</param>
+    public static Result Run(int batches, int playsPerBatch, string dataDir, IClock wallClock)
     {
         var folder = DataFolder.Open(dataDir);
-        using var host = new HeadlessHost(new MemoryKeyValueStore(), seed: 1, GameType.Difficult, signInPrompt: false,
+        using var host = new HeadlessHost(new MemoryKeyValueStore(), seed: 1, GameType.Difficult, signInPrompt: false, wallClock: wallClock,
             installPlatform: w => HeadlessPlay.InstallPlatform(w, folder.Path, AdsMode.Instant, 1));
         var level = BusiestLevel.Find();
-        var timer = PhysicsStepTimer.Attach(host.World);
+        var timer = PhysicsStepTimer.Attach(host.World, wallClock);
         var bot = new Bot(host);
         var screens = new ScreenPlayer(host);
         var frameSpeeds = new List<double>();
@@ -35,20 +35,20 @@ internal static class HeadlessBench
         var steps = new List<double>();
         int plays = 0, won = 0;
         var firstPlayFrameSpeed = WarmUp(level, host, bot, screens);
-        var watch = new Stopwatch();
         for (var b = 0; b < batches; b++)
         {
             double game = 0, frames = 0, real = 0;
-            long ticks = 0, stepCount = 0;
+            double stepSeconds = 0;
+            long stepCount = 0;
             for (var p = 0; p < playsPerBatch; p++)
             {
-                var (game0, frames0, ticks0, steps0) = (host.GameSeconds, host.FrameSeconds, timer.Ticks, timer.Steps);
-                watch.Restart();
+                var (game0, frames0, stepSeconds0, steps0) = (host.GameSeconds, host.FrameSeconds, timer.Seconds, timer.Steps);
+                var started = wallClock.Now;
                 var result = Play(level, host, bot);
-                real += watch.Elapsed.TotalSeconds;
+                real += wallClock.Now - started;
                 game += host.GameSeconds - game0;
                 frames += host.FrameSeconds - frames0;
-                ticks += timer.Ticks - ticks0;
+                stepSeconds += timer.Seconds - stepSeconds0;
                 stepCount += timer.Steps - steps0;
                 plays++;
                 if (result.Won) won++;
@@ -57,7 +57,7 @@ internal static class HeadlessBench
             }
             frameSpeeds.Add(game / frames);
             playSpeeds.Add(game / real);
-            steps.Add(PhysicsStepTimer.Microseconds(ticks, stepCount));
+            steps.Add(PhysicsStepTimer.Microseconds(stepSeconds, stepCount));
         }
         return new Result(level, BenchTable.Median(frameSpeeds), BenchTable.Median(playSpeeds), BenchTable.Median(steps), plays, won,
             firstPlayFrameSpeed);

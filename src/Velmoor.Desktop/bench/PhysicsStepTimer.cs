@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Engine;
 
 namespace Velmoor.Desktop.Bench;
@@ -9,27 +8,27 @@ namespace Velmoor.Desktop.Bench;
 /// </summary>
 internal sealed class PhysicsStepTimer
 {
-    private long _started;
+    private double _started;
 
     private PhysicsStepTimer() { }
 
-    public long Ticks { get; private set; }
+    public double Seconds { get; private set; }
     public long Steps { get; private set; }
 
-    public static PhysicsStepTimer Attach(World world)
+    public static PhysicsStepTimer Attach(World world, IClock wallClock)
     {
         var timer = new PhysicsStepTimer();
-        world.AddSystem(new Marker(PhysicsSystem.StepOrder - 1, () => timer._started = Stopwatch.GetTimestamp()));
+        world.AddSystem(new Marker(PhysicsSystem.StepOrder - 1, () => timer._started = wallClock.Now));
         world.AddSystem(new Marker(PhysicsSystem.StepOrder + 1, () =>
         {
-            timer.Ticks += Stopwatch.GetTimestamp() - timer._started;
+            timer.Seconds += wallClock.Now - timer._started;
             timer.Steps++;
         }));
         return timer;
     }
 
-    /// <summary>Microseconds per step between two readings of <see cref="Ticks"/> and <see cref="Steps"/>.</summary>
-    public static double Microseconds(long ticks, long steps) => steps == 0 ? double.NaN : ticks * 1e6 / Stopwatch.Frequency / steps;
+    /// <summary>Microseconds per step between two readings of <see cref="Seconds"/> and <see cref="Steps"/>.</summary>
+    public static double Microseconds(double seconds, long steps) => steps == 0 ? double.NaN : seconds * 1e6 / steps;
 
     private sealed class Marker(int order, Action atStep) : IWorldSystem
     {

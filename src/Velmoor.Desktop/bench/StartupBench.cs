@@ -9,7 +9,7 @@ internal static class StartupBench
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     /// <summary>The milliseconds of each launch that reported; <paramref name="failure"/> says why one did not.</summary>
-    public static List<double> Run(AppOptions options, int launches, out string? failure)
+    public static List<double> Run(AppOptions options, int launches, IClock wallClock, out string? failure)
     {
         var times = new List<double>();
         failure = null;
@@ -18,7 +18,7 @@ internal static class StartupBench
             var folder = Path.Combine(Path.GetTempPath(), $"velmoor-launch-{Guid.NewGuid():N}");
             try
             {
-                if (Launch(options, folder, out var why) is double ms) times.Add(ms);
+                if (Launch(options, folder, wallClock, out var why) is double ms) times.Add(ms);
                 else failure ??= why;
             }
             finally
@@ -29,14 +29,14 @@ internal static class StartupBench
         return times;
     }
 
-    private static double? Launch(AppOptions options, string folder, out string why)
+    private static double? Launch(AppOptions options, string folder, IClock wallClock, out string why)
     {
         double? ready = null;
         string[] arguments = [ReadyReport.Option, "--data-dir", folder, "--lang", options.Language, "--width", $"{AppOptions.DefaultWidth}", "--height", $"{AppOptions.DefaultHeight}"];
         var ended = BenchChild.Run(arguments, Patience, line =>
         {
             if (ReadyReport.TryParse(line, out var ms)) ready = ms;
-        });
+        }, wallClock);
         why = ready == null ? $"a launch failed before its first interactive frame: {ended.Failure ?? "no report"}" : "";
         return ready;
     }

@@ -18,7 +18,7 @@ internal static partial class WholeProcessBench
     }
 
     /// <summary>One timed run, or null with the reason.</summary>
-    public static Result? Run(out string? failure)
+    public static Result? Run(IClock wallClock, out string? failure)
     {
         var folder = Path.Combine(Path.GetTempPath(), $"velmoor-whole-{Guid.NewGuid():N}");
         try
@@ -30,7 +30,7 @@ internal static partial class WholeProcessBench
             {
                 if (GameTime().Match(line) is { Success: true } g) game = double.Parse(g.Groups[1].Value, CultureInfo.InvariantCulture);
                 if (Played().Match(line) is { Success: true } p) won = int.Parse(p.Groups[1].Value, CultureInfo.InvariantCulture);
-            });
+            }, wallClock);
             failure = game == null || won == null ? $"the run reported no game time or wins ({ended.Failure ?? "exit 0"})" : null;
             return failure == null ? new Result(game!.Value, ended.Wall.TotalSeconds, won!.Value, Levels) : null;
         }

@@ -56,21 +56,21 @@ internal static class WindowBench
         var bares = new List<double>();
         var cpu = new List<double>();
         var steady = 0;
-        var watch = new Stopwatch();
+        var wall = session.Wall;
         using var self = Process.GetCurrentProcess();
         for (var b = 0; b < batches; b++)
         {
             self.Refresh();
             var cpu0 = self.TotalProcessorTime;
-            watch.Restart();
+            var started = wall.Now;
             for (var i = 0; i < frames; i++)
                 if (MeasuredFrame(session, bytes) == Drive) steady++;
-            ours.Add(watch.Elapsed.TotalMilliseconds / frames);
+            ours.Add((wall.Now - started) * 1000 / frames);
             self.Refresh();
             cpu.Add((self.TotalProcessorTime - cpu0).TotalMilliseconds / frames);
-            watch.Restart();
+            started = wall.Now;
             for (var i = 0; i < frames; i++) bare.Draw();
-            bares.Add(watch.Elapsed.TotalMilliseconds / frames);
+            bares.Add((wall.Now - started) * 1000 / frames);
         }
         // the rest of the drive: its hits
         for (var i = 0; i < DriveFrames && AnyCarFlies(); i++) MeasuredFrame(session, bytes);

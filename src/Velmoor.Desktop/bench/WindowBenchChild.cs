@@ -30,7 +30,7 @@ internal static class WindowBenchChild
     }
 
     /// <summary>The figures of a child run with multisampling on or off, or null with the reason.</summary>
-    public static WindowBench.Result? Run(AppOptions options, Multisampling multisampling, int frames, int batches, string folder, out string? failure)
+    public static WindowBench.Result? Run(AppOptions options, Multisampling multisampling, int frames, int batches, string folder, IClock wallClock, out string? failure)
     {
         WindowBench.Result? figures = null;
         string[] arguments = [CommandName, "--msaa", multisampling.ToString().ToLowerInvariant(), "--frames", $"{frames}", "--batches", $"{batches}",
@@ -38,7 +38,7 @@ internal static class WindowBenchChild
         var ended = BenchChild.Run(arguments, Patience, line =>
         {
             if (line.StartsWith(Prefix, StringComparison.Ordinal)) figures = JsonSerializer.Deserialize<WindowBench.Result>(line[Prefix.Length..]);
-        });
+        }, wallClock);
         failure = figures == null ? $"the window run failed: {ended.Failure ?? "no figures"}" : null;
         return figures;
     }

@@ -48,7 +48,7 @@ internal static class EditorApp
             if (controller != null)
             {
                 controller.Update(edit.Script?.KeysOn(frame) ?? [], keyboard: !scripted, new EditorLayout(session.World.Screen.Width, session.World.Screen.Height));
-                if (scripted && controller.Solving) controller.WaitForSolution(SolvePatience);
+                if (scripted && controller.Solving) controller.WaitForSolution(SolvePatience, session.Wall);
                 if (closeAsked) controller.AskToClose();
                 if (controller.Closing) break;
             }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Velmoor.LevelTool.Editing;
 using Velmoor.LevelTool.Generation;
 
@@ -85,10 +84,10 @@ internal sealed partial class EditorController
     }
 
     /// <summary>Waits for the bot's reply, for scripts that must see it before they go on.</summary>
-    public void WaitForSolution(TimeSpan patience)
+    public void WaitForSolution(TimeSpan patience, IClock wallClock)
     {
-        var waited = Stopwatch.StartNew();
-        while (_solving is { Done: false } && waited.Elapsed < patience) Thread.Sleep(20);
+        var until = wallClock.Now + patience.TotalSeconds;
+        while (_solving is { Done: false } && wallClock.Now < until) Thread.Sleep(20);
         TakeSolution();
     }
 

@@ -13,7 +13,7 @@ internal static class SoakCommand
         using var session = HeadlessSession.Open(options, "soak", AdsMode.Instant);
         Console.WriteLine($"{"levels",6} {"won",6} {"pool parked",11} {"pool shown",10} {"pool ids",8} {"objects",8} {"managed MB",10} {"µs/frame",9}");
         var lost = 0;
-        foreach (var s in SoakRun.Run(levels, options.Seed ?? 1, session.DataDir, session.Host))
+        foreach (var s in SoakRun.Run(levels, options.Seed ?? 1, session.DataDir, session.Wall, session.Host))
         {
             Console.WriteLine($"{s.Levels,6} {s.Won,6} {s.PoolParked,11} {s.PoolShown,10} {s.PoolIds,8} {s.SceneObjects,8} {s.ManagedBytes / 1048576.0,10:F1} {s.FrameMicroseconds,9:F0}");
             lost = s.Levels - s.Won;

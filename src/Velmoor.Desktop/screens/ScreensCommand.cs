@@ -13,10 +13,10 @@ internal static class ScreensCommand
     public const string SheetName = "sheet.png";
     private const int RunTimeoutMs = 10 * 60 * 1000;
 
-    public static int Run(AppOptions options, string folder)
+    public static int Run(AppOptions options, string folder, IClock wallClock)
     {
         Directory.CreateDirectory(folder);
-        var watch = Stopwatch.StartNew();
+        var started = wallClock.Now;
         var runs = new List<(string Name, Process Process, Task<string> Out, Task<string> Err)>();
         var dataFolders = new List<string>();
         var ownScreens = FindOnPath("xvfb-run") != null;
@@ -55,7 +55,7 @@ internal static class ScreensCommand
         var found = ContactSheet.Write(folder, sheet);
         var expected = ScreenShapes.Screens.Length * ScreenShapes.Languages.Length * ScreenShapes.Sizes.Length;
         Console.WriteLine(found < 0 ? $"screens: the sheet could not be written to {sheet}" : $"screens: {found} of {expected} pictures, sheet {Path.GetFullPath(sheet)}");
-        Console.WriteLine($"screens: {watch.Elapsed.TotalSeconds:F0} s");
+        Console.WriteLine($"screens: {wallClock.Now - started:F0} s");
         return failed == 0 && found == expected ? 0 : 1;
     }
 

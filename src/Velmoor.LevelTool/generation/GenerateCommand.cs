@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Velmoor.LevelTool.Generation;
 
 /// <summary>The options of one generate run.</summary>
@@ -11,7 +9,8 @@ internal sealed record GenerateOptions(int Seed, int Count, Difficulty Difficult
 /// </summary>
 internal static class GenerateCommand
 {
-    public static int Run(GenerateOptions options, TextWriter output)
+    /// <param name="wallClock">Times the run for the summary.</param>
+    public static int Run(GenerateOptions options, TextWriter output, IClock wallClock)
     {
         if (LevelContent.Open(options.ContentRoot, output) is not { } content) return 1;
         var problems = options.Difficulty.Problems(content.Plats.Length, content.Palette).ToList();
@@ -21,7 +20,7 @@ internal static class GenerateCommand
         foreach (var problem in problems) output.WriteLine(problem);
         if (problems.Count > 0) return 1;
 
-        var clock = Stopwatch.StartNew();
+        var started = wallClock.Now;
         using var trial = new BotTrial(content.Root, options.Seed);
         var report = new LevelGenerator(content, trial, options.Seed).Generate(options.Difficulty, options.Count);
         for (var i = 0; i < report.Levels.Count; i++)
@@ -39,7 +38,7 @@ internal static class GenerateCommand
             }
             output.WriteLine($"{Path.GetRelativePath(Directory.GetCurrentDirectory(), file)}: won in {kept.Trial.Bot.Attempts} attempt(s), candidate {kept.Candidates}");
         }
-        output.WriteLine($"{options.Difficulty}: {report.Summary}; {clock.Elapsed.TotalSeconds:F1} s");
+        output.WriteLine($"{options.Difficulty}: {report.Summary}; {wallClock.Now - started:F1} s");
         return report.Shortfall == 0 ? 0 : 1;
     }
 

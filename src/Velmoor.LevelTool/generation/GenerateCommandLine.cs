@@ -5,7 +5,7 @@ namespace Velmoor.LevelTool.Generation;
 /// <summary>The command line of the generate command.</summary>
 internal static class GenerateOptionsParser
 {
-    public static Command Command()
+    public static Command Command(IClock wallClock)
     {
         var seed = new Option<int>("--seed") { Description = "the seed: the same seed gives the same levels", Required = true };
         var count = CommandOptions.Count("--count", "how many levels to keep", 1);
@@ -35,7 +35,7 @@ internal static class GenerateOptionsParser
             var difficulty = new Difficulty(parse.GetValue(pairs), parse.GetValue(walls), parse.GetValue(coins), parse.GetValue(keys),
                 parse.GetValue(posts), parse.GetValue(holes), parse.GetValue(torches), parse.GetValue(board), levelMode);
             return GenerateCommand.Run(new GenerateOptions(parse.GetValue(seed), parse.GetValue(count), difficulty,
-                parse.GetValue(content)!, parse.GetValue(output), parse.GetValue(name)), Console.Out);
+                parse.GetValue(content)!, parse.GetValue(output), parse.GetValue(name)), Console.Out, wallClock);
         });
         return command;
     }

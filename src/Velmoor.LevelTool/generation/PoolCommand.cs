@@ -18,10 +18,11 @@ internal static class PoolCommand
 
     private sealed record Kept(string File, float Score, bool DirectWins);
 
-    public static int Run(int seed, string contentRoot, TextWriter output, int? workers = null)
+    /// <param name="wallClock">Times the run for the closing line.</param>
+    public static int Run(int seed, string contentRoot, TextWriter output, IClock wallClock, int? workers = null)
     {
         if (LevelContent.Open(contentRoot, output) is not { } content) return 1;
-        var clock = Stopwatch.StartNew();
+        var started = wallClock.Now;
         ClearGenerated(content.Root);
         var temp = Path.Combine(Path.GetTempPath(), "velmoor-pool-" + Guid.NewGuid().ToString("N"));
         try
@@ -56,7 +57,7 @@ internal static class PoolCommand
                 if (!RelistGenerated(content.Root, list, names, isNormal: list == DataAssets.Levels, output)) return 1;
                 output.WriteLine($"{list}.json: {names.Count} generated levels listed, {names.Count(n => n.kept.Score >= PoolPlan.Trivial)} of them in the random pool");
             }
-            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"generated {total} levels in {clock.Elapsed.TotalSeconds:F1} s"));
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"generated {total} levels in {wallClock.Now - started:F1} s"));
             return shortfall == 0 ? 0 : 1;
         }
         finally

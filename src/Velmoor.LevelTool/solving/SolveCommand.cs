@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Velmoor;
 
@@ -12,7 +11,8 @@ internal static class SolveCommand
 {
     public static readonly string[] ListNames = ["normal", "difficult", "challenge"];
 
-    public static int Run(IReadOnlyList<string> ids, string? list, int seed, string contentRoot, TextWriter output)
+    /// <param name="wallClock">Times the run for the closing line.</param>
+    public static int Run(IReadOnlyList<string> ids, string? list, int seed, string contentRoot, TextWriter output, IClock wallClock)
     {
         if (LevelContent.Open(contentRoot, output) is not { } content) return 1;
         var faults = new Faults();
@@ -30,7 +30,7 @@ internal static class SolveCommand
             return 1;
         }
 
-        var clock = Stopwatch.StartNew();
+        var started = wallClock.Now;
         using var trial = new BotTrial(content.Root, seed);
         var won = 0;
         var (generated, generatedWon) = (0, 0);
@@ -48,7 +48,7 @@ internal static class SolveCommand
         }
         output.WriteLine($"solved {levels.Count} levels: {won} won, {levels.Count - won} not won"
                          + (generated > 0 ? $"; generated {generatedWon} of {generated} won" : "")
-                         + $"; {clock.Elapsed.TotalSeconds:F1} s");
+                         + $"; {wallClock.Now - started:F1} s");
         return won == levels.Count ? 0 : 1;
     }
 

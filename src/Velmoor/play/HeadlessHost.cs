@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Engine;
 using Zorbel.UI;
@@ -16,18 +15,22 @@ public sealed class HeadlessHost : IDisposable
     private const float FirstLevelSeconds = 1f;
 
     private readonly SimulatedClock m_Clock;
-    private long m_FrameTicks;
+    private readonly IClock m_WallClock;
+    private double m_FrameSeconds;
 
     /// <param name="installPlatform">Installs the host activity and ad network into the new world before the scene is built.</param>
     /// <param name="waitForFirstLevel">Steps until the flow has started the first level; otherwise no frame has run yet.</param>
     /// <param name="panels">The panel table of the scene; the game's own unless given.</param>
     /// <param name="signInPrompt">Opens the day's sign-in panel at a level start, as the game does; a host that only plays levels turns it off.</param>
     /// <param name="calendar">The local time the game's calendar starts at; a fixed day unless given.</param>
+    /// <param name="wallClock">Times the frames' real cost (<see cref="FrameSeconds"/>); without one that cost reads 0.</param>
     public HeadlessHost(IKeyValueStore settings, int seed, GameType mode = GameType.Normal, ResourceStore? resources = null,
         Action<World>? installPlatform = null, bool waitForFirstLevel = true, UIPanelDetail[]? panels = null, bool signInPrompt = true,
-        DateTime? calendar = null)
+        DateTime? calendar = null, IClock? wallClock = null)
     {
         m_Clock = new SimulatedClock(calendar);
+        // a clock nobody moves: a host that is not timed reads no cost
+        m_WallClock = wallClock ?? new SimulatedClock();
         World = new World(m_Clock, settings, resources, new SeededRandom(seed));
         World.Screen.Width = 540;
         World.Screen.Height = 960;
@@ -47,7 +50,7 @@ public sealed class HeadlessHost : IDisposable
     public Logic Logic => Logic.Instance;
     public float GameSeconds => World.Time.Time;
     /// <summary>Real seconds spent inside frames so far: the game's own cost, without what its driver does between frames.</summary>
-    public double FrameSeconds => m_FrameTicks / (double)Stopwatch.Frequency;
+    public double FrameSeconds => m_FrameSeconds;
 
     /// <summary>Builds the level of the current mode again from the stored counters, as a level start does.</summary>
     public void StartLevel()
@@ -81,11 +84,11 @@ public sealed class HeadlessHost : IDisposable
         {
             m_Clock.Advance(FrameTime);
             BeforeFrame?.Invoke(World.Time.FrameCount + 1);
-            var start = Stopwatch.GetTimestamp();
+            var start = m_WallClock.Now;
             var bytes = GC.GetAllocatedBytesForCurrentThread();
             World.RunFrame();
             FrameBytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-            m_FrameTicks += Stopwatch.GetTimestamp() - start;
+            m_FrameSeconds += m_WallClock.Now - start;
             AfterFrame?.Invoke(World.Time.FrameCount);
         }
     }

@@ -14,15 +14,15 @@ public sealed class CommandTests
     }
 
     [Fact]
-    public void Solve_prints_each_cars_route_from_its_figure_to_its_target_and_the_result()
+    public void Solve_prints_each_cars_route_from_its_figure_to_its_target_and_the_result_and_its_time_on_the_given_clock()
     {
-        var (exit, lines) = Run(o => SolveCommand.Run(["N10"], null, 1, ResourceStore.FindContentRoot(), o));
+        var (exit, lines) = Run(o => SolveCommand.Run(["N10"], null, 1, ResourceStore.FindContentRoot(), o, new SteppingClock(2.5)));
         Assert.Equal(0, exit);
         // N10: carA from (-1, -3) to its target at (1, 3), carB from (1, -3) to (-1, 3)
         Assert.Matches(@"^  carA: length \d+\.\d\d: \(-1\.00, -3\.00\) .*\(-1\.00, 3\.00\)$", Assert.Single(lines, l => l.StartsWith("  carA")));
         Assert.Matches(@"^  carB: length \d+\.\d\d: \(1\.00, -3\.00\) .*\(1\.00, 3\.00\)$", Assert.Single(lines, l => l.StartsWith("  carB")));
         Assert.StartsWith("N10: won in ", lines[^2]);
-        Assert.StartsWith("solved 1 levels: 1 won, 0 not won", lines[^1]);
+        Assert.Equal("solved 1 levels: 1 won, 0 not won; 2.5 s", lines[^1]);
     }
 
     [Theory]
@@ -38,7 +38,7 @@ public sealed class CommandTests
         {
             var options = new Velmoor.LevelTool.Generation.GenerateOptions(3, 1, new Velmoor.LevelTool.Generation.Difficulty(1, 0, 0, 0, 0, 0, 0, 0),
                 ResourceStore.FindContentRoot(), Path.Combine(root, outUnder), null);
-            var (exit, lines) = Run(o => Velmoor.LevelTool.Generation.GenerateCommand.Run(options, o));
+            var (exit, lines) = Run(o => Velmoor.LevelTool.Generation.GenerateCommand.Run(options, o, new SteppingClock(1)));
             Assert.Equal(1, exit);
             Assert.StartsWith("cannot write " + Path.Combine(root, outUnder), Assert.Single(lines));
         }
@@ -51,7 +51,7 @@ public sealed class CommandTests
     [Fact]
     public void Solve_of_a_missing_level_names_it_and_fails()
     {
-        var (exit, lines) = Run(o => SolveCommand.Run(["N99"], null, 1, ResourceStore.FindContentRoot(), o));
+        var (exit, lines) = Run(o => SolveCommand.Run(["N99"], null, 1, ResourceStore.FindContentRoot(), o, new SteppingClock(1)));
         Assert.Equal(1, exit);
         Assert.Contains(lines, l => l.StartsWith("Data/Levels/D_N99.json: no level 'N99'"));
     }

@@ -57,7 +57,7 @@ public sealed partial class SeparateRunsTests
     private static string InThisProcess()
     {
         var output = new StringWriter();
-        var exit = SolveCommand.Run(Levels, null, Seed, ResourceStore.FindContentRoot(), output);
+        var exit = SolveCommand.Run(Levels, null, Seed, ResourceStore.FindContentRoot(), output, new SteppingClock(1));
         Assert.Equal(0, exit);
         return WithoutTiming(output.ToString());
     }

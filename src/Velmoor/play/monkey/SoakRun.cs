@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Engine;
 using Zorbel.PoolManager;
 
@@ -18,7 +17,8 @@ public static class SoakRun
     public const int SampleEvery = 50;
     private const float NextLevelSeconds = 30f;
 
-    public static IEnumerable<SoakSample> Run(int levels, int seed, string dataDir, DesktopHostOptions? hostOptions = null)
+    /// <param name="wallClock">Times the levels for the frame cost.</param>
+    public static IEnumerable<SoakSample> Run(int levels, int seed, string dataDir, IClock wallClock, DesktopHostOptions? hostOptions = null)
     {
         // a fresh run: the game starts from nothing it kept before, and reads the save afresh as a new process would
         RunContext.Begin();
@@ -30,21 +30,21 @@ public static class SoakRun
         // the day's sign-in may have opened with the first level
         screens.PlayUntil(() => true, NextLevelSeconds);
         var won = 0;
-        var watch = new Stopwatch();
+        var spent = 0.0;
         var framesAtSample = host.World.Time.FrameCount;
         for (var i = 1; i <= levels; i++)
         {
             var started = host.Flow.startedCount;
-            watch.Start();
+            var levelStarted = wallClock.Now;
             if (bot.Play().Won) won++;
             else host.StartLevel();
             screens.PlayUntil(() => host.Flow.startedCount > started, NextLevelSeconds);
-            watch.Stop();
+            spent += wallClock.Now - levelStarted;
             if (i % SampleEvery != 0 && i != levels) continue;
             var frames = host.World.Time.FrameCount - framesAtSample;
-            yield return Sample(host, i, won, watch.Elapsed.TotalMicroseconds / Math.Max(1, frames));
+            yield return Sample(host, i, won, spent * 1e6 / Math.Max(1, frames));
             framesAtSample = host.World.Time.FrameCount;
-            watch.Reset();
+            spent = 0;
         }
         store.Flush();
     }

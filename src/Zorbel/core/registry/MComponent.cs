@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Zorbel;
 
 /// <summary>
@@ -7,27 +5,23 @@ namespace Zorbel;
 /// destroyed, so the live instances of a class are found without searching the scene.
 /// A subclass that overrides <see cref="Awake"/> or <see cref="OnDestroy"/> calls the base hook.
 /// </summary>
-public abstract class MComponent : Behaviour, IMComponent
+public abstract class MComponent : Behaviour, IMComponent, IRegistryMember
 {
-    private static ComponentRegistry _instanceContainers => FrameworkContext.Current.MComponents;
+    private static ComponentRegistry Registry => FrameworkContext.Current.MComponents;
 
-    private RegistrationFlags? _registration;
-
-    private RegistrationFlags Registration => RegistrationFlags.For(this, ref _registration);
-    internal bool isRegistered => Registration.isRegistered;
-    internal bool isUnregistered => Registration.isUnregistered;
+    RegistrationFlags? IRegistryMember.Registration { get; set; }
 
     // Not virtual: the walk must stop at this class whatever a subclass wants.
     public Type GetMComponentBaseClassType() => typeof(MComponent);
 
-    protected override void Awake() => _instanceContainers.Register(this, Registration);
+    protected override void Awake() => Registry.Register(this, this.Flags);
 
-    protected override void OnDestroy() => _instanceContainers.Unregister(this, Registration);
+    protected override void OnDestroy() => Registry.Unregister(this, this.Flags);
 
-    public static T? FindObjectOfType<T>() where T : class => _instanceContainers.FindObjectOfType<T>();
-    public static T[] FindObjectsOfType<T>() where T : class => _instanceContainers.FindObjectsOfType<T>();
-    public static object[] FindObjectsOfType(Type type) => _instanceContainers.FindObjectsOfType(type);
-    public static int FindObjectsNumOfType<T>() => _instanceContainers.FindObjectsNumOfType<T>();
+    public static T? FindObjectOfType<T>() where T : class => Registry.FindObjectOfType<T>();
+    public static T[] FindObjectsOfType<T>() where T : class => Registry.FindObjectsOfType<T>();
+    public static object[] FindObjectsOfType(Type type) => Registry.FindObjectsOfType(type);
+    public static int FindObjectsNumOfType<T>() => Registry.FindObjectsNumOfType<T>();
 
-    internal static bool HasContainer(Type type) => _instanceContainers.HasContainer(type);
+    internal static bool HasContainer(Type type) => Registry.HasContainer(type);
 }

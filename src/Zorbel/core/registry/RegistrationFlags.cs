@@ -14,9 +14,10 @@ internal sealed class RegistrationFlags
     public bool isRegistered;
     public bool isUnregistered;
 
-    public static RegistrationFlags For(object component, ref RegistrationFlags? flags)
+    public static RegistrationFlags Of(IRegistryMember component)
     {
-        if (flags == null || !ReferenceEquals(flags._owner, component)) flags = new RegistrationFlags(component);
+        var flags = component.Registration;
+        if (flags == null || !ReferenceEquals(flags._owner, component)) component.Registration = flags = new RegistrationFlags(component);
         return flags;
     }
 }

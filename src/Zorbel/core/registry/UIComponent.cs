@@ -1,39 +1,33 @@
-using Engine;
-
 namespace Zorbel;
 
 /// <summary>
-/// The UI twin of <see cref="MComponent"/>, with a registry of its own. The UI behaviour's own creation and
+/// The UI family's <see cref="MComponent"/>, with a registry of its own. The UI behaviour's own creation and
 /// destruction steps run before the registration steps.
 /// </summary>
-public abstract class UIComponent : UIBehaviour, IUIComponent
+public abstract class UIComponent : UIBehaviour, IUIComponent, IRegistryMember
 {
-    private static ComponentRegistry _instanceContainers => FrameworkContext.Current.UIComponents;
+    private static ComponentRegistry Registry => FrameworkContext.Current.UIComponents;
 
-    private RegistrationFlags? _registration;
-
-    private RegistrationFlags Registration => RegistrationFlags.For(this, ref _registration);
-    internal bool isRegistered => Registration.isRegistered;
-    internal bool isUnregistered => Registration.isUnregistered;
+    RegistrationFlags? IRegistryMember.Registration { get; set; }
 
     public Type GetUIComponentBaseClassType() => typeof(UIComponent);
 
     protected override void Awake()
     {
         base.Awake();
-        _instanceContainers.Register(this, Registration);
+        Registry.Register(this, this.Flags);
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        _instanceContainers.Unregister(this, Registration);
+        Registry.Unregister(this, this.Flags);
     }
 
-    public static T? FindObjectOfType<T>() where T : class => _instanceContainers.FindObjectOfType<T>();
-    public static T[] FindObjectsOfType<T>() where T : class => _instanceContainers.FindObjectsOfType<T>();
-    public static object[] FindObjectsOfType(Type type) => _instanceContainers.FindObjectsOfType(type);
-    public static int FindObjectsNumOfType<T>() => _instanceContainers.FindObjectsNumOfType<T>();
+    public static T? FindObjectOfType<T>() where T : class => Registry.FindObjectOfType<T>();
+    public static T[] FindObjectsOfType<T>() where T : class => Registry.FindObjectsOfType<T>();
+    public static object[] FindObjectsOfType(Type type) => Registry.FindObjectsOfType(type);
+    public static int FindObjectsNumOfType<T>() => Registry.FindObjectsNumOfType<T>();
 
-    internal static bool HasContainer(Type type) => _instanceContainers.HasContainer(type);
+    internal static bool HasContainer(Type type) => Registry.HasContainer(type);
 }
