@@ -45,6 +45,20 @@ public sealed class EmoJiMgr : Behaviour
 
     protected override void Awake() => _i = this;
 
+    /// <summary>One bubble of each name is made as the scene starts, so even the first hit of a session shows one it has.</summary>
+    protected override void Start()
+    {
+        foreach (var e in emoJiJsons)
+        {
+            if (e.obj == null || m_Free.ContainsKey(e.name)) continue;
+            var bubble = CreateObj(e.obj);
+            bubble.GetComponent<Animator>()?.Prepare();
+            bubble.SetActive(false);
+            bubble.Transform.SetParent(Transform, false);
+            Keep(e.name, bubble);
+        }
+    }
+
     public void ShowEmoJI(string name, Transform tf)
     {
         var template = TemplateOf(name);
@@ -95,7 +109,12 @@ public sealed class EmoJiMgr : Behaviour
         if (!bubble.IsAlive()) return;
         bubble!.SetActive(false);
         bubble.Transform.SetParent(Transform, false);
-        if (!m_Free.TryGetValue(shown.Name, out var free)) m_Free[shown.Name] = free = new Stack<SceneObject>();
+        Keep(shown.Name, bubble);
+    }
+
+    private void Keep(string name, SceneObject bubble)
+    {
+        if (!m_Free.TryGetValue(name, out var free)) m_Free[name] = free = new Stack<SceneObject>();
         free.Push(bubble);
     }
 
