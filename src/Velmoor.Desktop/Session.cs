@@ -59,7 +59,7 @@ internal sealed class Session : IDisposable
         var music = Task.Run(() => GameAudio.Music());
         var icon = Task.Run(() => GameIcon.Paint(GameIcon.LauncherSizes[0]));
         if (!options.Gallery && !options.DemoScene) _ = Task.Run(() => (LoadingArt.Sky(), LoadingArt.Board()));
-        var lettering = options.Gallery || options.DemoScene ? null : PaintedLettering.PaintAhead(ResourceStore.FindContentRoot());
+        var lettering = options.Gallery || options.DemoScene ? null : PaintedLettering.PaintAhead(ContentSource.Find());
         var fonts = Task.Run(() => FontLibrary.PrepareFromSystem(GameCodepoints(), chineseNow: options.Chinese));
         var folder = DataFolder.Open(options.DataDir);
         ILogSink[] sinks = [new ConsoleLogSink(includeInfo: true), new FileLogSink(folder.LogFile, wall)];
@@ -99,7 +99,7 @@ internal sealed class Session : IDisposable
 
     /// <summary>Every codepoint the game's content and code can show, for the font atlases.</summary>
     private static SortedSet<int> GameCodepoints() =>
-        ShownCodepoints.Collect(ResourceStore.FindContentRoot(), ShownCodepoints.GameAssemblies.Append(typeof(Session).Assembly));
+        ShownCodepoints.Collect(ContentSource.Find(), ShownCodepoints.GameAssemblies.Append(typeof(Session).Assembly));
 
     /// <summary>The size asked for on the command line wins over the remembered one; full screen if either asks.</summary>
     private static WindowOptions WindowOptionsFor(AppOptions options, IKeyValueStore settings, string dataFolder)

@@ -29,7 +29,7 @@ public sealed partial class World
         Scheduler = new Scheduler(this);
         Scenes = new SceneManager(this);
         Settings = settings ?? new MemoryKeyValueStore();
-        Resources = resources ?? new ResourceStore(ResourceStore.FindContentRoot());
+        Resources = resources ?? new ResourceStore(ContentSource.Find());
         Random = random ?? new SeededRandom(0);
         Current = this;
     }

@@ -5,7 +5,7 @@ namespace Engine.Resources;
 
 /// <summary>
 /// Typed assets by resource path ("Data/DataLevels"). Assets built in code are registered under their path;
-/// data assets are JSON files under the content folder ("Data/DataLevels" → content/Data/DataLevels.json),
+/// data assets are JSON files of the content (<see cref="IContentSource"/>: "Data/DataLevels" → Data/DataLevels.json),
 /// read with the type's registered JSON contract. A missing asset gives nothing and one log line naming the
 /// path; a malformed one gives nothing and one log line naming the file and the position of the fault. A failed
 /// load is tried again on the next call (the file may have been fixed), but the same fault is logged once, so the
@@ -19,14 +19,19 @@ public sealed class ResourceStore
     private readonly Dictionary<Type, JsonTypeInfo> _contracts = new();
     private readonly HashSet<string> _logged = new(StringComparer.Ordinal);
 
-    public ResourceStore(string contentRoot) => ContentRoot = contentRoot;
+    public ResourceStore(IContentSource content) => Content = content;
 
-    public string ContentRoot { get; }
+    /// <summary>The content of the folder <paramref name="contentRoot"/>.</summary>
+    public ResourceStore(string contentRoot) : this(new FolderContent(contentRoot)) { }
+
+    public IContentSource Content { get; }
+
+    internal static string ContentBesideProgram => Path.Combine(AppContext.BaseDirectory, "content");
 
     /// <summary>The content folder beside the running program, else the nearest one above the working folder.</summary>
     public static string FindContentRoot()
     {
-        var beside = Path.Combine(AppContext.BaseDirectory, "content");
+        var beside = ContentBesideProgram;
         if (Directory.Exists(beside)) return beside;
         for (var dir = new DirectoryInfo(Directory.GetCurrentDirectory()); dir != null; dir = dir.Parent)
         {
@@ -64,18 +69,18 @@ public sealed class ResourceStore
 
     public T? LoadJson<T>(string path, JsonTypeInfo<T> contract) where T : class
     {
-        var file = FileOf(path, ".json");
+        var file = path + ".json";
         var text = ReadText(path, file);
         if (text == null) return null;
         try
         {
             var value = JsonSerializer.Deserialize(text, contract);
-            if (value == null) Warning($"resource {file} holds no value");
+            if (value == null) Warning($"resource {Content.NameOf(file)} holds no value");
             return value;
         }
         catch (JsonException ex)
         {
-            Error($"resource {file} is malformed at line {(ex.LineNumber ?? 0) + 1}, byte {(ex.BytePositionInLine ?? 0) + 1}: {FirstLine(ex.Message)}");
+            Error($"resource {Content.NameOf(file)} is malformed at line {(ex.LineNumber ?? 0) + 1}, byte {(ex.BytePositionInLine ?? 0) + 1}: {FirstLine(ex.Message)}");
             return null;
         }
     }
@@ -86,8 +91,8 @@ public sealed class ResourceStore
         if (_registered.TryGetValue(path, out var asset) && asset is string s) return s;
         foreach (var ext in new[] { ".json", ".txt", "" })
         {
-            var file = FileOf(path, ext);
-            if (File.Exists(file)) return ReadText(path, file);
+            var file = path + ext;
+            if (Content.Exists(file)) return ReadText(path, file);
         }
         Warning($"resource not found: {path}");
         return null;
@@ -99,23 +104,22 @@ public sealed class ResourceStore
         _logged.Clear();
     }
 
-    private string FileOf(string path, string extension) =>
-        Path.Combine(ContentRoot, path.Replace('/', Path.DirectorySeparatorChar) + extension);
-
     private string? ReadText(string path, string file)
     {
         try
         {
-            return File.ReadAllText(file);
-        }
-        catch (Exception ex) when (ex is FileNotFoundException or DirectoryNotFoundException)
-        {
+            using var stream = Content.Open(file);
+            if (stream != null)
+            {
+                using var reader = new StreamReader(stream, detectEncodingFromByteOrderMarks: true);
+                return reader.ReadToEnd();
+            }
             Warning($"resource not found: {path}");
             return null;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            Error($"resource {file} cannot be read: {ex.Message}");
+            Error($"resource {Content.NameOf(file)} cannot be read: {ex.Message}");
             return null;
         }
     }

@@ -17,14 +17,14 @@ internal sealed record HeadlessPlan(bool Won, string Reason, IReadOnlyList<List<
     {
         // the window's game keeps its own level object; the copy is the headless game's
         var copy = JsonSerializer.Deserialize(JsonSerializer.Serialize(level, DataJson.Default.DataLevel), DataJson.Default.DataLevel)!;
-        var root = ResourceStore.FindContentRoot();
+        var content = ContentSource.Find();
         // nothing of the window's flow goes along: the headless game starts a run of its own and its log lines stay out of the window's log
-        using (ExecutionContext.SuppressFlow()) return Task.Run(() => Play(copy, challenge, root));
+        using (ExecutionContext.SuppressFlow()) return Task.Run(() => Play(copy, challenge, content));
     }
 
-    private static HeadlessPlan Play(DataLevel level, bool challenge, string contentRoot)
+    private static HeadlessPlan Play(DataLevel level, bool challenge, IContentSource content)
     {
-        using var trial = new BotTrial(contentRoot, BotCheck.Seed);
+        using var trial = new BotTrial(content, BotCheck.Seed);
         var bot = trial.Play(level, challenge).Bot;
         // the bot's routes are kept in the order it drew them
         return new HeadlessPlan(bot.Won, bot.Reason, bot.Routes?.Values.ToList() ?? [], bot.PusherRoute?.ToList());

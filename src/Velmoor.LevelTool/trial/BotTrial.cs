@@ -39,10 +39,12 @@ internal sealed class BotTrial : IDisposable
     private HeadlessHost? _host;
     private int _nextSlot;
 
-    public BotTrial(string contentRoot, int seed)
+    public BotTrial(string contentRoot, int seed) : this(new FolderContent(contentRoot), seed) { }
+
+    public BotTrial(IContentSource content, int seed)
     {
         _seed = seed;
-        _resources = new ResourceStore(contentRoot);
+        _resources = new ResourceStore(content);
         DataAssets.RegisterContracts(_resources);
         var slots = new DataLevels { levels = Enumerable.Range(0, Slots).Select(i => new DataLevels.LevelProperty { id = SlotId(i) }).ToArray() };
         _resources.Register(DataAssets.Levels, slots);

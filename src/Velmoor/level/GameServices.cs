@@ -36,7 +36,7 @@ public static class GameServices
         {
             var run = Run;
             var store = run.Resources ?? World.Current?.Resources
-                        ?? (run.FallbackResources ??= new ResourceStore(ResourceStore.FindContentRoot()));
+                        ?? (run.FallbackResources ??= new ResourceStore(ContentSource.Find()));
             if (!ReferenceEquals(store, run.RegisteredStore))
             {
                 DataAssets.RegisterContracts(store);

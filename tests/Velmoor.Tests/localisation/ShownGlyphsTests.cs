@@ -37,7 +37,7 @@ public sealed class ShownGlyphsTests : IDisposable
     public void Every_character_on_screen_is_in_the_codepoints_the_window_loads(string language)
     {
         var world = StartGame(language);
-        var loaded = ShownCodepoints.Collect(world.Resources.ContentRoot, ShownCodepoints.GameAssemblies);
+        var loaded = ShownCodepoints.Collect(world.Resources.Content, ShownCodepoints.GameAssemblies);
 
         Assert.True(StepWhileReading(world, "start-up", () => GameManager.Instance is { startedCount: > 0 } flow && flow.World == world, 600));
         foreach (var detail in PlayPanels.All())
@@ -64,7 +64,7 @@ public sealed class ShownGlyphsTests : IDisposable
     [Fact]
     public void A_character_neither_content_nor_code_holds_is_not_loaded()
     {
-        var loaded = ShownCodepoints.Collect(new ResourceStore(ResourceStore.FindContentRoot()).ContentRoot, ShownCodepoints.GameAssemblies);
+        var loaded = ShownCodepoints.Collect(new ResourceStore(ResourceStore.FindContentRoot()).Content, ShownCodepoints.GameAssemblies);
         Assert.Equal("鼹", Absent("观看视频鼹", loaded));
         Assert.Contains((int)'观', loaded);
         Assert.Contains((int)'０', loaded); // full-width digits for numbers set in them

@@ -21,13 +21,12 @@ public static class ShownCodepoints
     public static IEnumerable<Assembly> GameAssemblies =>
         [typeof(World).Assembly, typeof(Zorbel.UI.UIPanelManager).Assembly, typeof(GameManager).Assembly];
 
-    public static SortedSet<int> Collect(string contentRoot, IEnumerable<Assembly> assemblies)
+    public static SortedSet<int> Collect(IContentSource content, IEnumerable<Assembly> assemblies)
     {
         var codepoints = new SortedSet<int>(Enumerable.Range(0x20, 0x5F));
         codepoints.UnionWith(Enumerable.Range(0xFF01, 0x5E)); // full-width ASCII forms
         codepoints.UnionWith(Enumerable.Range(0x3000, 0x20)); // CJK punctuation
-        if (Directory.Exists(contentRoot))
-            foreach (var file in Directory.EnumerateFiles(contentRoot, "*.json", SearchOption.AllDirectories)) AddJsonStrings(codepoints, file);
+        foreach (var file in content.Files(".json")) AddJsonStrings(codepoints, content, file);
         foreach (var assembly in assemblies.Distinct()) AddLiterals(codepoints, assembly);
         return codepoints;
     }
@@ -39,11 +38,15 @@ public static class ShownCodepoints
             if (!Rune.IsControl(rune)) codepoints.Add(rune.Value);
     }
 
-    private static void AddJsonStrings(ISet<int> codepoints, string path)
+    private static void AddJsonStrings(ISet<int> codepoints, IContentSource content, string path)
     {
         try
         {
-            var reader = new Utf8JsonReader(File.ReadAllBytes(path), new JsonReaderOptions
+            using var stream = content.Open(path);
+            if (stream == null) return;
+            using var bytes = new MemoryStream();
+            stream.CopyTo(bytes);
+            var reader = new Utf8JsonReader(bytes.GetBuffer().AsSpan(0, (int)bytes.Length), new JsonReaderOptions
             {
                 CommentHandling = JsonCommentHandling.Skip,
                 AllowTrailingCommas = true,
@@ -54,7 +57,7 @@ public static class ShownCodepoints
         catch (Exception ex) when (ex is JsonException or IOException or UnauthorizedAccessException)
         {
             // the content loaders name a damaged file; here it only lacks its glyphs, which load when first drawn
-            EngineLog.Warning($"fonts: the texts of {path} were not read ({ex.Message})");
+            EngineLog.Warning($"fonts: the texts of {content.NameOf(path)} were not read ({ex.Message})");
         }
     }
 
