@@ -1,2 +1,5 @@
-// One raylib window per process and one virtual screen under xvfb-run: these tests take turns.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// The in-process tests call into raylib, whose native state (the audio device, fonts, images) is one per process:
+// they take turns in the assembly's one default collection. Each window test class starts the game as child
+// processes, each on a virtual screen of its own, and is a collection of its own that runs beside the others, a few
+// at a time, since every child is a whole game drawn by a software renderer on several threads.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerAssembly, MaxParallelThreads = 4)]

@@ -1,3 +1,3 @@
-// These tests start the game as a child process, each a window or a full headless run: they take turns so
-// that each child has the machine to itself and none waits out another's timeout.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Each test class starts the game as child processes on data folders of its own; the classes run side by side, a
+// few at a time, so that no child waits out its patience behind the others.
+[assembly: CollectionBehavior(MaxParallelThreads = 4)]

@@ -8,6 +8,7 @@ namespace Engine.Raylib.Tests.Render;
 /// images and texts, the clipped shelf and the skin preview that a camera draws into a texture, each checked
 /// where the layout puts it.
 /// </summary>
+[Collection(nameof(DemoSceneRenderTests))]
 public class DemoSceneRenderTests(ITestOutputHelper output)
 {
     [WindowFact]

@@ -2,42 +2,28 @@ using System.Diagnostics;
 
 namespace Engine.Raylib.Tests.Render;
 
-/// <summary>How a test can get a window: the display it has, a virtual one through xvfb-run, or none.</summary>
+/// <summary>How a test can get a window: a virtual X screen of its own for each child, the display it has, or none.</summary>
 internal static class DisplayEnvironment
 {
     public static bool HasDisplay => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
     public static bool OnCi => string.Equals(Environment.GetEnvironmentVariable("CI"), "true", StringComparison.OrdinalIgnoreCase);
 
-    public static string? XvfbRun { get; } = FindOnPath("xvfb-run");
+    public static string? Xvfb { get; } = FindOnPath("Xvfb");
 
-    public const string NoDisplay = "no display: DISPLAY is unset and xvfb-run is not installed (apt-get install xvfb xauth)";
+    public const string NoDisplay = "no display: DISPLAY is unset and Xvfb is not installed (apt-get install xvfb)";
 
-    public static bool CanOpenWindow => HasDisplay || XvfbRun != null;
+    public static bool CanOpenWindow => HasDisplay || Xvfb != null;
 
-    // xvfb-run's own temporary folder sometimes fails to be removed under load, and it then replaces the command's
-    // exit code with 5; an authority file of ours keeps that folder out of the run
-    private static readonly Lazy<string> AuthorityFolder = new(() =>
-    {
-        var folder = Directory.CreateTempSubdirectory("velmoor-xauth-").FullName;
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(folder, recursive: true);
-        return folder;
-    });
+    // each child on a virtual screen of its own, so window tests run side by side (xvfb-run -a looks for a free
+    // display number and races with any other run that looks at the same time)
+    private static readonly string OwnScreen = Path.Combine(AppContext.BaseDirectory, "own-screen.sh");
 
-    /// <summary>A start description that runs the command in a window: directly, or under a virtual X screen.</summary>
+    /// <summary>A start description that runs the command in a window: on a virtual X screen of its own, or on the display there is.</summary>
     public static ProcessStartInfo WindowedStart(string program, IEnumerable<string> arguments)
     {
-        ProcessStartInfo start;
-        if (HasDisplay)
-        {
-            start = new ProcessStartInfo(program);
-        }
-        else
-        {
-            start = new ProcessStartInfo(XvfbRun ?? throw new InvalidOperationException(NoDisplay));
-            var authority = Path.Combine(AuthorityFolder.Value, $"{Guid.NewGuid():N}");
-            foreach (var a in new[] { "-a", "-f", authority, "-s", "-screen 0 1280x1024x24", program }) start.ArgumentList.Add(a);
-        }
-        foreach (var a in arguments) start.ArgumentList.Add(a);
+        if (!CanOpenWindow) throw new InvalidOperationException(NoDisplay);
+        var start = new ProcessStartInfo("/bin/sh");
+        foreach (var a in new[] { OwnScreen, program }.Concat(arguments)) start.ArgumentList.Add(a);
         start.RedirectStandardOutput = true;
         start.RedirectStandardError = true;
         start.UseShellExecute = false;

@@ -8,6 +8,7 @@ namespace Engine.Raylib.Tests.Render;
 /// The level editor in a real window, driven by a script: a small level built from nothing, solved by the bot,
 /// saved into a copy of the content and added to a list; then the level tool checks the saved file and its bot wins it.
 /// </summary>
+[Collection(nameof(EditorSessionTests))]
 public sealed class EditorSessionTests(ITestOutputHelper output) : IDisposable
 {
     private static readonly string DesktopAssembly = typeof(EditorSessionTests).Assembly

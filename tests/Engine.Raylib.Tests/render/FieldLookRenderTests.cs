@@ -7,6 +7,7 @@ namespace Engine.Raylib.Tests.Render;
 /// The field as a player sees it at 540 × 960, measured on screenshots: the board seen in depth (each tile's top and
 /// the board's front both show) and a projectile in flight large enough to follow.
 /// </summary>
+[Collection(nameof(FieldLookRenderTests))]
 public class FieldLookRenderTests(ITestOutputHelper output)
 {
     /// <summary>A save at the given normal level (0 is the first), its sign-in claimed for years, so nothing covers the board.</summary>

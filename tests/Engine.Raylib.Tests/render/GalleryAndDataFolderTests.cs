@@ -4,6 +4,7 @@ using static Engine.Raylib.Tests.Render.Hues;
 namespace Engine.Raylib.Tests.Render;
 
 /// <summary>The other scenes the app can open, and what a run leaves in its data folder.</summary>
+[Collection(nameof(GalleryAndDataFolderTests))]
 public class GalleryAndDataFolderTests(ITestOutputHelper output)
 {
     [WindowFact]
@@ -36,6 +37,7 @@ public class GalleryAndDataFolderTests(ITestOutputHelper output)
 }
 
 /// <summary>The window's size is kept in the data folder's settings from one run to the next.</summary>
+[Collection(nameof(WindowMemoryRenderTests))]
 public class WindowMemoryRenderTests(ITestOutputHelper output)
 {
     [WindowFact]

@@ -4,6 +4,7 @@ using static Engine.Raylib.Tests.Render.Hues;
 namespace Engine.Raylib.Tests.Render;
 
 /// <summary>A pointer script taps the gallery's open button; the panel is caught sliding in over its cover, then settled.</summary>
+[Collection(nameof(GalleryScriptTests))]
 public class GalleryScriptTests(ITestOutputHelper output)
 {
     // the open-panel button, in window pixels of the 540 × 960 window

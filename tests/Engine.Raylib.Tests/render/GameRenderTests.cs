@@ -8,6 +8,7 @@ namespace Engine.Raylib.Tests.Render;
 /// scene follows with the board and the HUD, both languages letter their titles, and the bot draws a path mid-drive.
 /// Screenshots step the world 1/60 s a frame, so frame N always shows the same moment.
 /// </summary>
+[Collection(nameof(GameRenderTests))]
 public class GameRenderTests(ITestOutputHelper output)
 {
     /// <summary>Frames until the play scene has started its first level (loading takes about a second and a half).</summary>

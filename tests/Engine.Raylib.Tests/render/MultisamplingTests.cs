@@ -8,6 +8,7 @@ namespace Engine.Raylib.Tests.Render;
 /// 4× multisampling is dropped on Mesa's software renderers, where it costs most of a frame's CPU, and kept on a
 /// GPU; --msaa on or off overrides the choice.
 /// </summary>
+[Collection(nameof(MultisamplingTests))]
 public sealed partial class MultisamplingTests
 {
     private static readonly string DesktopAssembly = typeof(MultisamplingTests).Assembly

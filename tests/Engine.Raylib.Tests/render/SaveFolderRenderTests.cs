@@ -5,6 +5,7 @@ using static Engine.Raylib.Tests.Render.Hues;
 namespace Engine.Raylib.Tests.Render;
 
 /// <summary>What the window shows when its data folder works against it: in use by another copy, or a save it cannot read.</summary>
+[Collection(nameof(SaveFolderRenderTests))]
 public class SaveFolderRenderTests(ITestOutputHelper output)
 {
     /// <summary>The exit code of a copy that found its data folder in use.</summary>

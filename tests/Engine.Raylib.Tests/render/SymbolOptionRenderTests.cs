@@ -3,6 +3,7 @@ using Xunit.Abstractions;
 namespace Engine.Raylib.Tests.Render;
 
 /// <summary>The command line's colour symbols reach the field of the real game in the window.</summary>
+[Collection(nameof(SymbolOptionRenderTests))]
 public class SymbolOptionRenderTests(ITestOutputHelper output)
 {
     /// <summary>Frames until the play scene shows its first level.</summary>

@@ -4,6 +4,7 @@ using Xunit.Abstractions;
 namespace Engine.Raylib.Tests.Render;
 
 /// <summary>The bot in the window meets the screens between levels as the headless bot does, with the pointer.</summary>
+[Collection(nameof(WindowBotTests))]
 public class WindowBotTests(ITestOutputHelper output)
 {
     [WindowFact]
@@ -13,7 +14,8 @@ public class WindowBotTests(ITestOutputHelper output)
         try
         {
             // the day's sign-in opens with the second level: a bot that waits for a bare board stalls there
-            ScreenshotRun.Take(output, 1500, folder, ["--lang", "en", "--bot"]).Dispose();
+            // (the bot has won the level after it by frame 800)
+            ScreenshotRun.Take(output, 1200, folder, ["--lang", "en", "--bot"]).Dispose();
 
             using var saved = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, "data", "settings.json")));
             var root = saved.RootElement;
@@ -35,7 +37,8 @@ public class WindowBotTests(ITestOutputHelper output)
             // stored level 19 is the twentieth level: a box stands across every way, and a pusher must shove it first
             var data = Directory.CreateDirectory(Path.Combine(folder, "data")).FullName;
             File.WriteAllText(Path.Combine(data, "settings.json"), """{"version": 1, "ints": {}, "strings": {"level": "19"}}""");
-            ScreenshotRun.Take(output, 2500, folder, ["--lang", "en", "--bot"]).Dispose();
+            // (won by frame 800)
+            ScreenshotRun.Take(output, 1200, folder, ["--lang", "en", "--bot"]).Dispose();
 
             using var saved = JsonDocument.Parse(File.ReadAllText(Path.Combine(data, "settings.json")));
             var level = int.Parse(saved.RootElement.GetProperty("strings").GetProperty("level").GetString()!);
