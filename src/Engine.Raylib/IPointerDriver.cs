@@ -11,4 +11,7 @@ public interface IPointerDriver
 
     /// <summary>The game's keys held on frame <paramref name="frame"/>, or null to leave this frame to the keyboard.</summary>
     IReadOnlySet<Key>? KeysOn(int frame) => null;
+
+    /// <summary>Whether the window has the focus on frame <paramref name="frame"/>, or null to ask the system.</summary>
+    bool? FocusedOn(int frame) => null;
 }

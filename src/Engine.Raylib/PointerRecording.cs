@@ -16,6 +16,7 @@ public sealed class PointerRecording(int seed, DateTime? calendar = null, string
     private readonly StringBuilder _script = new();
     private readonly List<Vector2> _held = new();
     private readonly Dictionary<Key, int> _keysSince = new();
+    private int? _unfocusedSince;
     private int _pressed;
     private int _lastFrame;
 
@@ -45,6 +46,18 @@ public sealed class PointerRecording(int seed, DateTime? calendar = null, string
         else if (_keysSince.Remove(key, out var since)) WriteKey(key, since, frame - 1);
     }
 
+    /// <summary>Whether the window had the focus on <paramref name="frame"/>; asked once a frame.</summary>
+    public void Focus(int frame, bool focused)
+    {
+        _lastFrame = Math.Max(_lastFrame, frame);
+        if (!focused) _unfocusedSince ??= frame;
+        else if (_unfocusedSince is int since)
+        {
+            WriteUnfocused(since, frame - 1);
+            _unfocusedSince = null;
+        }
+    }
+
     /// <summary>An undo of the drawn paths done on <paramref name="frame"/> without the pointer.</summary>
     public void Undo(int frame) => _script.Append("undo@").Append(Number(frame)).Append('\n');
 
@@ -56,6 +69,8 @@ public sealed class PointerRecording(int seed, DateTime? calendar = null, string
         WritePress();
         foreach (var (key, since) in _keysSince.OrderBy(k => k.Value)) WriteKey(key, since, _lastFrame);
         _keysSince.Clear();
+        if (_unfocusedSince is int unfocused) WriteUnfocused(unfocused, _lastFrame);
+        _unfocusedSince = null;
         var header = new StringBuilder("# Velmoor pointer recording: replay with --script @FILE\n").Append("seed ").Append(Number(Seed)).Append('\n');
         if (calendar is { } start) header.Append("calendar ").Append(start.ToString(PointerScript.CalendarFormat, CultureInfo.InvariantCulture)).Append('\n');
         if (mode != null) header.Append("mode ").Append(mode).Append('\n');
@@ -77,6 +92,9 @@ public sealed class PointerRecording(int seed, DateTime? calendar = null, string
         _script.Append('@').Append(Number(_pressed)).Append('\n');
         _held.Clear();
     }
+
+    private void WriteUnfocused(int first, int last) =>
+        _script.Append("unfocused@").Append(Number(first)).Append("..").Append(Number(last)).Append('\n');
 
     private void WriteKey(Key key, int first, int last)
     {

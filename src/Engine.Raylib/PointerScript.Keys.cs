@@ -7,6 +7,7 @@ public sealed partial class PointerScript
     private readonly record struct KeyHold(Key Key, int First, int Last);
 
     private readonly KeyHold[] _keys;
+    private readonly (int First, int Last)[] _unfocused;
     private readonly HashSet<Key> _held = new();
 
     /// <summary>The keys the script holds on <paramref name="frame"/>; the same set, refilled on each call.</summary>
@@ -32,15 +33,30 @@ public sealed partial class PointerScript
         var at = part[4..].Split('@');
         if (at.Length != 2 || !Enum.TryParse<Key>(at[0].Trim(), ignoreCase: true, out var key) || key == Key.None
             || !Enum.IsDefined(key) || int.TryParse(at[0], out _)) return false;
-        var frames = at[1].Split("..");
-        if (!TryInt(frames[0], out var first) || first < 1) return false;
-        var last = first;
-        if (frames.Length > 2 || (frames.Length == 2 && (!TryInt(frames[1], out last) || last < first))) return false;
+        if (!TryFrames(at[1], out var first, out var last)) return false;
         hold = new KeyHold(key, first, last);
         return true;
     }
 
-    /// <summary>What a recording says about its session beside the input: seed, calendar, mode, undos and resets.</summary>
+    /// <summary>"F" or "F1..F2", frames from 1.</summary>
+    private static bool TryFrames(string text, out int first, out int last)
+    {
+        var frames = text.Split("..");
+        last = 0;
+        if (!TryInt(frames[0], out first) || first < 1) return false;
+        last = first;
+        return frames.Length == 1 || (frames.Length == 2 && TryInt(frames[1], out last) && last >= first);
+    }
+
+    /// <summary>Whether the window had the focus on <paramref name="frame"/>: out of focus, the game waits.</summary>
+    public bool FocusedOn(int frame)
+    {
+        foreach (var (first, last) in _unfocused)
+            if (frame >= first && frame <= last) return false;
+        return true;
+    }
+
+    /// <summary>What a recording says about its session beside the input: seed, calendar, mode, undos, resets and focus.</summary>
     private sealed class Marks
     {
         public int? Seed;
@@ -48,12 +64,15 @@ public sealed partial class PointerScript
         public string? Mode;
         public readonly List<int> Undo = new();
         public readonly List<int> Reset = new();
+        public readonly List<(int First, int Last)> Unfocused = new();
 
         public bool TryAdd(string part)
         {
             if (TryMark(part, "seed ", out var seed)) Seed = seed;
             else if (TryMark(part, "undo@", out var undo) && undo >= 1) Undo.Add(undo);
             else if (TryMark(part, "reset@", out var reset) && reset >= 1) Reset.Add(reset);
+            else if (part.StartsWith("unfocused@", StringComparison.OrdinalIgnoreCase) && TryFrames(part[10..], out var first, out var last))
+                Unfocused.Add((first, last));
             else if (part.StartsWith("calendar ", StringComparison.OrdinalIgnoreCase)
                      && DateTime.TryParseExact(part[9..].Trim(), CalendarFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var calendar))
                 Calendar = calendar;

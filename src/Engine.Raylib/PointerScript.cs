@@ -13,7 +13,8 @@ namespace Engine.Raylib;
 /// "key K@F" holds the key K (a <see cref="Key"/> name: escape, z, s, enter, f11, ...) on frame F, "key K@F1..F2"
 /// from F1 to F2. "seed N" names the random seed of the recorded session, "calendar YYYY-MM-DDTHH:MM:SS.FFFFFFF" the local
 /// time its game's calendar started at, "mode M" the mode it played headless; "undo@F" and "reset@F" an undo of
-/// the drawn paths and a fresh field done without the pointer (by the bot), "end@F" its last frame. Steps are
+/// the drawn paths and a fresh field done without the pointer (by the bot), "unfocused@F1..F2" frames the window
+/// was out of focus (the game waited), "end@F" its last frame. Steps are
 /// separated by ";" or new lines; "#" starts a comment line. Neither the mouse nor the keyboard is read while a
 /// script runs. "@FILE" in place of a script reads it from a file.
 /// </summary>
@@ -33,6 +34,7 @@ public sealed partial class PointerScript : IPointerDriver
         Mode = marks.Mode;
         UndoFrames = marks.Undo.Order().ToArray();
         ResetFrames = marks.Reset.Order().ToArray();
+        _unfocused = marks.Unfocused.ToArray();
         EndFrame = endFrame;
     }
 
@@ -93,7 +95,8 @@ public sealed partial class PointerScript : IPointerDriver
                 }
             }
         }
-        if (end == 0) end = steps.Count == 0 && keys.Count == 0 ? 0 : steps.Select(s => s.Last).Concat(keys.Select(k => k.Last)).Max() + 1;
+        var lastFrames = steps.Select(s => s.Last).Concat(keys.Select(k => k.Last)).Concat(marks.Unfocused.Select(u => u.Last)).ToList();
+        if (end == 0) end = lastFrames.Count == 0 ? 0 : lastFrames.Max() + 1;
         script = new PointerScript(steps.OrderBy(s => s.First).ToArray(), keys.OrderBy(k => k.First).ToArray(), marks, end);
         error = "";
         return true;

@@ -68,7 +68,8 @@ public sealed partial class WindowHost
     private void UpdateFocus()
     {
         // Only on a change: World.SetFocus builds its callbacks on every call, even one that changes nothing.
-        var focused = RL.IsWindowFocused();
+        var focused = PointerDriver?.FocusedOn(FrameCount) ?? RL.IsWindowFocused();
+        Recording?.Focus(FrameCount, focused);
         if (focused == _focused) return;
         _focused = focused;
         EngineLog.Info(focused ? "window: focus back, the game goes on" : "window: focus lost, the game waits");

@@ -4,8 +4,8 @@ using Engine.Raylib;
 namespace Velmoor.Desktop.Replay;
 
 /// <summary>
-/// A script driving the window's pointer and keys up to its last frame, its undos and fresh fields done on their
-/// frames; after that the mouse and the keyboard have the game again.
+/// A script driving the window's pointer, keys and focus up to its last frame, its undos and fresh fields done on
+/// their frames; after that the mouse, the keyboard and the system have the game again.
 /// </summary>
 internal sealed class ScriptReplay(PointerScript script) : IPointerDriver
 {
@@ -23,4 +23,6 @@ internal sealed class ScriptReplay(PointerScript script) : IPointerDriver
     }
 
     public IReadOnlySet<Engine.Input.Key>? KeysOn(int frame) => frame <= script.EndFrame ? script.KeysOn(frame) : null;
+
+    public bool? FocusedOn(int frame) => frame <= script.EndFrame ? script.FocusedOn(frame) : null;
 }

@@ -4,7 +4,8 @@ namespace Engine.Raylib.Tests.Render;
 
 /// <summary>
 /// A window session recorded to a file and replayed from it into a fresh data folder ends as it ended: the same
-/// last picture and end state, with the keys pressed in it and on the calendar it began on, whatever day it is.
+/// last picture and end state, with the keys pressed in it, the time it was out of focus, and on the calendar it
+/// began on, whatever day it is.
 /// </summary>
 public sealed class WindowReplayTests(ITestOutputHelper output) : IDisposable
 {
@@ -14,27 +15,29 @@ public sealed class WindowReplayTests(ITestOutputHelper output) : IDisposable
 
     private string RecordingFile => Path.Combine(_folder, "session.txt");
 
-    public static TheoryData<string, string> KeySessions => new()
+    /// <summary>A session's keys or focus as a script, and the line its recording must hold.</summary>
+    public static TheoryData<string, string, string> KeySessions => new()
     {
         // the first level is playable well before frame 400
-        { "escape opens the pause panel", "key escape@400" },
-        { "enter continues from the pause panel, escape pauses again", "key escape@400; key enter@460; key escape@520" },
+        { "escape opens the pause panel", "key escape@400", "key escape@400" },
+        { "enter continues from the pause panel, escape pauses again", "key escape@400; key enter@460; key escape@520", "key enter@460" },
+        { "out of focus, the game waits", "unfocused@200..450", "unfocused@200..450" },
     };
 
     [WindowTheory, MemberData(nameof(KeySessions))]
-    public void Keys_pressed_in_a_recorded_session_are_replayed(string session, string keys)
+    public void Keys_and_focus_in_a_recorded_session_are_replayed(string session, string keys, string recordedLine)
     {
         const int frames = 600;
         var (recordedShot, recordedEnd) = Run("recorded", frames, "--script", keys, "--record", RecordingFile);
         var recording = File.ReadAllText(RecordingFile);
-        Assert.Contains("key escape@400", recording);
+        Assert.Contains(recordedLine, recording.Split('\n'));
 
         var (replayedShot, replayedEnd) = Run("replayed", frames, "--script", "@" + RecordingFile);
         Assert.Equal(recordedEnd, replayedEnd);
         Assert.True(recordedShot.SequenceEqual(replayedShot), $"{session}: the replay's last picture differs from the recording's");
 
         // the keys made the difference: the recording without them ends on another picture
-        File.WriteAllLines(RecordingFile, recording.Split('\n').Where(l => !l.StartsWith("key ", StringComparison.Ordinal)));
+        File.WriteAllLines(RecordingFile, recording.Split('\n').Where(l => !l.StartsWith("key ", StringComparison.Ordinal) && !l.StartsWith("unfocused@", StringComparison.Ordinal)));
         var (keyless, _) = Run("keyless", frames, "--script", "@" + RecordingFile);
         Assert.False(recordedShot.SequenceEqual(keyless), $"{session}: the keys changed nothing on screen");
     }
@@ -42,8 +45,8 @@ public sealed class WindowReplayTests(ITestOutputHelper output) : IDisposable
     [WindowFact]
     public void A_session_recorded_before_midnight_replays_the_same_on_another_day()
     {
-        // the bot claims the day's sign-in before midnight and the next day's after it
-        const int frames = 3000;
+        // the bot claims the day's sign-in before midnight (about frame 550) and the next day's after it (about frame 1750)
+        const int frames = 1900;
         var (recordedShot, recordedEnd) = Run("recorded", frames, ["--bot", "--seed", "11", "--calendar", "2026-03-01T23:59:40", "--record", RecordingFile],
             out var printed);
         Assert.Equal(2, printed.Split('\n').Count(l => l.Contains("rewarded entry rewarded_signin", StringComparison.Ordinal)));

@@ -73,21 +73,31 @@ public class PointerRecordingTests
     }
 
     [Fact]
-    public void A_recording_keeps_its_calendar_mode_undos_and_fresh_fields()
+    public void A_recording_keeps_its_calendar_mode_undos_fresh_fields_and_focus()
     {
         var calendar = new DateTime(2026, 3, 1, 23, 59, 30).AddTicks(1234567);
         var recording = new PointerRecording(seed: 7, calendar, mode: "difficult");
-        recording.Add(1, Vector2.Zero, false);
+        // out of focus twice, the second time to the end
+        bool Focused(int frame) => frame is < 20 or > 30 and < 95;
+        for (var f = 1; f <= 100; f++) recording.Focus(f, Focused(f));
         recording.Reset(40);
         recording.Undo(55);
         recording.Reset(90);
-        recording.Add(100, Vector2.Zero, false);
 
         Assert.True(PointerScript.TryParse(recording.Script(), out var script, out var error), error);
 
         Assert.Equal((7, calendar, "difficult", 100), (script.Seed, script.Calendar, script.Mode, script.EndFrame));
         Assert.Equal([55], script.UndoFrames);
         Assert.Equal([40, 90], script.ResetFrames);
+        for (var f = 1; f <= 100; f++) Assert.Equal(Focused(f), script.FocusedOn(f));
+    }
+
+    [Fact]
+    public void A_script_of_keys_or_focus_alone_lasts_to_the_frame_after_its_last()
+    {
+        Assert.True(PointerScript.TryParse("key z@3..6; unfocused@2..9", out var script, out var error), error);
+        Assert.Equal(10, script.EndFrame);
+        Assert.Equal([true, false, false, true], new[] { 1, 2, 9, 10 }.Select(script.FocusedOn));
     }
 
     [Theory]
@@ -107,6 +117,7 @@ public class PointerRecordingTests
     [InlineData("key z@6..2")]
     [InlineData("key z@0")]
     [InlineData("calendar tomorrow")]
+    [InlineData("unfocused@9..3")]
     public void A_key_or_calendar_that_cannot_be_read_is_refused(string text)
     {
         Assert.False(PointerScript.TryParse(text, out _, out var error));
