@@ -46,6 +46,12 @@ public sealed partial class WindowHost : IDisposable
     public Letterbox View { get; private set; }
     /// <summary>Drives the pointer instead of the mouse on the frames it claims.</summary>
     public IPointerDriver? PointerDriver { get; set; }
+    /// <summary>
+    /// Managed bytes the last frame spent feeding the input (the pointer driver and a recording included): a
+    /// driver is no part of the game, so a count of the game's bytes per frame leaves these out.
+    /// </summary>
+    public long DriverBytes { get; private set; }
+
     /// <summary>Takes the pointer of every frame, to be written as a script that replays the session.</summary>
     public PointerRecording? Recording { get; set; }
 
@@ -133,7 +139,9 @@ public sealed partial class WindowHost : IDisposable
         ApplyFrameRate();
         HandleWindowKeys();
         UpdateScreen();
+        var fed = GC.GetAllocatedBytesForCurrentThread();
         InputBridge.Feed(_world.Input, View, PointerDriver, FrameCount, Recording);
+        DriverBytes = GC.GetAllocatedBytesForCurrentThread() - fed;
         UpdateFocus();
         if (!Paused)
         {

@@ -37,8 +37,16 @@ internal static class MipChain
     /// <param name="pixels">The first level, <paramref name="channels"/> bytes a pixel, row after row.</param>
     public static byte[] Build(ReadOnlySpan<byte> pixels, int width, int height, int channels)
     {
-        if (pixels.Length != width * height * channels) throw new ArgumentException("the pixels do not match the size", nameof(pixels));
         var chain = new byte[Size(width, height, channels)];
+        BuildInto(chain, pixels, width, height, channels);
+        return chain;
+    }
+
+    /// <summary>The chain written to the start of <paramref name="chain"/> (at least <see cref="Size"/> bytes), so a caller may reuse one buffer.</summary>
+    public static void BuildInto(byte[] chain, ReadOnlySpan<byte> pixels, int width, int height, int channels)
+    {
+        if (pixels.Length != width * height * channels) throw new ArgumentException("the pixels do not match the size", nameof(pixels));
+        if (chain.Length < Size(width, height, channels)) throw new ArgumentException("the buffer is too small for the chain", nameof(chain));
         pixels.CopyTo(chain);
         var from = 0;
         while (width > 1 || height > 1)
@@ -49,7 +57,6 @@ internal static class MipChain
             width = Math.Max(1, width / 2);
             height = Math.Max(1, height / 2);
         }
-        return chain;
     }
 
     private static void Halve(byte[] chain, int from, int width, int height, int to, int channels)

@@ -5,17 +5,22 @@ namespace Engine.Raylib.Rendering;
 /// <summary>Uploads engine textures, with their mipmaps, on first use and again when their pixels change.</summary>
 internal sealed unsafe class TextureCache : IDisposable
 {
-    private sealed record Uploaded(Texture2D Texture, int Revision);
+    private readonly record struct Uploaded(Texture2D Texture, int Revision);
 
     private readonly Dictionary<Texture, Uploaded> _uploaded = new(ReferenceEqualityComparer.Instance);
+    // the mip chain of each upload is built here, grown to the largest texture: a texture first drawn in a frame allocates nothing for it
+    private byte[] _chain = [];
 
     public Texture2D Get(Texture texture)
     {
-        if (_uploaded.TryGetValue(texture, out var u) && u.Revision == texture.Revision) return u.Texture;
-        if (u != null) RL.UnloadTexture(u.Texture);
+        var known = _uploaded.TryGetValue(texture, out var u);
+        if (known && u.Revision == texture.Revision) return u.Texture;
+        if (known) RL.UnloadTexture(u.Texture);
         Texture2D handle;
-        var chain = MipChain.Build(texture.Pixels, texture.Width, texture.Height, 4);
-        fixed (byte* pixels = chain)
+        var size = MipChain.Size(texture.Width, texture.Height, 4);
+        if (_chain.Length < size) _chain = new byte[size];
+        MipChain.BuildInto(_chain, texture.Pixels, texture.Width, texture.Height, 4);
+        fixed (byte* pixels = _chain)
         {
             var image = new Raylib_cs.Image
             {

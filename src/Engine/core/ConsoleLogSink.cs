@@ -4,6 +4,7 @@ namespace Engine.Core;
 public sealed class ConsoleLogSink : ILogSink
 {
     private readonly TextWriter _writer;
+    private readonly LogLineFormat _line = new();
 
     public ConsoleLogSink(bool includeInfo = false, TextWriter? writer = null)
     {
@@ -16,7 +17,15 @@ public sealed class ConsoleLogSink : ILogSink
     public void Write(in LogEntry entry)
     {
         if (entry.Level == LogLevel.Info && !IncludeInfo) return;
-        var line = $"velmoor {LogLineFormat.Label(entry.Level)}: {LogLineFormat.Message(entry.Message)}";
-        lock (_writer) _writer.WriteLine(line);
+        lock (_writer)
+        {
+            _line.Clear();
+            _line.Append("velmoor ");
+            _line.Append(LogLineFormat.Label(entry.Level));
+            _line.Append(": ");
+            _line.AppendMessage(entry.Message);
+            _line.Append(_writer.NewLine);
+            _writer.Write(_line.Line);
+        }
     }
 }

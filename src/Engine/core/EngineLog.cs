@@ -29,6 +29,9 @@ public static class EngineLog
         if (SinksOnFlow.Value is { } sinks) SinksOnFlow.Value = sinks.Where(s => s != sink).ToArray();
     }
 
+    /// <summary>Whether any sink takes the lines written on this flow.</summary>
+    public static bool Listening => SinksOnFlow.Value is { Length: > 0 };
+
     public static void Info(string message, object? context = null) => Write(LogLevel.Info, message, context);
     public static void Warning(string message, object? context = null) => Write(LogLevel.Warning, message, context);
     public static void Error(string message, object? context = null) => Write(LogLevel.Error, message, context);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Engine.Core;
@@ -19,6 +18,8 @@ public sealed class FileLogSink : ILogSink, IDisposable
     private readonly IClock _clock;
     private readonly Func<string, Stream> _open;
     private readonly object _gate = new();
+    private readonly LogLineFormat _line = new();
+    private byte[] _bytes = new byte[512];
     private Stream? _stream;
     private bool _failureReported;
     private bool _disposed;
@@ -45,12 +46,10 @@ public sealed class FileLogSink : ILogSink, IDisposable
 
     public void Write(in LogEntry entry)
     {
-        var stamp = _clock.LocalNow.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
-        var line = $"{stamp} {LogLineFormat.Label(entry.Level)} {LogLineFormat.Message(entry.Message)}\n";
-        var bytes = Utf8.GetBytes(line);
         lock (_gate)
         {
             if (_disposed) return;
+            var bytes = Compose(entry);
             try
             {
                 var stream = StreamFor(bytes.Length);
@@ -65,6 +64,23 @@ public sealed class FileLogSink : ILogSink, IDisposable
                 ReportFailure(ex);
             }
         }
+    }
+
+    /// <summary>The entry's line as UTF-8, in the sink's own buffers.</summary>
+    private ReadOnlySpan<byte> Compose(in LogEntry entry)
+    {
+        _line.Clear();
+        _line.AppendStamp(_clock.LocalNow);
+        _line.Append(" ");
+        _line.Append(LogLineFormat.Label(entry.Level));
+        _line.Append(" ");
+        _line.AppendMessage(entry.Message);
+        _line.Append("\n");
+        var line = _line.Line;
+        var most = Utf8.GetMaxByteCount(line.Length);
+        if (_bytes.Length < most) _bytes = new byte[most];
+        var count = Utf8.GetBytes(line, _bytes);
+        return _bytes.AsSpan(0, count);
     }
 
     public void Dispose()

@@ -1,8 +1,9 @@
 namespace Engine.Scenes;
 
 /// <summary>
-/// A background scene load. Progress climbs to 0.9 while the scene "loads"; with activation held back it
-/// waits there; once allowed, the scene is built and activated on a later frame and progress becomes 1.
+/// A background scene load. The scene is built, inert, on the load's first frame, and progress climbs to 0.9 over
+/// its frames; with activation held back it waits there; once allowed, the scene is activated on a later
+/// frame (its objects' hooks run) and progress becomes 1.
 /// </summary>
 public sealed class AsyncOperation
 {

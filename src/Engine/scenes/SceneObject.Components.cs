@@ -5,7 +5,7 @@ namespace Engine.Scenes;
 
 public sealed partial class SceneObject
 {
-    private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> MessageTargets = new();
+    private static readonly ConcurrentDictionary<(Type, string), MessageTarget?> MessageTargets = new();
 
     public T AddComponent<T>() where T : Component, new() => (T)Add(new T());
 
@@ -110,21 +110,34 @@ public sealed partial class SceneObject
     /// </summary>
     public void SendMessage(string methodName, object? argument = null)
     {
-        foreach (var c in _components.ToArray())
+        // a pooled object replays its start-up this way each time it is reused: no copy of the list, no reflection per call
+        var components = World.RentComponentList();
+        components.AddRange(_components);
+        foreach (var c in components)
         {
             if (c.IsDestroyed) continue;
-            var method = MessageTargets.GetOrAdd((c.GetType(), methodName), static key => FindMessageTarget(key.Item1, key.Item2));
-            if (method == null) continue;
-            var parameters = method.GetParameters().Length == 0 ? null : new[] { argument };
+            var target = MessageTargets.GetOrAdd((c.GetType(), methodName), static key => MessageTarget.Find(key.Item1, key.Item2));
+            if (target == null) continue;
             try
             {
-                method.Invoke(c, parameters);
+                target.Call(c, argument);
             }
-            catch (TargetInvocationException ex)
+            catch (Exception ex)
             {
-                World.ReportException(ex.InnerException ?? ex, $"{c.GetType().Name}.{methodName} on {Name}");
+                World.ReportException(ex is TargetInvocationException { InnerException: { } inner } ? inner : ex, $"{c.GetType().Name}.{methodName} on {Name}");
             }
         }
+        World.ReturnComponentList(components);
+    }
+
+    /// <summary>
+    /// Finds what <see cref="SendMessage"/> of that name would call on this object's components, without calling
+    /// it: an object that will get the message each time it is reused pays the look-up when it is made.
+    /// </summary>
+    public void PrepareMessage(string methodName)
+    {
+        foreach (var c in _components)
+            MessageTargets.GetOrAdd((c.GetType(), methodName), static key => MessageTarget.Find(key.Item1, key.Item2));
     }
 
     /// <summary><see cref="SendMessage"/> on this object and every active descendant.</summary>
@@ -135,13 +148,5 @@ public sealed partial class SceneObject
         foreach (var child in Transform.ChildList.ToArray()) child.SceneObject.BroadcastMessage(methodName, argument);
     }
 
-    private static MethodInfo? FindMessageTarget(Type type, string name)
-    {
-        for (var t = type; t != null && t != typeof(object); t = t.BaseType)
-        {
-            foreach (var m in t.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-                if (m.Name == name && m.GetParameters().Length <= 1) return m;
-        }
-        return null;
-    }
+
 }

@@ -15,6 +15,8 @@ public sealed partial class Scheduler
     private readonly World _world;
     private readonly List<DelayedCall> _calls = new();
     private readonly List<DelayedCall> _dueCalls = new();
+    // calls that ran or were cancelled, reused by the next Invoke: a delayed call costs nothing once the session has had as many at once
+    private readonly Stack<DelayedCall> _freeCalls = new();
     private readonly List<Coroutine> _routines = new();
     private readonly List<Coroutine> _routineScratch = new();
     private readonly List<TaggedStep> _steps = new();
@@ -36,14 +38,41 @@ public sealed partial class Scheduler
             EngineLog.Error($"Trying to Invoke method: {owner.GetType().Name}.{methodName} couldn't be called.", owner);
             return;
         }
-        _calls.Add(new DelayedCall(owner, methodName, target, _world.Time.Time + Math.Max(0, delay), repeat));
+        var call = _freeCalls.Count > 0 ? _freeCalls.Pop() : new DelayedCall();
+        call.Set(owner, methodName, target, _world.Time.Time + Math.Max(0, delay), repeat);
+        _calls.Add(call);
     }
 
-    internal void CancelInvoke(Behaviour owner, string? methodName) =>
-        _calls.RemoveAll(c => c.Owner == owner && (methodName == null || c.MethodName == methodName));
+    internal void CancelInvoke(Behaviour owner, string? methodName)
+    {
+        for (var i = _calls.Count - 1; i >= 0; i--)
+        {
+            var c = _calls[i];
+            if (!c.Matches(owner, methodName)) continue;
+            _calls.RemoveAt(i);
+            Free(c);
+        }
+    }
 
-    internal bool IsInvoking(Behaviour owner, string? methodName) =>
-        _calls.Exists(c => c.Owner == owner && (methodName == null || c.MethodName == methodName));
+    internal bool IsInvoking(Behaviour owner, string? methodName)
+    {
+        foreach (var c in _calls)
+            if (c.Matches(owner, methodName)) return true;
+        return false;
+    }
+
+    /// <summary>Back to the free calls, unless a pass over due calls still holds it (it goes back when that pass ends).</summary>
+    private void Free(DelayedCall call)
+    {
+        if (call.Due == ReleasedAfterPass) return;
+        if (_dueCalls.Contains(call))
+        {
+            call.Due = ReleasedAfterPass;
+            return;
+        }
+        call.Clear();
+        _freeCalls.Push(call);
+    }
 
     /// <summary>Runs an action after seconds of game or real time, owned by nothing.</summary>
     public void After(float seconds, Action action, bool realTime = false)
@@ -65,9 +94,20 @@ public sealed partial class Scheduler
         for (var t = type; t != null && t != typeof(object); t = t.BaseType)
         {
             var m = t.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly, Type.EmptyTypes);
-            if (m != null) return b => m.Invoke(b, null);
+            if (m == null) continue;
+            // a method returning nothing is called through a delegate made once (no reflection per call); others through reflection
+            if (m.ReturnType != typeof(void) || t.ContainsGenericParameters) return b => m.Invoke(b, null);
+            return (Action<Behaviour>)BindOpen.MakeGenericMethod(t).Invoke(null, [m])!;
         }
         return null;
+    }
+
+    private static readonly MethodInfo BindOpen = typeof(Scheduler).GetMethod(nameof(Bind), BindingFlags.NonPublic | BindingFlags.Static)!;
+
+    private static Action<Behaviour> Bind<T>(MethodInfo method) where T : class
+    {
+        var call = method.CreateDelegate<Action<T>>();
+        return b => call((T)(object)b);
     }
 
     internal void RunDelayedCalls()
@@ -77,31 +117,63 @@ public sealed partial class Scheduler
             if (c.Due <= now) _dueCalls.Add(c);
         if (_dueCalls.Count == 0) return;
         _dueCalls.Sort(static (a, b) => a.Due.CompareTo(b.Due));
-        foreach (var c in _dueCalls)
+        for (var i = 0; i < _dueCalls.Count; i++)
         {
-            if (!_calls.Contains(c)) continue; // cancelled by an earlier call of this pass
-            if (c.Owner.IsDestroyed) { _calls.Remove(c); continue; }
+            var c = _dueCalls[i];
+            if (c.Due == ReleasedAfterPass || !_calls.Contains(c)) continue; // cancelled by an earlier call of this pass
+            var owner = c.Owner!;
+            if (owner.IsDestroyed) { _calls.Remove(c); c.Due = ReleasedAfterPass; continue; }
+            var target = c.Target!;
+            var method = c.MethodName;
             if (c.Repeat > 0) c.Due += c.Repeat;
-            else _calls.Remove(c);
+            else { _calls.Remove(c); c.Due = ReleasedAfterPass; }
             try
             {
-                c.Target(c.Owner);
+                target(owner);
             }
-            catch (TargetInvocationException ex)
+            catch (Exception ex)
             {
-                _world.ReportException(ex.InnerException ?? ex, $"{c.Owner.GetType().Name}.{c.MethodName} (delayed call)");
+                _world.ReportException(ex is TargetInvocationException { InnerException: { } inner } ? inner : ex, $"{owner.GetType().Name}.{method} (delayed call)");
             }
         }
+        foreach (var c in _dueCalls)
+            if (c.Due == ReleasedAfterPass && !_calls.Contains(c))
+            {
+                c.Clear();
+                _freeCalls.Push(c);
+            }
         _dueCalls.Clear();
     }
 
-    private sealed class DelayedCall(Behaviour owner, string methodName, Action<Behaviour> target, float due, float repeat)
+    /// <summary>Marks a call taken off the list while a pass over due calls holds it: freed when the pass ends.</summary>
+    private const float ReleasedAfterPass = float.NegativeInfinity;
+
+    private sealed class DelayedCall
     {
-        public Behaviour Owner { get; } = owner;
-        public string MethodName { get; } = methodName;
-        public Action<Behaviour> Target { get; } = target;
-        public float Due { get; set; } = due;
-        public float Repeat { get; } = repeat;
+        public Behaviour? Owner { get; private set; }
+        public string MethodName { get; private set; } = "";
+        public Action<Behaviour>? Target { get; private set; }
+        public float Due { get; set; }
+        public float Repeat { get; private set; }
+
+        public void Set(Behaviour owner, string methodName, Action<Behaviour> target, float due, float repeat)
+        {
+            Owner = owner;
+            MethodName = methodName;
+            Target = target;
+            Due = due;
+            Repeat = repeat;
+        }
+
+        public void Clear()
+        {
+            Owner = null;
+            Target = null;
+            MethodName = "";
+        }
+
+        public bool Matches(Behaviour owner, string? methodName) =>
+            Owner == owner && (methodName == null || MethodName == methodName);
     }
 
     // --- tagged repeating steps ---

@@ -13,8 +13,9 @@ internal sealed class CatmullRomPath
     // Tight bends change the speed along the parameter quickly; finer sampling keeps the pace even there.
     private const int SamplesPerResolutionStep = 4;
 
-    private readonly List<Vector3> _points = new();
-    private float[] _distances = new float[64];
+    // sized for a drawn path (at the resolution the game drives at) at once, so a pooled tween's later drives do not grow them in a frame
+    private readonly List<Vector3> _points = new(PathTween.PresizedPoints);
+    private float[] _distances = new float[PathTween.PresizedPoints * SamplesPerResolutionStep * 10];
     private int _samples;
     private int _resolution;
 

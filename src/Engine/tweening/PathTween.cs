@@ -17,7 +17,10 @@ internal sealed class PathTween : TweenBase
         Value,
     }
 
-    private readonly List<Vector3> _waypoints = new();
+    /// <summary>Waypoints a path tween holds without growing: more than a path drawn across the board has.</summary>
+    internal const int PresizedPoints = 64;
+
+    private readonly List<Vector3> _waypoints = new(PresizedPoints);
     private readonly CatmullRomPath _path = new();
     private Mover _mover;
     private Transform? _transform;

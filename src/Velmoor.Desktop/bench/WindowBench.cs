@@ -10,9 +10,10 @@ namespace Velmoor.Desktop.Bench;
 /// busiest authored level while the window's bot plays it, in its second drive (the first one warms up): once
 /// every car flies, batches of our whole frame alternate with batches of a bare raylib frame drawing the same
 /// meshes and UI, captured at that moment, and the process's CPU time per frame of ours (a software renderer's
-/// threads included). The managed bytes our frames allocate are counted by kind of frame: a level's start (the
-/// start and its first frame), drawing a path (pointer held), the steady drive (every car flying before and
-/// after), a hit (a car arrived in the frame), idle (a level in play, the pointer up) and a panel open (pause).
+/// threads included). The managed bytes our frames allocate (the pointer driver's own left out) are counted by
+/// kind of frame: a later start of the level (the start and its first frame), drawing a path (pointer held), the
+/// steady drive (every car flying before and after), a car arriving (not the level's last, whose frame finishes
+/// and saves the level), then after the finish chain (<see cref="QuietFrames"/>) idle frames and the pause panel.
 /// </summary>
 internal static class WindowBench
 {
@@ -21,13 +22,11 @@ internal static class WindowBench
     /// <summary>Past the bot's wait after its last release (the cars' return time and a little): from then on it only waits, allocating nothing.</summary>
     private const int SettleFrames = 45;
 
-    public const string LevelStart = "level start";
-    public const string Drag = "drawing a path";
+    public const string LevelStart = "level start, the busiest level again in the session";
+    public const string Drag = "drawing a path (pointer held)";
     public const string Drive = "drive, every car flying";
-    public const string Hit = "a car arriving";
-    public const string Idle = "idle, level in play";
-    public const string Panel = "pause panel open";
-    private const int QuietFrames = 60;
+    public const string Hit = "a car arriving (not the level's last)";
+    public const string LastHit = "the level's last car arriving (finishes and saves the level)";
 
     public sealed record Result(string Level, int Items, double FrameMs, double BareMs, double CpuMs, int SteadyFrames, int MeasuredFrames, string Scene,
         string Renderer, bool Multisampled, Dictionary<string, FrameBytes.Kind> Bytes);
@@ -74,7 +73,7 @@ internal static class WindowBench
         }
         // the rest of the drive: its hits
         for (var i = 0; i < DriveFrames && AnyCarFlies(); i++) MeasuredFrame(session, bytes);
-        Quiet(session, level, bytes);
+        if (!QuietFrames.Run(session, level, bytes, out var quietFailure)) return Fail(quietFailure);
         var measured = frames * batches;
         return new Result(level.Id, level.Items, BenchTable.Median(ours), BenchTable.Median(bares), BenchTable.Median(cpu), steady, measured, scene,
             host.Renderer ?? "unknown", host.Multisampled, bytes.Summary());
@@ -84,52 +83,33 @@ internal static class WindowBench
     private static string? MeasuredFrame(Session session, FrameBytes bytes)
     {
         var flying = FlyingCars();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        session.Host.Frame();
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = GameBytes(session.Host);
         var held = session.World.Input.Held;
         var after = FlyingCars();
-        string? kind = held ? Drag : after < flying ? Hit : flying > 0 && after == flying && EveryCarFlies() ? Drive : null;
+        string? kind = held ? Drag
+            : after < flying ? (Logic.Instance.gameOver ? LastHit : Hit)
+            : flying > 0 && after == flying && EveryCarFlies() ? Drive : null;
         if (kind != null) bytes.Add(kind, allocated);
         return kind;
     }
 
-    /// <summary>The level started again with the pointer left up: idle frames, then frames with the pause panel open.</summary>
-    private static void Quiet(Session session, BusiestLevel level, FrameBytes bytes)
+    /// <summary>Runs one frame; the managed bytes the game allocated in it, the pointer driver's own left out.</summary>
+    public static long GameBytes(WindowHost host)
     {
-        var host = session.Host;
-        host.PointerDriver = new StillPointer();
-        level.Select();
         var before = GC.GetAllocatedBytesForCurrentThread();
-        GameManager.Instance!.OnGameStart();
         host.Frame();
-        bytes.Add(LevelStart + ", again", GC.GetAllocatedBytesForCurrentThread() - before);
-        host.Run(QuietFrames);
-        Count(host, bytes, Idle);
-        Zorbel.UI.UIPanelManager.Show<Zorbel.UI.UIPanel>(Velmoor.UI.PauseBtn.PausePanel);
-        host.Run(QuietFrames);
-        Count(host, bytes, Panel);
-    }
-
-    private static void Count(WindowHost host, FrameBytes bytes, string kind)
-    {
-        for (var i = 0; i < QuietFrames; i++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            host.Frame();
-            bytes.Add(kind, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
+        return GC.GetAllocatedBytesForCurrentThread() - before - host.DriverBytes;
     }
 
     /// <summary>Starts the level afresh with a new window bot and runs until every car flies; the start and drawing frames counted when asked.</summary>
     private static bool StartDrive(Session session, BusiestLevel level, FrameBytes? bytes)
     {
         level.Select();
+        session.Host.PointerDriver = new WindowBot(session.World, () => session.Host.View);
         var before = GC.GetAllocatedBytesForCurrentThread();
         GameManager.Instance!.OnGameStart();
-        session.Host.Frame();
-        bytes?.Add(LevelStart, GC.GetAllocatedBytesForCurrentThread() - before);
-        session.Host.PointerDriver = new WindowBot(session.World, () => session.Host.View);
+        var started = GC.GetAllocatedBytesForCurrentThread() - before;
+        bytes?.Add(LevelStart, started + GameBytes(session.Host));
         for (var i = 0; i < DriveFrames && !EveryCarFlies(); i++)
         {
             if (bytes != null) MeasuredFrame(session, bytes);
@@ -138,18 +118,7 @@ internal static class WindowBench
         return EveryCarFlies();
     }
 
-    /// <summary>The pointer up in a corner of the window, every frame.</summary>
-    private sealed class StillPointer : IPointerDriver
-    {
-        public bool TryGet(int frame, out System.Numerics.Vector2 window, out bool held)
-        {
-            window = new System.Numerics.Vector2(2, 2);
-            held = false;
-            return true;
-        }
-    }
-
-    private static bool RunUntil(WindowHost host, Func<bool> done, int frames)
+    public static bool RunUntil(WindowHost host, Func<bool> done, int frames)
     {
         for (var i = 0; i < frames && !done(); i++) host.Frame();
         return done();

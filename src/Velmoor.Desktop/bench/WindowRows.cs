@@ -36,22 +36,33 @@ internal static class WindowRows
         AddBytes(table, chosen);
     }
 
-    /// <summary>0 in steady frames of every kind; a level's start under 64 KB. A hit is an event, shown with its most.</summary>
+    /// <summary>
+    /// 0 in steady frames of every kind; a later level start under 64 KB. The session's first opening of a panel
+    /// and the level's last arrival (it finishes and saves the level) are shown beside them, not graded.
+    /// </summary>
     private static void AddBytes(BenchTable table, WindowBench.Result run)
     {
-        foreach (var kind in new[] { WindowBench.Drive, WindowBench.Drag, WindowBench.Idle, WindowBench.Panel, WindowBench.Hit })
+        foreach (var kind in new[] { WindowBench.Drive, WindowBench.Drag, WindowBench.Hit, QuietFrames.Idle, QuietFrames.Panel })
         {
-            var name = $"managed bytes per frame, {kind} (mean / most)";
+            var name = $"managed bytes per frame, {kind} (mean / most over frames)";
             if (!run.Bytes.TryGetValue(kind, out var seen)) table.Missing(name, "0", "no such frame measured");
-            else table.Aim(name, $"{F(seen.Mean, 1)} / {seen.Most} over {seen.Frames}", "0", seen.Most == 0);
+            else table.Aim(name, Figures(seen), "0", seen.Most == 0);
         }
-        foreach (var kind in new[] { WindowBench.LevelStart, WindowBench.LevelStart + ", again" })
+        foreach (var kind in new[] { QuietFrames.FirstPanel, WindowBench.LastHit })
+        {
+            var name = $"managed bytes per frame, {kind} (mean / most over frames)";
+            if (!run.Bytes.TryGetValue(kind, out var seen)) table.Missing(name, "-", "no such frame measured");
+            else table.Info(name, Figures(seen));
+        }
+        foreach (var kind in new[] { WindowBench.LevelStart, QuietFrames.LevelStartAfterFinish })
         {
             var name = $"managed bytes, {kind} (its first frame included)";
             if (!run.Bytes.TryGetValue(kind, out var seen)) table.Missing(name, $"< {MaxLevelStartBytes}", "not measured");
             else table.Aim(name, $"{seen.Most}", $"< {MaxLevelStartBytes}", seen.Most < MaxLevelStartBytes);
         }
     }
+
+    private static string Figures(FrameBytes.Kind seen) => $"{F(seen.Mean, 1)} / {seen.Most} over {seen.Frames}";
 
     private static string F(double value, int decimals) => value.ToString("F" + decimals, CultureInfo.InvariantCulture);
 }

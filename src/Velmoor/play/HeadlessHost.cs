@@ -62,6 +62,12 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Raised before each frame runs, with its number (1 for the first): the pointer set for it is in <see cref="World.Input"/>.</summary>
     public event Action<int>? BeforeFrame;
 
+    /// <summary>Raised after each frame has run, with its number: what it did is in the world, its bytes in <see cref="FrameBytes"/>.</summary>
+    public event Action<int>? AfterFrame;
+
+    /// <summary>The managed bytes the last frame allocated on this thread (the frame alone, not its driver's work between frames).</summary>
+    public long FrameBytes { get; private set; }
+
     /// <summary>Raised when a driver undoes the drawn paths without the pointer, with the number of the frame to come.</summary>
     public event Action<int>? Undone;
 
@@ -79,8 +85,11 @@ public sealed class HeadlessHost : IDisposable
             m_Clock.Advance(FrameTime);
             BeforeFrame?.Invoke(World.Time.FrameCount + 1);
             var start = m_WallClock.Now;
+            var bytes = GC.GetAllocatedBytesForCurrentThread();
             World.RunFrame();
+            FrameBytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
             m_FrameSeconds += m_WallClock.Now - start;
+            AfterFrame?.Invoke(World.Time.FrameCount);
         }
     }
 

@@ -85,10 +85,18 @@ public static class GameDataUtil
     private static string CatalogueName(string key, string fallback, List<ShopItemJson> catalogue)
     {
         var name = GetString(key, fallback);
-        if (name == fallback || catalogue.Count == 0 || catalogue.Exists(e => e.objName == name)) return name;
+        if (name == fallback || catalogue.Count == 0 || Lists(catalogue, name)) return name;
         Engine.Core.EngineLog.Warning($"stored skin '{name}' ({key}) is not in the catalogue: the default '{fallback}' is used");
         Store.SetString(key, fallback);
         return fallback;
+    }
+
+    // read every time a car drives: a plain walk, no closure
+    private static bool Lists(List<ShopItemJson> catalogue, string name)
+    {
+        foreach (var e in catalogue)
+            if (e.objName == name) return true;
+        return false;
     }
 
     // Before the catalogue is read every name is kept.

@@ -4,7 +4,8 @@ using Engine;
 
 /// <summary>
 /// Diagnostic lines of comma-joined parts. One switch, <see cref="enable"/>, silences all of it; the parts
-/// are not even turned into text while it is off.
+/// are not even turned into text while it is off or while no log sink listens. A line of one text is passed on
+/// as it is, so logging it costs nothing in a frame.
 /// </summary>
 public static class Trace
 {
@@ -15,6 +16,11 @@ public static class Trace
     }
 
     private static bool isEnable => enable;
+
+    public static void Log(string message)
+    {
+        if (isEnable && EngineLog.Listening) EngineLog.Info(message);
+    }
 
     public static void Log(params object?[] messages) => Log(null, messages);
 
@@ -34,7 +40,7 @@ public static class Trace
 
     private static string? GetMessage(object?[] messages)
     {
-        if (!isEnable) return null;
+        if (!isEnable || !EngineLog.Listening) return null;
         var sb = new StringBuilder();
         for (var i = 0; i < messages.Length; i++)
         {

@@ -69,6 +69,9 @@ public sealed partial class Animator : Behaviour
         WritePose();
     }
 
+    /// <summary>Finds the parts now (once per controller), so the first step of an object made ahead of use allocates nothing.</summary>
+    public void Prepare() => EnsureBound();
+
     /// <summary>One step: time moves on, then at most one transition, then the parts are posed.</summary>
     public void Advance(float deltaTime)
     {

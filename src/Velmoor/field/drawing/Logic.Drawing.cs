@@ -157,7 +157,7 @@ public sealed partial class Logic
             vehicle.AddWayPoint(parent.Position);
             isSuccess = true;
         }
-        Trace.Log("结束靶子", bound);
+        Trace.Log(bound ? "结束靶子,True" : "结束靶子,False");
     }
 
     public void ClearPath()

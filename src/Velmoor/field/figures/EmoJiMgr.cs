@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Engine;
 
@@ -12,9 +11,27 @@ public sealed class EmoJiJson
     public Template? obj;
 }
 
-/// <summary>Shows short-lived emoji bubbles over figures and targets; each lives about 2 s of game time.</summary>
+/// <summary>
+/// Shows short-lived emoji bubbles over figures and targets; each lives about 2 s of game time (from the frame
+/// after it appeared). A bubble that has had its time goes back to the manager and is shown again for the next
+/// emoji of its name, so a hit after the first of a session builds nothing.
+/// </summary>
 public sealed class EmoJiMgr : Behaviour
 {
+    public const float LifeSeconds = 2f;
+
+    private sealed class Shown
+    {
+        public SceneObject? Bubble;
+        public string Name = "";
+        public int Frame;
+        public float Due = float.NaN;
+    }
+
+    private readonly List<Shown> m_Shown = new();
+    private readonly Stack<Shown> m_FreeEntries = new();
+    private readonly Dictionary<string, Stack<SceneObject>> m_Free = new(StringComparer.Ordinal);
+
     private static EmoJiMgr? _i
     {
         get => InRun<EmoJiMgr>.Value;
@@ -28,24 +45,91 @@ public sealed class EmoJiMgr : Behaviour
 
     protected override void Awake() => _i = this;
 
+    /// <summary>One bubble of each name is made as the scene starts, so even the first hit of a session shows one it has.</summary>
+    protected override void Start()
+    {
+        foreach (var e in emoJiJsons)
+        {
+            if (e.obj == null || m_Free.ContainsKey(e.name)) continue;
+            var bubble = CreateObj(e.obj);
+            bubble.GetComponent<Animator>()?.Prepare();
+            bubble.SetActive(false);
+            bubble.Transform.SetParent(Transform, false);
+            Keep(e.name, bubble);
+        }
+    }
+
     public void ShowEmoJI(string name, Transform tf)
     {
-        var entry = emoJiJsons.Find(e => e.name == name);
-        if (entry?.obj == null) return;
-        var copy = CreateObj(entry.obj);
-        StartCoroutine(WaitDesEmoji(copy));
+        var template = TemplateOf(name);
+        if (template == null) return;
+        var copy = Take(name) ?? CreateObj(template);
         copy.Transform.SetParent(tf, false);
         copy.Transform.LocalScale = Vector3.One;
         copy.Transform.LocalRotation = Quaternion.Identity;
         copy.Transform.LocalPosition = Vector3.Zero;
+        copy.SetActive(true);
+        var shown = m_FreeEntries.Count > 0 ? m_FreeEntries.Pop() : new Shown();
+        shown.Bubble = copy;
+        shown.Name = name;
+        shown.Frame = World.Time.FrameCount;
+        shown.Due = float.NaN;
+        m_Shown.Add(shown);
     }
 
     public SceneObject CreateObj(Template template) => SceneObject.Instantiate(template);
 
-    public IEnumerator WaitDesEmoji(SceneObject obj)
+    /// <summary>Bubbles shown now (their time not yet up).</summary>
+    public int ShownCount => m_Shown.Count;
+
+    protected override void Update()
     {
-        yield return null;
-        yield return new WaitForSeconds(2f);
-        if (obj.IsAlive()) SceneObject.Destroy(obj);
+        var time = World.Time;
+        for (var i = m_Shown.Count - 1; i >= 0; i--)
+        {
+            var shown = m_Shown[i];
+            if (float.IsNaN(shown.Due))
+            {
+                // the wait starts in the frame after the bubble appeared
+                if (time.FrameCount > shown.Frame) shown.Due = time.Time + LifeSeconds;
+                continue;
+            }
+            if (time.Time < shown.Due) continue;
+            m_Shown.RemoveAt(i);
+            PutAway(shown);
+        }
+    }
+
+    private void PutAway(Shown shown)
+    {
+        var bubble = shown.Bubble;
+        shown.Bubble = null;
+        m_FreeEntries.Push(shown);
+        // a bubble whose figure was destroyed went with it
+        if (!bubble.IsAlive()) return;
+        bubble!.SetActive(false);
+        bubble.Transform.SetParent(Transform, false);
+        Keep(shown.Name, bubble);
+    }
+
+    private void Keep(string name, SceneObject bubble)
+    {
+        if (!m_Free.TryGetValue(name, out var free)) m_Free[name] = free = new Stack<SceneObject>();
+        free.Push(bubble);
+    }
+
+    private SceneObject? Take(string name)
+    {
+        if (!m_Free.TryGetValue(name, out var free)) return null;
+        while (free.Count > 0)
+            if (free.Pop() is var bubble && bubble.IsAlive()) return bubble;
+        return null;
+    }
+
+    private Template? TemplateOf(string name)
+    {
+        foreach (var e in emoJiJsons)
+            if (e.name == name) return e.obj;
+        return null;
     }
 }

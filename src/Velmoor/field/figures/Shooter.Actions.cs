@@ -22,8 +22,18 @@ public sealed partial class Shooter
                 Invoke(nameof(EffectFireHide), fFireHideTime);
             }
         }
-        m_Animator?.SetTrigger(trigger.ToString());
+        m_Animator?.SetTrigger(TriggerName(trigger));
     }
+
+    // the trigger's name without boxing the enum: a figure is triggered in every drive
+    internal static string TriggerName(AnimationTrigger trigger) => trigger switch
+    {
+        AnimationTrigger.sit => "sit",
+        AnimationTrigger.nil => "nil",
+        AnimationTrigger.shoot => "shoot",
+        AnimationTrigger.idle => "idle",
+        _ => trigger.ToString(),
+    };
 
     public void EffectHide() => mObjEffect?.SetActive(false);
 

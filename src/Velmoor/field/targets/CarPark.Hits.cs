@@ -52,11 +52,7 @@ public sealed partial class CarPark
         m_HitTrigger?.SetActive(false);
         MMVibration.Shake(HapticTypes.MediumImpact);
         ShowRandomEmoji();
-        Wait(1f, () =>
-        {
-            HideModel();
-            Smoke();
-        });
+        Invoke(nameof(HideAndSmoke), HideAfterHitSeconds);
     }
 
     public void HideCollider()
@@ -66,11 +62,7 @@ public sealed partial class CarPark
         m_HitTrigger?.SetActive(false);
         MMVibration.Shake(HapticTypes.MediumImpact);
         ShowRandomEmoji();
-        Wait(1f, () =>
-        {
-            HideModel();
-            Smoke();
-        });
+        Invoke(nameof(HideAndSmoke), HideAfterHitSeconds);
     }
 
     public Coroutine? Wait(float dur, Action action) => StartCoroutine(WaitRoutine(dur, action));
@@ -79,6 +71,15 @@ public sealed partial class CarPark
     {
         yield return new WaitForSeconds(dur);
         action();
+    }
+
+    /// <summary>A hit target sinks away this long after the hit; a delayed call, cancelled as the wait's routine was (a reset, the target put away).</summary>
+    private const float HideAfterHitSeconds = 1f;
+
+    private void HideAndSmoke()
+    {
+        HideModel();
+        Smoke();
     }
 
     private void HideModel() => m_Layer?.SceneObject.SetActive(false);

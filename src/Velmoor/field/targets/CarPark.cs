@@ -58,12 +58,14 @@ public sealed partial class CarPark : HitabledObject
 
     private static string F2(float v) => v.ToString("F2", CultureInfo.InvariantCulture);
 
+    private readonly MaterialPropertyBlock m_CircleBlock = new();
+
     public void SetCircleColor(Color circle)
     {
         if (m_Mesh == null) return;
-        var block = new MaterialPropertyBlock();
-        block.SetColor(Material.ColorProperty, circle);
-        m_Mesh.SetPropertyBlock(block);
+        // the renderer keeps a copy, so one scratch block serves every call (and a copied target too)
+        m_CircleBlock.SetColor(Material.ColorProperty, circle);
+        m_Mesh.SetPropertyBlock(m_CircleBlock);
     }
 
     public void SetLayerState() => m_Layer?.SceneObject.SetActive(true);
@@ -79,7 +81,7 @@ public sealed partial class CarPark : HitabledObject
         Transform.LocalEulerAngles = angle;
     }
 
-    public void AnimatorTrigger(Shooter.AnimationTrigger trigger) => m_Animator?.SetTrigger(trigger.ToString());
+    public void AnimatorTrigger(Shooter.AnimationTrigger trigger) => m_Animator?.SetTrigger(Shooter.TriggerName(trigger));
 
     public override void Reset()
     {
@@ -89,6 +91,7 @@ public sealed partial class CarPark : HitabledObject
         m_TouchTrigger?.SetActive(true);
         SetCircleColor(Color.White);
         StopAllCoroutines();
+        CancelInvoke(nameof(HideAndSmoke));
         _shootCnt = 0;
         isFallDown = false;
         m_Animator?.SetTrigger("idle");
@@ -98,6 +101,7 @@ public sealed partial class CarPark : HitabledObject
 
     protected override void OnDisable()
     {
+        CancelInvoke(nameof(HideAndSmoke));
         m_Layer?.SceneObject.SetActive(true);
         m_HitTrigger?.SetActive(true);
     }

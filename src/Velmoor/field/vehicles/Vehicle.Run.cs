@@ -24,15 +24,36 @@ public abstract partial class Vehicle
             .SetSpeedBased()
             .SetEase(Ease.Linear)
             .SetLookAhead(0.0001f)
-            .OnUpdate(() =>
-            {
-                if (Logic.Instance.gameOver) StopMoving();
-            })
-            .OnComplete(() =>
-            {
-                OnRunComplete();
-                parkCallback?.Invoke();
-            });
+            .OnUpdate(RunStep)
+            .OnComplete(RunDone);
+    }
+
+    // the tweens' callbacks are made once per vehicle (and again in a copy, whose own they must be): a drive
+    // starts in a frame that allocates nothing
+    private Action? m_RunStep, m_RunDone, m_Returned;
+    private Action? m_ReturnCallback;
+    private Action RunStep => m_RunStep?.Target == this ? m_RunStep : m_RunStep = StopWhenOver;
+    private Action RunDone => m_RunDone?.Target == this ? m_RunDone : m_RunDone = FinishRun;
+    private Action Returned => m_Returned?.Target == this ? m_Returned : m_Returned = FinishReturn;
+
+    private void StopWhenOver()
+    {
+        if (Logic.Instance.gameOver) StopMoving();
+    }
+
+    private void FinishRun()
+    {
+        OnRunComplete();
+        parkCallback?.Invoke();
+    }
+
+    /// <summary>The end of a return: only the newest return's tween is alive (a return kills the one before), so one callback slot serves.</summary>
+    private void FinishReturn()
+    {
+        var callback = m_ReturnCallback;
+        m_ReturnCallback = null;
+        OnReady();
+        callback?.Invoke();
     }
 
     public virtual void OnRunComplete() { }
@@ -66,11 +87,8 @@ public abstract partial class Vehicle
         }
         SetEnabled(m_Trigger, false);
         SetEnabled(m_Collider, false);
-        Transform.DOMove(m_StartPoint, carReturnTime).OnComplete(() =>
-        {
-            OnReady();
-            callback?.Invoke();
-        });
+        m_ReturnCallback = callback;
+        Transform.DOMove(m_StartPoint, carReturnTime).OnComplete(Returned);
     }
 
     public virtual void OnReady()

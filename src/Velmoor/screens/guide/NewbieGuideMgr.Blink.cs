@@ -22,7 +22,17 @@ public sealed partial class NewbieGuideMgr
     public void DoTwenn()
     {
         if (canvasGroup == null) return;
-        t = canvasGroup.DOFade(0f, BlinkSeconds).SetEase(Ease.Linear).SetUpdate(true).OnComplete(() =>
-            t = canvasGroup.DOFade(1f, BlinkSeconds).SetEase(Ease.Linear).SetUpdate(true).OnComplete(DoTwenn));
+        t = canvasGroup.DOFade(0f, BlinkSeconds).SetEase(Ease.Linear).SetUpdate(true).OnComplete(FadeIn);
+    }
+
+    // the blink runs as long as the hint shows: its two steps are delegates made once (and again in a copy)
+    private Action? m_FadeIn, m_FadeOut;
+    private Action FadeIn => m_FadeIn?.Target == this ? m_FadeIn : m_FadeIn = FadeBackIn;
+    private Action FadeOut => m_FadeOut?.Target == this ? m_FadeOut : m_FadeOut = DoTwenn;
+
+    private void FadeBackIn()
+    {
+        if (canvasGroup == null) return;
+        t = canvasGroup.DOFade(1f, BlinkSeconds).SetEase(Ease.Linear).SetUpdate(true).OnComplete(FadeOut);
     }
 }

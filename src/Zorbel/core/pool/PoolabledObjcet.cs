@@ -85,16 +85,27 @@ public sealed class PoolabledObjcet : Behaviour
         if (m_FirstCreate)
         {
             m_FirstCreate = false;
+            PrepareStart(SceneObject);
             return;
         }
         RerunStart(SceneObject);
+    }
+
+    // the first reuse finds nothing new to look up: what the replay calls is found as the object is made
+    private static void PrepareStart(SceneObject obj)
+    {
+        obj.PrepareMessage("Start");
+        var children = obj.Transform;
+        for (var i = 0; i < children.ChildCount; i++) PrepareStart(children.GetChild(i).SceneObject);
     }
 
     // Walks by ActiveSelf: while this hook runs the engine has not yet marked the descendants active.
     private static void RerunStart(SceneObject obj)
     {
         obj.SendMessage("Start");
-        foreach (var child in obj.Transform.Children.ToArray())
-            if (child.SceneObject.ActiveSelf) RerunStart(child.SceneObject);
+        // by index, not a copy: a reused object replays its start-up without allocating
+        var children = obj.Transform;
+        for (var i = 0; i < children.ChildCount; i++)
+            if (children.GetChild(i).SceneObject is { ActiveSelf: true } child) RerunStart(child);
     }
 }

@@ -1,0 +1,46 @@
+using System.Reflection;
+
+namespace Engine.Scenes;
+
+/// <summary>
+/// The method a message of one name reaches on one component type, found once: a method taking nothing and
+/// returning nothing is called through a delegate made then, others through reflection.
+/// </summary>
+internal sealed class MessageTarget
+{
+    private readonly MethodInfo _method;
+    private readonly int _parameters;
+    private readonly Action<Component>? _call;
+
+    private MessageTarget(MethodInfo method, Type declaring)
+    {
+        _method = method;
+        _parameters = method.GetParameters().Length;
+        if (_parameters == 0 && method.ReturnType == typeof(void) && !declaring.ContainsGenericParameters)
+            _call = (Action<Component>)BindOpen.MakeGenericMethod(declaring).Invoke(null, [method])!;
+    }
+
+    public static MessageTarget? Find(Type type, string name)
+    {
+        for (var t = type; t != null && t != typeof(object); t = t.BaseType)
+        {
+            foreach (var m in t.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                if (m.Name == name && m.GetParameters().Length <= 1) return new MessageTarget(m, t);
+        }
+        return null;
+    }
+
+    public void Call(Component component, object? argument)
+    {
+        if (_call != null) _call(component);
+        else _method.Invoke(component, _parameters == 0 ? null : [argument]);
+    }
+
+    private static readonly MethodInfo BindOpen = typeof(MessageTarget).GetMethod(nameof(Bind), BindingFlags.NonPublic | BindingFlags.Static)!;
+
+    private static Action<Component> Bind<T>(MethodInfo method) where T : class
+    {
+        var call = method.CreateDelegate<Action<T>>();
+        return c => call((T)(object)c);
+    }
+}

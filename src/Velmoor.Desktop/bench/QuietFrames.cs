@@ -1,0 +1,78 @@
+using System.Numerics;
+using Engine.Raylib;
+using Velmoor.Desktop.Game;
+
+namespace Velmoor.Desktop.Bench;
+
+/// <summary>
+/// The window bench's frames with nothing moving, after a won drive: the bot presses the finish chain through to
+/// the next level (so nothing of it is still scheduled), the busiest level starts again (its start counted),
+/// then idle frames with the pointer up, and the pause panel opened with the pointer: its first opening of the
+/// session (which builds it), closed, then opened again and left open.
+/// </summary>
+internal static class QuietFrames
+{
+    public const string LevelStartAfterFinish = "level start, after a finish chain";
+    public const string Idle = "idle, level in play, pointer up (from its second frame)";
+    public const string FirstPanel = "pause panel, the session's first opening (builds it) and open";
+    public const string Panel = "pause panel, a later opening and open";
+    public const int IdleFrames = 60;
+    public const int PanelFrames = 60;
+    private const int ChainFrames = 60 * 60;
+
+    public static bool Run(Session session, BusiestLevel level, FrameBytes bytes, out string failure)
+    {
+        var host = session.Host;
+        var flow = GameManager.Instance!;
+        var started = flow.startedCount;
+        if (!WindowBench.RunUntil(host, () => flow.startedCount > started, ChainFrames))
+        {
+            failure = "the finish chain did not lead to the next level";
+            return false;
+        }
+        host.PointerDriver = new TapPointer(Vector2.Zero, 0);
+        level.Select();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        flow.OnGameStart();
+        bytes.Add(LevelStartAfterFinish, GC.GetAllocatedBytesForCurrentThread() - before + WindowBench.GameBytes(host));
+        Count(host, bytes, Idle, IdleFrames);
+        if (!OpenPause(host, bytes, FirstPanel, out failure)) return false;
+        UIPanelPause.I!.ClosePanel(null);
+        host.Run(PanelFrames);
+        if (!OpenPause(host, bytes, Panel, out failure)) return false;
+        failure = "";
+        return true;
+    }
+
+    /// <summary>Taps the HUD's pause button with the pointer and counts the frames from the tap on, the panel open.</summary>
+    private static bool OpenPause(WindowHost host, FrameBytes bytes, string kind, out string failure)
+    {
+        var button = Velmoor.UI.InGameUI.Instance?.mObjPause?.GetComponent<Velmoor.UI.PauseBtn>();
+        if (!ButtonPress.Reaches(button, out var at))
+        {
+            failure = "the pause button cannot be reached";
+            return false;
+        }
+        var view = host.View;
+        host.PointerDriver = new TapPointer(new Vector2(view.X + at.X, view.Y + view.Height - at.Y), host.FrameCount + 1);
+        Count(host, bytes, kind, PanelFrames);
+        failure = UIPanelPause.I is { } pause && pause.IsAlive() && pause.SceneObject.ActiveInHierarchy ? "" : "the pause button did not open the pause panel";
+        return failure.Length == 0;
+    }
+
+    private static void Count(WindowHost host, FrameBytes bytes, string kind, int frames)
+    {
+        for (var i = 0; i < frames; i++) bytes.Add(kind, WindowBench.GameBytes(host));
+    }
+
+    /// <summary>The pointer at one window point: up, held for the frame after <paramref name="firstFrame"/>, then up.</summary>
+    private sealed class TapPointer(Vector2 at, int firstFrame) : IPointerDriver
+    {
+        public bool TryGet(int frame, out Vector2 window, out bool held)
+        {
+            window = at;
+            held = firstFrame > 0 && frame == firstFrame + 1;
+            return true;
+        }
+    }
+}

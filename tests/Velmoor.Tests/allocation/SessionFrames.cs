@@ -1,0 +1,144 @@
+using Velmoor.Tests.Wiring;
+using Zorbel.UI;
+
+namespace Velmoor.Tests.Allocation;
+
+/// <summary>
+/// The managed bytes of every frame of a headless session, each put to its kind: the game plays four levels
+/// through the bot and the screens (the session's first drives, hits, panels and starts), the pause panel opened
+/// and closed once, then a fifth level is measured: its start, idle frames, the pause panel opened with the
+/// pointer and left open, then the bot's drawing, drives and hits.
+/// </summary>
+public sealed class SessionFrames : IDisposable
+{
+    public const int WarmLevels = 4;
+    public const int IdleFrames = 60;
+    public const int PanelFrames = 60;
+    private const float NextLevelSeconds = 30f;
+
+    private readonly PlayWorld m_World = new(signInPrompt: false);
+    private readonly Dictionary<FrameKind, List<long>> m_Bytes = new();
+    private FrameKind? m_Counting;
+    private bool m_MeasureStart;
+    private int m_StartedSeen;
+    private int m_StartFramesLeft;
+    private int m_FlyingBefore;
+    private bool m_HeldBefore;
+
+    public SessionFrames()
+    {
+        var host = m_World.Host;
+        var screens = new ScreenPlayer(host);
+        var bot = new Bot(host);
+        for (var level = 0; level < WarmLevels; level++)
+        {
+            if (level < 2) OpenAndClosePause(screens);
+            PlayToNextStart(host, screens, bot);
+        }
+        MeasureLevel(host, screens, bot);
+    }
+
+    public IReadOnlyList<long> Bytes(FrameKind kind) => m_Bytes.TryGetValue(kind, out var list) ? list : [];
+
+    public bool LevelWon { get; private set; }
+
+    private void MeasureLevel(HeadlessHost host, ScreenPlayer screens, Bot bot)
+    {
+        host.BeforeFrame += _ => Before(host);
+        host.AfterFrame += _ => After(host);
+        // the level start: the frame the finish chain starts it in, and its first frame
+        m_StartedSeen = host.Flow.startedCount;
+        m_MeasureStart = true;
+        PlayToNextStart(host, screens, bot);
+        host.Step(1);
+        m_MeasureStart = false;
+        m_Counting = FrameKind.Idle;
+        host.Step(IdleFrames);
+        m_Counting = FrameKind.PanelOpen;
+        host.Tap(PauseButton());
+        host.Step(PanelFrames);
+        m_Counting = null;
+        if (!PlayWorld.IsShown(UIPanelPause.PanelName)) throw new InvalidOperationException("the pause button did not open the pause panel");
+        UIPanelPause.I!.ClosePanel(null);
+        host.Step(IdleFrames);
+        m_Counting = FrameKind.Drawing;
+        LevelWon = bot.Play().Won;
+        m_Counting = null;
+    }
+
+    private void Before(HeadlessHost host)
+    {
+        m_FlyingBefore = FlyingCars();
+        m_HeldBefore = host.World.Input.Held;
+    }
+
+    /// <summary>Puts the frame to its kind: while the bot plays, by what the frame did; otherwise the phase's kind.</summary>
+    private void After(HeadlessHost host)
+    {
+        if (m_MeasureStart && host.Flow.startedCount != m_StartedSeen)
+        {
+            m_StartedSeen = host.Flow.startedCount;
+            m_StartFramesLeft = 2;
+        }
+        if (m_StartFramesLeft > 0)
+        {
+            m_StartFramesLeft--;
+            Add(FrameKind.LevelStart, host.FrameBytes);
+            return;
+        }
+        if (m_Counting is not { } phase) return;
+        var kind = phase;
+        if (phase == FrameKind.Drawing)
+        {
+            var flying = FlyingCars();
+            if (Logic.Instance.gameOver) return; // the last car's arrival finishes the level: saved, reported
+            if (m_HeldBefore) kind = FrameKind.Drawing;
+            else if (flying < m_FlyingBefore) kind = FrameKind.Hit;
+            else if (flying > 0) kind = FrameKind.Drive;
+            else return; // between drawings: the pointer up, nothing flying
+        }
+        Add(kind, host.FrameBytes);
+    }
+
+    private void Add(FrameKind kind, long bytes)
+    {
+        if (!m_Bytes.TryGetValue(kind, out var list)) m_Bytes[kind] = list = new List<long>();
+        list.Add(bytes);
+    }
+
+    /// <summary>The bot wins the level; the reward chain (no kind of ours) is pressed through to the next start.</summary>
+    private static void PlayToNextStart(HeadlessHost host, ScreenPlayer screens, Bot bot)
+    {
+        var started = host.Flow.startedCount;
+        if (!bot.Play().Won) throw new InvalidOperationException("the bot did not win a warm-up level");
+        if (!screens.PlayUntil(() => host.Flow.startedCount > started, NextLevelSeconds))
+            throw new InvalidOperationException("the finish did not lead to the next level");
+    }
+
+    private void OpenAndClosePause(ScreenPlayer screens)
+    {
+        var host = m_World.Host;
+        host.Tap(PauseButton());
+        host.Step(PanelFrames);
+        if (!PlayWorld.IsShown(UIPanelPause.PanelName)) throw new InvalidOperationException("the pause button did not open the pause panel");
+        UIPanelPause.I!.ClosePanel(null);
+        screens.PlayUntil(() => UIPanelManager.shownPanels.Count == 0, NextLevelSeconds);
+    }
+
+    private System.Numerics.Vector2 PauseButton() =>
+        ButtonPress.Reaches(m_World.Hud.mObjPause?.GetComponent<Velmoor.UI.PauseBtn>(), out var at) ? at : throw new InvalidOperationException("the pause button cannot be reached");
+
+    /// <summary>Cars on their way, counted without an enumerator: asked around measured frames.</summary>
+    private static int FlyingCars()
+    {
+        var vehicles = Logic.Instance.allVehicles;
+        var flying = 0;
+        for (var i = 0; i < vehicles.Count; i++)
+            if (vehicles[i] is Car { state: VehicleRunState.running }) flying++;
+        return flying;
+    }
+
+    public void Dispose() => m_World.Dispose();
+}
+
+public enum FrameKind { LevelStart, Idle, PanelOpen, Drawing, Drive, Hit }
