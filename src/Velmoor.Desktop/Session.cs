@@ -75,13 +75,10 @@ internal sealed class Session : IDisposable
         var host = new WindowHost(world, WindowOptionsFor(options, settings, folder.Path) with { VSync = vsync, FixedStep = fixedStep, Fonts = fonts });
         phases.Mark("world made");
         host.Open();
+        var art = options.Gallery || options.DemoScene ? null : GameLaunch.Prepare(world, options, hooks);
         host.SetIcon(icon.GetAwaiter().GetResult());
         RendererMemory.Remember(host.Renderer);
         phases.Mark("window open");
-        var audio = new RaylibAudioService(effects.GetAwaiter().GetResult(), [music.GetAwaiter().GetResult()]);
-        phases.Mark("audio open");
-        world.Audio = audio;
-        host.Audio = audio;
         host.FocusChanged += focused =>
         {
             if (focused) return;
@@ -90,8 +87,13 @@ internal sealed class Session : IDisposable
         };
         var painted = sprites.GetAwaiter().GetResult();
         phases.Mark("sprites ready");
-        var demo = BuildScene(world, host, options, folder.Path, painted, lettering, hooks, phases);
+        var demo = BuildScene(world, host, options, folder.Path, painted, lettering, art, hooks, phases);
         phases.Mark("scene built");
+        // nothing sounds before the first frame: the synthesis had the window's opening and the scene's build to finish
+        var audio = new RaylibAudioService(effects.GetAwaiter().GetResult(), [music.GetAwaiter().GetResult()]);
+        phases.Mark("audio open");
+        world.Audio = audio;
+        host.Audio = audio;
         if (options.Script != null && PointerScript.TryRead(options.Script, out var script, out _)) host.PointerDriver = new ScriptReplay(script);
         audio.PlayMusic(MusicLoop.Name);
         return new Session(world, host, audio, settings, sinks, demo, phases, wall);
@@ -120,7 +122,7 @@ internal sealed class Session : IDisposable
     }
 
     private static DemoScene? BuildScene(World world, WindowHost host, AppOptions options, string dataFolder, IReadOnlyList<Sprite> sprites,
-        Task<Func<LocalisedArt, Sprite?>>? lettering, PlaySceneHooks? hooks, StartupPhases phases)
+        Task<Func<LocalisedArt, Sprite?>>? lettering, Task? art, PlaySceneHooks? hooks, StartupPhases phases)
     {
         if (options.Gallery)
         {
@@ -138,7 +140,7 @@ internal sealed class Session : IDisposable
         }
         var painter = lettering!.GetAwaiter().GetResult();
         phases.Mark("lettering painted");
-        GameLaunch.Start(world, host, options, dataFolder, sprites, painter, phases, hooks);
+        GameLaunch.Start(world, host, options, dataFolder, sprites, painter, art!, phases, hooks);
         return null;
     }
 

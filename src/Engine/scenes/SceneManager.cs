@@ -72,9 +72,10 @@ public sealed class SceneManager
     {
         var scene = GetSceneByName(name);
         if (scene == null) return null;
-        var op = new AsyncOperation(_ => Unload(scene));
-        _pending.Add(new PendingLoad(op, 1));
-        return op;
+        var pending = new PendingLoad(null, LoadSceneMode.Single, 1);
+        pending.Operation = new AsyncOperation(_ => Unload(scene));
+        _pending.Add(pending);
+        return pending.Operation;
     }
 
     private int IndexOf(string name)
@@ -87,9 +88,10 @@ public sealed class SceneManager
     private AsyncOperation LoadAsync(int buildIndex, LoadSceneMode mode)
     {
         CheckIndex(buildIndex);
-        var op = new AsyncOperation(_ => LoadNow(buildIndex, mode));
-        _pending.Add(new PendingLoad(op, BackgroundLoadFrames));
-        return op;
+        var pending = new PendingLoad(buildIndex, mode, BackgroundLoadFrames);
+        pending.Operation = new AsyncOperation(_ => LoadBuilt(pending), () => pending.Built ??= BuildHeld(buildIndex));
+        _pending.Add(pending);
+        return pending.Operation;
     }
 
     private void CheckIndex(int buildIndex)
@@ -110,6 +112,44 @@ public sealed class SceneManager
         ActiveScene = scene;
         // Build inactive, then activate: every object exists before the first creation hook runs.
         build(scene);
+        return Activate(scene, mode, previous);
+    }
+
+    /// <summary>
+    /// A background load's scene, built ahead while its activation is held back: its objects exist, inert (no hook
+    /// runs and nothing of it is drawn) in a scene not yet loaded, while the scenes loaded go on.
+    /// </summary>
+    private Scene BuildHeld(int buildIndex)
+    {
+        var (name, build) = _buildList[buildIndex];
+        var scene = new Scene(name, buildIndex);
+        var previous = ActiveScene;
+        ActiveScene = scene;
+        try
+        {
+            build(scene);
+        }
+        finally
+        {
+            ActiveScene = previous;
+        }
+        return scene;
+    }
+
+    /// <summary>Lets a background load's scene in, built now unless built ahead: the old scenes go first (single mode), as a direct load has it.</summary>
+    private void LoadBuilt(PendingLoad load)
+    {
+        if (load.Mode == LoadSceneMode.Single)
+            foreach (var old in _loaded.ToArray()) Unload(old);
+        var scene = load.Built ?? BuildHeld(load.BuildIndex!.Value);
+        _loaded.Add(scene);
+        var previous = ActiveScene;
+        ActiveScene = scene;
+        Activate(scene, load.Mode, previous);
+    }
+
+    private Scene Activate(Scene scene, LoadSceneMode mode, Scene previous)
+    {
         scene.IsLoaded = true;
         foreach (var root in scene.GetRootGameObjects()) root.RefreshActivation();
         if (mode == LoadSceneMode.Additive && previous.IsLoaded) ActiveScene = previous;
@@ -152,9 +192,13 @@ public sealed class SceneManager
         }
     }
 
-    private sealed class PendingLoad(AsyncOperation operation, int frames)
+    /// <summary>A background load (a build index) or unload (none).</summary>
+    private sealed class PendingLoad(int? buildIndex, LoadSceneMode mode, int frames)
     {
-        public AsyncOperation Operation { get; } = operation;
+        public int? BuildIndex { get; } = buildIndex;
+        public LoadSceneMode Mode { get; } = mode;
+        public AsyncOperation Operation { get; set; } = null!;
+        public Scene? Built { get; set; }
         public int TotalFrames { get; } = Math.Max(1, frames);
         public int FramesLeft { get; set; } = Math.Max(1, frames);
     }

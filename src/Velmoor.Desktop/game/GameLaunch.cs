@@ -8,18 +8,20 @@ using Velmoor.Desktop.Art;
 namespace Velmoor.Desktop.Game;
 
 /// <summary>
-/// Starts the real game in an open window, in the order the game expects: its services, sprites and UI
-/// resources; the host activity and the ad network with the advert overlay; then the loading scene, which
+/// Starts the real game in an open window, in the order the game expects: its services and the play scene's
+/// art (<see cref="Prepare"/>); sprites and UI resources; the host activity and the ad network with the advert overlay; then the loading scene, which
 /// paints the localised pictures with the window's fonts and opens the play scene when its bar is full.
 /// </summary>
 internal static class GameLaunch
 {
-    /// <param name="sprites">The game's sprite set, painted beforehand (<see cref="GameSprites.Create"/>).</param>
-    /// <param name="lettering">Paints the localised pictures (<see cref="PaintedLettering.PaintAhead"/>).</param>
-    /// <param name="phases">Times the start-up's steps by the wall clock.</param>
-    /// <param name="hooks">Run before anything of the game reads its data, and just after the play scene is built (the level editor's).</param>
-    public static void Start(World world, WindowHost window, AppOptions options, string dataFolder, IReadOnlyList<Sprite> sprites,
-        Func<LocalisedArt, Sprite?> lettering, StartupPhases phases, PlaySceneHooks? hooks = null)
+    /// <summary>
+    /// Puts the game's services in the world and starts painting the play scene's art on the thread pool (see
+    /// <see cref="PlaySceneArt.PaintAhead"/>); called as soon as the window is open (the level lists it reads first
+    /// would hold the window back), so that the painting runs while the loading scene is built and first drawn,
+    /// in whose first frame the play scene is built.
+    /// </summary>
+    /// <param name="hooks">Run before anything of the game reads its data (the level editor's).</param>
+    public static Task Prepare(World world, AppOptions options, PlaySceneHooks? hooks = null)
     {
         world.MakeCurrent();
         GameServices.Settings = world.Settings;
@@ -27,6 +29,18 @@ internal static class GameLaunch
         GameServices.Random = world.Random;
         hooks?.Before?.Invoke(world);
         if (options.Symbols) SymbolSettings.ForceOn();
+        return PlaySceneArt.PaintAhead();
+    }
+
+    /// <param name="sprites">The game's sprite set, painted beforehand (<see cref="GameSprites.Create"/>).</param>
+    /// <param name="lettering">Paints the localised pictures (<see cref="PaintedLettering.PaintAhead"/>).</param>
+    /// <param name="art">The play scene's art being painted (<see cref="Prepare"/>, called first).</param>
+    /// <param name="phases">Times the start-up's steps by the wall clock.</param>
+    /// <param name="hooks">Run just after the play scene is built (the level editor's).</param>
+    public static void Start(World world, WindowHost window, AppOptions options, string dataFolder, IReadOnlyList<Sprite> sprites,
+        Func<LocalisedArt, Sprite?> lettering, Task art, StartupPhases phases, PlaySceneHooks? hooks = null)
+    {
+        world.MakeCurrent();
         GameSprites.Register(world.Resources, sprites);
         Zorbel.UI.UIResources.Register(world);
 
@@ -35,8 +49,11 @@ internal static class GameLaunch
         HostPlatform.Install(new DesktopHostActivity(host, world), ads);
         var adverts = AdOverlayView.Install(world, ads);
 
+        // the play scene is built once the bar is full, so its load has nothing to wait for: two frames, so that the
+        // fill starts after the loading scene's own long first frame and does not take it in
+        world.Scenes.BackgroundLoadFrames = 2;
         phases.Timed("loading scene with its lettering",
-            () => GameStartup.Start(world, _ => BuildPlayScene(world, window, hooks, phases), lettering, prepareGame: PlaySceneArt.PaintAhead));
+            () => GameStartup.Start(world, _ => BuildPlayScene(world, window, hooks, phases), lettering, prepareGame: () => art));
         if (options.Bot) window.PointerDriver = new WindowBot(world, () => window.View, frame => window.Recording?.Undo(frame), adverts);
     }
 

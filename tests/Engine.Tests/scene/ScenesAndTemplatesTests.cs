@@ -87,6 +87,43 @@ public class ScenesAndTemplatesTests
     }
 
     [Fact]
+    public void A_held_back_load_built_ahead_stays_inert_beside_the_loaded_scene_and_is_only_woken_on_activation()
+    {
+        var t = new TestWorld();
+        var scenes = t.World.Scenes;
+        var (builds, awakened) = (0, 0);
+        scenes.Register("Loading", _ => new SceneObject("bar"));
+        scenes.Register("Game", _ =>
+        {
+            builds++;
+            new SceneObject("board").AddComponent<CountsRoots>().OnAwake = () => awakened++;
+        });
+        scenes.LoadScene("Loading");
+        var loading = scenes.ActiveScene;
+        var op = scenes.LoadSceneAsync(1);
+        op.AllowSceneActivation = false;
+        t.Step(10);
+        Assert.Equal((0, 0), (builds, awakened));
+
+        op.BuildAhead();
+        op.BuildAhead();
+        Assert.Equal((1, 0), (builds, awakened));
+        Assert.Null(scenes.GetSceneByName("Game"));
+        Assert.Same(loading, scenes.ActiveScene);
+        // the loaded scene goes on meanwhile: what it makes lands in it
+        Assert.Same(loading, new SceneObject("made meanwhile").Scene);
+        t.Step(10);
+        Assert.Equal((1, 0), (builds, awakened));
+
+        op.AllowSceneActivation = true;
+        t.Step();
+        Assert.True(op.IsDone);
+        Assert.Equal((1, 1), (builds, awakened));
+        Assert.Equal("Game", scenes.ActiveScene.Name);
+        Assert.Null(scenes.GetSceneByName("Loading"));
+    }
+
+    [Fact]
     public void Moving_a_root_between_scenes_and_unloading_the_old_one()
     {
         var t = new TestWorld();

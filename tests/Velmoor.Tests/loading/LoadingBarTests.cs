@@ -50,6 +50,41 @@ public sealed class LoadingBarTests : IDisposable
     }
 
     [Fact]
+    public void A_play_scene_whose_build_takes_long_is_built_once_the_bar_is_full_and_the_fill_moves_evenly()
+    {
+        float? builtAtBar = null;
+        _game.Start(loadFrames: 2, buildGame: scene =>
+        {
+            _ = new SceneObject(_game.World, LoadingFixture.GameRootName);
+            builtAtBar = _game.Bar;
+            // a build as long as the game's first: a fifth of a second of real time in one frame
+            _game.Clock.Advance(0.2f);
+        });
+
+        var followed = 0f;
+        Assert.True(_game.StepUntil(() =>
+        {
+            if (!_game.Manager.bStartLoad) followed = _game.Bar;
+            return _game.Manager.bStartLoad;
+        }));
+        // from the last value the bar followed the load to, through every frame of the fill
+        var bars = new List<float> { followed, _game.Bar };
+        while (_game.Bar < 1f && bars.Count < 120)
+        {
+            _game.Step();
+            bars.Add(_game.Bar);
+        }
+        Assert.Equal(1f, bars[^1]);
+        Assert.All(bars.Zip(bars.Skip(1), (a, b) => b - a), step => Assert.InRange(step, 0f, 1.01f * Frame / LoadingManager.FillSeconds));
+
+        // built in the pause, with the full bar on screen; inert beside the loading scene until it is let in
+        _game.Step();
+        Assert.Equal(1f, builtAtBar);
+        Assert.Null(_game.Game);
+        Assert.True(_game.StepUntil(() => _game.Game != null));
+    }
+
+    [Fact]
     public void A_load_that_jumps_to_09_starts_the_fill_from_an_empty_bar_and_counts_as_complete()
     {
         _game.Start(loadFrames: 1);

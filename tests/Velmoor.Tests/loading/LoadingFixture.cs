@@ -31,6 +31,7 @@ internal sealed class LoadingFixture : IDisposable
     public World World => _services.World;
     public MemoryLogSink Log => _services.Log;
     public float Time => World.Time.Time;
+    public SimulatedClock Clock => _services.Clock;
 
     public LoadingManager Manager { get; private set; } = null!;
     public Scene? Game => World.Scenes.GetSceneByName(GameStartup.GameSceneName);
@@ -38,10 +39,11 @@ internal sealed class LoadingFixture : IDisposable
     public float Bar => Manager.mImgBar!.FillAmount;
 
     /// <summary>Starts the game; a load of <paramref name="loadFrames"/> frames reaches 0.9 and then waits.</summary>
-    public void Start(int loadFrames = 6, Func<LocalisedArt, Sprite?>? painter = null, Func<Task>? prepareGame = null)
+    /// <param name="buildGame">Builds the play scene; one marked object unless given.</param>
+    public void Start(int loadFrames = 6, Func<LocalisedArt, Sprite?>? painter = null, Func<Task>? prepareGame = null, Action<Scene>? buildGame = null)
     {
         World.Scenes.BackgroundLoadFrames = loadFrames;
-        var loading = GameStartup.Start(World, _ => new SceneObject(World, GameRootName), painter, () => Network, prepareGame);
+        var loading = GameStartup.Start(World, buildGame ?? (_ => new SceneObject(World, GameRootName)), painter, () => Network, prepareGame);
         Manager = Find<LoadingManager>(loading);
     }
 
