@@ -19,6 +19,12 @@ public abstract class Collider : Behaviour
     internal int Id { get; } = Interlocked.Increment(ref _nextId);
     internal PhysicsBody? Body { get; set; }
     internal ColliderShape? Shape { get; set; }
+    /// <summary>What the attached shape was made for; the shape last detached and what it was made for, attached again if nothing changed.</summary>
+    internal ShapeKey AttachedKey { get; set; }
+    internal ColliderShape? SpareShape { get; set; }
+    internal ShapeKey SpareKey { get; set; }
+    /// <summary>Counts changes of the collider's own size, centre or kind: a spare shape made before one is not reused.</summary>
+    internal int ShapeVersion { get; private set; }
     /// <summary>The contact tracker's record of this collider's last overlap pass as a trigger.</summary>
     internal TriggerMemory? TriggerMemory { get; set; }
 
@@ -51,7 +57,15 @@ public abstract class Collider : Behaviour
 
     protected void ShapeChanged()
     {
+        ShapeVersion++;
         if (Body != null) PhysicsSystem.Of(World).Reattach(this);
+    }
+
+    // a copy makes shapes of its own
+    internal override void OnCopied(IReadOnlyDictionary<object, object> map)
+    {
+        base.OnCopied(map);
+        SpareShape = null;
     }
 
     internal static float MaxAbs(Vector3 v) => MathF.Max(MathF.Abs(v.X), MathF.Max(MathF.Abs(v.Y), MathF.Abs(v.Z)));

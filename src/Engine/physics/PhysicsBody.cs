@@ -68,7 +68,13 @@ internal sealed class PhysicsBody
         var centreWorld = collider.Transform.TransformPoint(collider.Center);
         var offset = Vector3.Transform(centreWorld - bodyTransform.Position, inverseBody);
         var rotation = Quaternion.Normalize(inverseBody * collider.Transform.Rotation * collider.PrimitiveRotation);
-        var shape = new ColliderShape(collider, collider.CreatePrimitive(scale), offset.ToJ(), JMatrix.CreateFromQuaternion(rotation.ToJ()));
+        var key = new ShapeKey(this, scale, offset, rotation, collider.ShapeVersion);
+        // a collider switched off and on again where it was (a car's trigger as it stands ready) gets its shape back: no new one in that frame
+        var shape = collider.SpareShape is { } spare && collider.SpareKey.Matches(key)
+            ? spare
+            : new ColliderShape(collider, collider.CreatePrimitive(scale), offset.ToJ(), JMatrix.CreateFromQuaternion(rotation.ToJ()));
+        collider.SpareShape = null;
+        collider.AttachedKey = key;
         Jitter.AddShape(shape, MassInertiaUpdateMode.Preserve);
         collider.Shape = shape;
         collider.Body = this;
@@ -78,7 +84,12 @@ internal sealed class PhysicsBody
 
     public void Remove(Collider collider)
     {
-        if (collider.Shape != null) Jitter.RemoveShape(collider.Shape, MassInertiaUpdateMode.Preserve);
+        if (collider.Shape != null)
+        {
+            Jitter.RemoveShape(collider.Shape, MassInertiaUpdateMode.Preserve);
+            collider.SpareShape = collider.Shape;
+            collider.SpareKey = collider.AttachedKey;
+        }
         collider.Shape = null;
         collider.Body = null;
         Colliders.Remove(collider);

@@ -81,8 +81,10 @@ public sealed partial class PhysicsSystem
     {
         for (var t = collider.Transform; t != null; t = t.Parent)
         {
-            foreach (var c in t.SceneObject.Components)
-                if (c is Rigidbody { Body: not null } rb) return rb;
+            // by index: a collider is attached each time it is switched on, and a boxed enumerator would allocate then
+            var components = t.SceneObject.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is Rigidbody { Body: not null } rb) return rb;
         }
         return null;
     }

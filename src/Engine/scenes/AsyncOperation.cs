@@ -1,15 +1,29 @@
 namespace Engine.Scenes;
 
 /// <summary>
-/// A background scene load. The scene is built, inert, on the load's first frame, and progress climbs to 0.9 over
-/// its frames; with activation held back it waits there; once allowed, the scene is activated on a later
-/// frame (its objects' hooks run) and progress becomes 1.
+/// A background scene load. Progress climbs to 0.9 while the scene "loads"; with activation held back it waits
+/// there; once allowed, the scene is built and activated on a later frame and progress becomes 1. A held-back
+/// load can be built ahead (<see cref="BuildAhead"/>), so that its activation only wakes it.
 /// </summary>
 public sealed class AsyncOperation
 {
-    internal AsyncOperation(Action<AsyncOperation> finish) => _finish = finish;
+    internal AsyncOperation(Action<AsyncOperation> finish, Action? buildAhead = null)
+    {
+        _finish = finish;
+        _buildAhead = buildAhead;
+    }
 
     private readonly Action<AsyncOperation> _finish;
+    private readonly Action? _buildAhead;
+
+    /// <summary>
+    /// Builds a scene load's objects now, inert (no hook of theirs runs and nothing of them is drawn), while its
+    /// activation is held back and the loaded scenes go on; once only, and nothing for an unload or a finished load.
+    /// </summary>
+    public void BuildAhead()
+    {
+        if (!IsDone) _buildAhead?.Invoke();
+    }
 
     public float Progress { get; internal set; }
     public bool IsDone { get; private set; }

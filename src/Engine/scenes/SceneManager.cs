@@ -89,7 +89,7 @@ public sealed class SceneManager
     {
         CheckIndex(buildIndex);
         var pending = new PendingLoad(buildIndex, mode, BackgroundLoadFrames);
-        pending.Operation = new AsyncOperation(_ => LoadBuilt(pending));
+        pending.Operation = new AsyncOperation(_ => LoadBuilt(pending), () => pending.Built ??= BuildHeld(buildIndex));
         _pending.Add(pending);
         return pending.Operation;
     }
@@ -116,8 +116,8 @@ public sealed class SceneManager
     }
 
     /// <summary>
-    /// A background load's scene, built while its activation is held back: its objects exist, inert (no hook runs
-    /// and nothing of it is drawn) in a scene not yet loaded, while the scenes loaded go on.
+    /// A background load's scene, built ahead while its activation is held back: its objects exist, inert (no hook
+    /// runs and nothing of it is drawn) in a scene not yet loaded, while the scenes loaded go on.
     /// </summary>
     private Scene BuildHeld(int buildIndex)
     {
@@ -136,7 +136,7 @@ public sealed class SceneManager
         return scene;
     }
 
-    /// <summary>Lets a held-back load's built scene in: the old scenes go first (single mode), as a direct load has it.</summary>
+    /// <summary>Lets a background load's scene in, built now unless built ahead: the old scenes go first (single mode), as a direct load has it.</summary>
     private void LoadBuilt(PendingLoad load)
     {
         if (load.Mode == LoadSceneMode.Single)
@@ -179,8 +179,6 @@ public sealed class SceneManager
         for (var i = 0; i < _pending.Count; i++)
         {
             var p = _pending[i];
-            // the load's own work: the scene is built on the load's first frame; its progress climbs over the rest
-            if (p.BuildIndex is int index) p.Built ??= BuildHeld(index);
             p.FramesLeft--;
             if (p.FramesLeft > 0)
             {

@@ -49,8 +49,8 @@ internal static class GameLaunch
         HostPlatform.Install(new DesktopHostActivity(host, world), ads);
         var adverts = AdOverlayView.Install(world, ads);
 
-        // the play scene's load is its build, on the load's first frame; the bar starts its fill on the frame after
-        // next, so that the long frame of the build is not taken into the fill
+        // the play scene is built once the bar is full, so its load has nothing to wait for: two frames, so that the
+        // fill starts after the loading scene's own long first frame and does not take it in
         world.Scenes.BackgroundLoadFrames = 2;
         phases.Timed("loading scene with its lettering",
             () => GameStartup.Start(world, _ => BuildPlayScene(world, window, hooks, phases), lettering, prepareGame: () => art));

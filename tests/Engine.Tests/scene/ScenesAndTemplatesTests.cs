@@ -87,7 +87,7 @@ public class ScenesAndTemplatesTests
     }
 
     [Fact]
-    public void A_held_back_load_builds_its_scene_on_its_first_frame_and_wakes_it_only_on_activation()
+    public void A_held_back_load_built_ahead_stays_inert_beside_the_loaded_scene_and_is_only_woken_on_activation()
     {
         var t = new TestWorld();
         var scenes = t.World.Scenes;
@@ -102,8 +102,11 @@ public class ScenesAndTemplatesTests
         var loading = scenes.ActiveScene;
         var op = scenes.LoadSceneAsync(1);
         op.AllowSceneActivation = false;
+        t.Step(10);
+        Assert.Equal((0, 0), (builds, awakened));
 
-        t.Step();
+        op.BuildAhead();
+        op.BuildAhead();
         Assert.Equal((1, 0), (builds, awakened));
         Assert.Null(scenes.GetSceneByName("Game"));
         Assert.Same(loading, scenes.ActiveScene);

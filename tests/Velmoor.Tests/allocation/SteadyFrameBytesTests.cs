@@ -3,38 +3,35 @@ using Xunit.Abstractions;
 namespace Velmoor.Tests.Allocation;
 
 /// <summary>
-/// Managed bytes per frame, counted on the game's thread in the whole headless play scene once the session has
-/// played its first levels (pools, lists and panels grown, the pause panel built and opened again). A drive and
-/// a hit allocate nothing. Idle, drawing and an opening of the pause panel each still have one known small
-/// allocation (a tween rented for the hint's blink, a collider's physics shape made again as a returned car
-/// stands ready, the panel's opening): at most one frame of a kind may allocate, and that at most a few hundred
-/// bytes, where the session's frames used to allocate kilobytes to hundreds of kilobytes.
+/// Steady frames of every kind allocate no managed memory, counted per frame on the game's thread in the whole
+/// headless play scene once the session has played its first levels (pools and lists grown, the pause panel
+/// built and opened again): idle frames of a level in play, the pause panel opened with the pointer and left
+/// open, drawing a path, the drive and a car arriving at its target (not the level's last, whose frame finishes
+/// and saves the level).
 /// </summary>
 public sealed class SteadyFrameBytesTests(SessionFramesFixture session, ITestOutputHelper output) : IClassFixture<SessionFramesFixture>
 {
-    public static TheoryData<FrameKind, int, int, long> SteadyKinds => new()
+    public static TheoryData<FrameKind, int> SteadyKinds => new()
     {
-        // kind, the fewest frames of it the measured level must have had, frames that may allocate, most bytes of one
-        { FrameKind.Drive, 30, 0, 0 },
-        { FrameKind.Hit, 1, 0, 0 },
-        { FrameKind.Idle, SessionFrames.IdleFrames, 1, 512 },
-        { FrameKind.PanelOpen, SessionFrames.PanelFrames, 1, 512 },
-        { FrameKind.Drawing, 30, 1, 512 },
+        // kind, the fewest frames of it the measured level must have had
+        { FrameKind.Idle, SessionFrames.IdleFrames },
+        { FrameKind.PanelOpen, SessionFrames.PanelFrames },
+        { FrameKind.Drawing, 30 },
+        { FrameKind.Drive, 30 },
+        { FrameKind.Hit, 1 },
     };
 
     [Theory]
     [MemberData(nameof(SteadyKinds))]
-    public void A_steady_frame_allocates_nothing_or_its_known_remainder(FrameKind kind, int fewestFrames, int allocatingFrames, long mostBytes)
+    public void A_steady_frame_allocates_nothing(FrameKind kind, int fewestFrames)
     {
         var frames = session.Frames;
         Assert.True(frames.LevelWon, "the bot did not win the measured level");
         var bytes = frames.Bytes(kind);
         output.WriteLine($"{kind}: {bytes.Count} frames, {bytes.Sum()} bytes, most {(bytes.Count > 0 ? bytes.Max() : 0)}");
         Assert.True(bytes.Count >= fewestFrames, $"only {bytes.Count} {kind} frames were measured");
-        var allocating = bytes.Select((b, i) => (b, i)).Where(f => f.b > 0).ToList();
-        var shown = string.Join(", ", allocating.Take(10).Select(f => $"frame {f.i}: {f.b} B"));
-        Assert.True(allocating.Count <= allocatingFrames, $"{allocating.Count} {kind} frames allocated (at most {allocatingFrames} may): {shown}");
-        Assert.True(allocating.All(f => f.b <= mostBytes), $"{kind} frames allocated more than {mostBytes} B: {shown}");
+        var allocating = bytes.Select((b, i) => (b, i)).Where(f => f.b > 0).Select(f => $"frame {f.i}: {f.b} B").ToList();
+        Assert.True(allocating.Count == 0, $"{kind} frames allocated: {string.Join(", ", allocating.Take(10))}");
     }
 }
 

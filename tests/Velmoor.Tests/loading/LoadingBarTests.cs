@@ -50,15 +50,15 @@ public sealed class LoadingBarTests : IDisposable
     }
 
     [Fact]
-    public void A_play_scene_whose_build_takes_long_is_built_before_the_fill_which_then_moves_evenly()
+    public void A_play_scene_whose_build_takes_long_is_built_once_the_bar_is_full_and_the_fill_moves_evenly()
     {
-        var built = false;
+        float? builtAtBar = null;
         _game.Start(loadFrames: 2, buildGame: scene =>
         {
             _ = new SceneObject(_game.World, LoadingFixture.GameRootName);
+            builtAtBar = _game.Bar;
             // a build as long as the game's first: a fifth of a second of real time in one frame
             _game.Clock.Advance(0.2f);
-            built = true;
         });
 
         var followed = 0f;
@@ -67,7 +67,6 @@ public sealed class LoadingBarTests : IDisposable
             if (!_game.Manager.bStartLoad) followed = _game.Bar;
             return _game.Manager.bStartLoad;
         }));
-        Assert.True(built);
         // from the last value the bar followed the load to, through every frame of the fill
         var bars = new List<float> { followed, _game.Bar };
         while (_game.Bar < 1f && bars.Count < 120)
@@ -75,9 +74,14 @@ public sealed class LoadingBarTests : IDisposable
             _game.Step();
             bars.Add(_game.Bar);
         }
-
         Assert.Equal(1f, bars[^1]);
         Assert.All(bars.Zip(bars.Skip(1), (a, b) => b - a), step => Assert.InRange(step, 0f, 1.01f * Frame / LoadingManager.FillSeconds));
+
+        // built in the pause, with the full bar on screen; inert beside the loading scene until it is let in
+        _game.Step();
+        Assert.Equal(1f, builtAtBar);
+        Assert.Null(_game.Game);
+        Assert.True(_game.StepUntil(() => _game.Game != null));
     }
 
     [Fact]

@@ -6,7 +6,7 @@ using Engine;
 /// own creation must have run already), starts the analytics facade and keeps the language object for the
 /// rest of the run; at start it shows the localised logo and title and loads the play scene in the background.
 /// The bar follows the load up to 0.64, then fills to the end over <see cref="FillSeconds"/>; the play scene is
-/// let in <see cref="ActivationDelay"/> after the bar is full.
+/// built when the bar is full and let in <see cref="ActivationDelay"/> after that.
 /// </summary>
 public sealed class LoadingManager : Behaviour
 {
@@ -92,7 +92,20 @@ public sealed class LoadingManager : Behaviour
             return;
         }
         mImgBar.DOFillAmount(1f, FillSeconds).SetEase(Ease.Linear)
-            .OnComplete(() => StartCoroutine(ReleaseActivation(operation, ActivationDelay)));
+            .OnComplete(() => StartCoroutine(BuildInThePause(operation, World.Time.Time)));
+    }
+
+    /// <summary>
+    /// Once the full bar is on screen, the play scene is built (the screen keeps the full bar through the build's
+    /// long frame), so that its activation, <see cref="ActivationDelay"/> after the bar filled, only wakes it.
+    /// </summary>
+    private IEnumerator BuildInThePause(AsyncOperation operation, float filledAt)
+    {
+        yield return null;
+        operation.BuildAhead();
+        var left = ActivationDelay - (World.Time.Time - filledAt);
+        if (left > 0f) yield return new WaitForSeconds(left);
+        operation.AllowSceneActivation = true;
     }
 
     private static IEnumerator ReleaseActivation(AsyncOperation operation, float delay)

@@ -9,6 +9,9 @@ public sealed partial class NewbieGuideMgr
     {
         t.Kill();
         if (canvasGroup == null) return;
+        // both steps made as the blink starts, so the frames while the hint blinks allocate nothing
+        _ = FadeIn;
+        _ = FadeOut;
         canvasGroup.Alpha = 1f;
         DoTwenn();
     }

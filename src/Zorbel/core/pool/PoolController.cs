@@ -17,6 +17,8 @@ public static partial class PoolController
         public readonly Dictionary<string, List<PoolabledObjcet>> Shows = new();
         public readonly List<PoolPreload> PreloadList = new();
         public readonly List<string> DirtyIDs = new();
+        /// <summary>Lists whose key went away when they emptied, given to the next key that needs one: a spawn allocates nothing for its bookkeeping.</summary>
+        public readonly Stack<List<PoolabledObjcet>> SpareLists = new();
         public bool IsDirty;
     }
 
@@ -137,7 +139,7 @@ public static partial class PoolController
     {
         if (!map.TryGetValue(id, out var list))
         {
-            list = new List<PoolabledObjcet>();
+            list = Run.SpareLists.Count > 0 ? Run.SpareLists.Pop() : new List<PoolabledObjcet>();
             map[id] = list;
         }
         list.Add(instance);
@@ -147,6 +149,8 @@ public static partial class PoolController
     {
         var list = map[id];
         list.Remove(instance);
-        if (list.Count == 0) map.Remove(id);
+        if (list.Count > 0) return;
+        map.Remove(id);
+        Run.SpareLists.Push(list);
     }
 }

@@ -57,13 +57,6 @@ public class UIPanelEffect : Behaviour
         else if (!useStuckPosition) end = away;
         var duration = isIn ? openTime : closeTime;
         var ease = isIn ? UIEase.OutBack : UIEase.InBack;
-        Utils.DOAnchorPos(rect, end, duration, ease, 0f, isIn ? panel.TriggerOpenFucntion : () => FinishClose(panel));
-    }
-
-    private static void FinishClose(UIPanel panel)
-    {
-        panel.TriggerCloseFucntion();
-        panel.alpha = 1f;
-        panel.Transform.LocalScale = Vector3.One;
+        Utils.DOAnchorPos(rect, end, duration, ease, 0f, isIn ? panel.OpenSlideDone : panel.CloseSlideDone);
     }
 }

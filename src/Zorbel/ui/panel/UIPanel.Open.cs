@@ -20,6 +20,30 @@ public abstract partial class UIPanel
         else TriggerOpenFucntion();
     }
 
+    // the slides' ends, made once per panel (and again in a copy, whose own they must be): a panel opened again allocates nothing for them
+    private Action? m_OpenSlideDone, m_CloseSlideDone;
+    private UIPanelManager.UIPanelShow? m_ShowEntry;
+    internal Action OpenSlideDone => m_OpenSlideDone?.Target == this ? m_OpenSlideDone : m_OpenSlideDone = TriggerOpenFucntion;
+    internal Action CloseSlideDone => m_CloseSlideDone?.Target == this ? m_CloseSlideDone : m_CloseSlideDone = FinishCloseSlide;
+
+    /// <summary>The panel's entry in the shown stack, one per panel: it is in the stack at most once.</summary>
+    internal UIPanelManager.UIPanelShow ShowEntry
+    {
+        get
+        {
+            if (m_ShowEntry?.panel != this) m_ShowEntry = new UIPanelManager.UIPanelShow(this);
+            m_ShowEntry.hidePosition = default;
+            return m_ShowEntry;
+        }
+    }
+
+    private void FinishCloseSlide()
+    {
+        TriggerCloseFucntion();
+        alpha = 1f;
+        Transform.LocalScale = Vector3.One;
+    }
+
     public virtual void TriggerOpenFucntion()
     {
         isLock = false;

@@ -14,7 +14,7 @@ public sealed partial class UIPanelContainer
         if (active && !show)
         {
             Utils.DOKill(cover);
-            Utils.DOColor(cover, showColor with { A = 0f }, m_CoverMotionTime, 0f, () => cover.SceneObject.SetActive(false));
+            Utils.DOColor(cover, showColor with { A = 0f }, m_CoverMotionTime, 0f, CoverHidden);
         }
         else if (!active && show)
         {
@@ -29,6 +29,12 @@ public sealed partial class UIPanelContainer
             coverColor = showColor;
         }
     }
+
+    // made once per container (and again in a copy): showing the cover allocates nothing for its fade
+    private Action? m_CoverHidden;
+    private Action CoverHidden => m_CoverHidden?.Target == this ? m_CoverHidden : m_CoverHidden = HideCoverNow;
+
+    private void HideCoverNow() => m_CoverImage?.SceneObject.SetActive(false);
 
     /// <summary>Draws the cover above its siblings; the panel placed after it then sits directly on it.</summary>
     public void SetCoverOnTop()

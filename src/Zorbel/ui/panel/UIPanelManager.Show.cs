@@ -49,7 +49,7 @@ public static partial class UIPanelManager
         }
         panel.OpenPanel();
         panel.Transform.SetAsLastSibling();
-        m_PanelIsShown.Add(new UIPanelShow(panel));
+        m_PanelIsShown.Add(panel.ShowEntry);
         panel.inPanelWaitLine = false;
         return (T)panel;
     }
