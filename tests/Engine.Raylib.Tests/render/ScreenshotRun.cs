@@ -33,7 +33,8 @@ internal static class ScreenshotRun
     }
 
     /// <summary>Runs the command as <see cref="Take(ITestOutputHelper, int?, string, string[], int)"/> does, leaving the picture at folder/shot.png; what it printed and logged.</summary>
-    public static string Run(ITestOutputHelper output, int? frames, string folder, string[] extra, int exitCode = 0)
+    /// <param name="patience">How long the command may take (two minutes unless given): a long session under a loaded machine takes longer.</param>
+    public static string Run(ITestOutputHelper output, int? frames, string folder, string[] extra, int exitCode = 0, TimeSpan? patience = null)
     {
         Assert.True(DisplayEnvironment.CanOpenWindow, DisplayEnvironment.NoDisplay);
         Assert.True(File.Exists(DesktopAssembly), $"the desktop app is not built at {DesktopAssembly}");
@@ -44,10 +45,11 @@ internal static class ScreenshotRun
         using var process = Process.Start(start)!;
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(120_000))
+        var wait = patience ?? TimeSpan.FromMinutes(2);
+        if (!process.WaitForExit(wait))
         {
             process.Kill(entireProcessTree: true);
-            Assert.Fail("the screenshot command did not finish within two minutes");
+            Assert.Fail($"the screenshot command did not finish within {wait.TotalMinutes} minutes");
         }
         output.WriteLine(stdout.Result);
         output.WriteLine(stderr.Result);

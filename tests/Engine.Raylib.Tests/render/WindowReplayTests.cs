@@ -62,7 +62,8 @@ public sealed class WindowReplayTests(ITestOutputHelper output) : IDisposable
     private (byte[] Shot, string EndState) Run(string name, int frames, string[] extra, out string printed)
     {
         var folder = Path.Combine(_folder, name);
-        printed = ScreenshotRun.Run(output, frames, folder, ["--lang", "en", "--ads", "instant", .. extra]);
+        // a session of the bot's is long: it plans each level in a headless game of its own
+        printed = ScreenshotRun.Run(output, frames, folder, ["--lang", "en", "--ads", "instant", .. extra], patience: TimeSpan.FromMinutes(5));
         var end = printed.Split('\n').Single(l => l.StartsWith("end state: ", StringComparison.Ordinal));
         return (File.ReadAllBytes(Path.Combine(folder, "shot.png")), end.Trim());
     }
