@@ -57,7 +57,6 @@ internal sealed class Session : IDisposable
         var sprites = Task.Run(GameSprites.Create);
         var effects = Task.Run(() => GameAudio.Effects());
         var music = Task.Run(() => GameAudio.Music());
-        var icon = Task.Run(() => GameIcon.Paint(GameIcon.LauncherSizes[0]));
         if (!options.Gallery && !options.DemoScene) _ = Task.Run(() => (LoadingArt.Sky(), LoadingArt.Board()));
         var lettering = options.Gallery || options.DemoScene ? null : PaintedLettering.PaintAhead(ContentSource.Find());
         var fonts = Task.Run(() => FontLibrary.PrepareFromSystem(GameCodepoints(), chineseNow: options.Chinese));
@@ -76,7 +75,6 @@ internal sealed class Session : IDisposable
         phases.Mark("world made");
         host.Open();
         var art = options.Gallery || options.DemoScene ? null : GameLaunch.Prepare(world, options, hooks);
-        host.SetIcon(icon.GetAwaiter().GetResult());
         RendererMemory.Remember(host.Renderer);
         phases.Mark("window open");
         host.FocusChanged += focused =>
@@ -86,6 +84,7 @@ internal sealed class Session : IDisposable
             settings.Flush();
         };
         var painted = sprites.GetAwaiter().GetResult();
+        host.SetIcon(GameIcon.WindowIcon(painted));
         phases.Mark("sprites ready");
         var demo = BuildScene(world, host, options, folder.Path, painted, lettering, art, hooks, phases);
         phases.Mark("scene built");

@@ -9,20 +9,21 @@ namespace Velmoor.Tests.Robustness;
 /// One fault planted per row in a copy of the shipped content, then the game started on it as the headless host
 /// starts it (the play scene, the language tables) and the bot set to play: nothing throws, exactly one log line
 /// names the file and the field, the game plays the level it should (the next playable one) and counts the win;
-/// the level tool names the file and the field and fails.
+/// the level tool names the file and the field and fails. Each part of the content is a test class of its own,
+/// so that the parts' rows run beside each other.
 /// </summary>
-public sealed class BadContentTests : IDisposable
+public abstract class BadContentTests<TPart> : IDisposable where TPart : IContentPart
 {
     /// <summary>A value that cuts the file short instead of setting a member.</summary>
     private const string Truncated = "<truncated>";
     private const string Deleted = "<deleted>";
     /// <summary>The level played: any the bot wins, or none (no level can be played, and the game still runs).</summary>
-    private const string AnyLevel = "";
+    protected const string AnyLevel = "";
     private const string NoLevel = "-";
 
-    private readonly ContentCopy _content = new();
+    private protected readonly ContentCopy _content = new();
 
-    public BadContentTests()
+    protected BadContentTests()
     {
         // a host and ad network stand in, so a clean start logs nothing and every line below comes from the fault
         RecordingHost.Install(new RecordingAdNetwork());
@@ -34,7 +35,19 @@ public sealed class BadContentTests : IDisposable
         _content.Dispose();
     }
 
-    public static TheoryData<string, string, string?, string, string, GameType, string> Faults => new()
+    /// <summary>The rows of this part of the content.</summary>
+    public static TheoryData<string, string, string?, string, string, GameType, string> Faults
+    {
+        get
+        {
+            var part = new TheoryData<string, string, string?, string, string, GameType, string>();
+            foreach (var row in AllFaults.Where(row => TPart.Holds((string)row[0])))
+                part.Add((string)row[0], (string)row[1], (string?)row[2], (string)row[3], (string)row[4], (GameType)row[5], (string)row[6]);
+            return part;
+        }
+    }
+
+    private static TheoryData<string, string, string?, string, string, GameType, string> AllFaults => new()
     {
         // file, member, new value (JSON; null removes it), logged, reported by the tool, mode, level played
         { "Data/Levels/D_N01.json", "isBoss", "\"yes\"", "$.isBoss", "$.isBoss", GameType.Normal, "N02" },
@@ -106,18 +119,8 @@ public sealed class BadContentTests : IDisposable
         Assert.DoesNotContain(report, l => l.TrimStart().StartsWith("at "));
     }
 
-    [Theory]
-    [InlineData(GameType.Normal, "N01")]
-    [InlineData(GameType.Difficult, "H01")]
-    [InlineData(GameType.Challenge, AnyLevel)]
-    public void The_shipped_content_logs_nothing_and_passes_the_tool(GameType mode, string played)
-    {
-        Assert.Empty(Start_and_play(mode, played));
-        Assert.Equal(0, _content.Validate().exit);
-    }
-
     /// <summary>Starts the game on the copy, plays one level with the bot, and gives the warnings and errors logged.</summary>
-    private List<string> Start_and_play(GameType mode, string played)
+    protected List<string> Start_and_play(GameType mode, string played)
     {
         // a skipped first level makes the second current, over which the day's sign-in would open
         using var host = new HeadlessHost(new MemoryKeyValueStore(), 3, mode, new ResourceStore(_content.Root), signInPrompt: false);
