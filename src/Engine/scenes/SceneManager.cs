@@ -136,12 +136,16 @@ public sealed class SceneManager
         return scene;
     }
 
-    /// <summary>Lets a background load's scene in, built now unless built ahead: the old scenes go first (single mode), as a direct load has it.</summary>
+    /// <summary>Lets a background load's scene in: one built ahead as a direct load lets its scene in (the old scenes first, in single mode), any other loaded now.</summary>
     private void LoadBuilt(PendingLoad load)
     {
+        if (load.Built is not { } scene)
+        {
+            LoadNow(load.BuildIndex!.Value, load.Mode);
+            return;
+        }
         if (load.Mode == LoadSceneMode.Single)
             foreach (var old in _loaded.ToArray()) Unload(old);
-        var scene = load.Built ?? BuildHeld(load.BuildIndex!.Value);
         _loaded.Add(scene);
         var previous = ActiveScene;
         ActiveScene = scene;

@@ -6,7 +6,7 @@ namespace Velmoor.Desktop.Bench;
 
 /// <summary>
 /// The window bench's frames with nothing moving, after a won drive: the bot presses the finish chain through to
-/// the next level (so nothing of it is still scheduled), the busiest level starts again (its start counted),
+/// the next level (<see cref="WindowBench.FinishAndChain"/>), the busiest level starts again (its start counted),
 /// then idle frames with the pointer up, and the pause panel opened with the pointer: its first opening of the
 /// session (which builds it), closed, then opened again and left open.
 /// </summary>
@@ -18,14 +18,12 @@ internal static class QuietFrames
     public const string Panel = "pause panel, a later opening and open";
     public const int IdleFrames = 60;
     public const int PanelFrames = 60;
-    private const int ChainFrames = 60 * 60;
 
     public static bool Run(Session session, BusiestLevel level, FrameBytes bytes, out string failure)
     {
         var host = session.Host;
         var flow = GameManager.Instance!;
-        var started = flow.startedCount;
-        if (!WindowBench.RunUntil(host, () => flow.startedCount > started, ChainFrames))
+        if (!WindowBench.FinishAndChain(session))
         {
             failure = "the finish chain did not lead to the next level";
             return false;

@@ -41,10 +41,11 @@ internal static class WindowBench
         // the game's start-up settings set their own frame rate; the bench runs unthrottled
         session.World.Time.TargetFrameRate = -1;
         var level = BusiestLevel.Find();
-        // a first drive, up to its first hit, grows the pools and lists that a player's first minute grows
+        // the session's first drive of the level, won and its finish chain pressed through, grows the pools and
+        // lists that a player's first level grows: the measured drive is a later one
         var bytes = new FrameBytes();
         if (!StartDrive(session, level, null)) return Fail($"the bot did not send every car on level {level.Id}");
-        RunUntil(host, () => !EveryCarFlies(), DriveFrames);
+        if (!FinishAndChain(session)) return Fail($"the bot's first drive of level {level.Id} did not lead to the next level");
         if (!StartDrive(session, level, bytes)) return Fail($"the bot did not send every car on level {level.Id} again");
         host.Run(SettleFrames);
 
@@ -92,6 +93,19 @@ internal static class WindowBench
         if (kind != null) bytes.Add(kind, allocated);
         return kind;
     }
+
+    /// <summary>
+    /// Runs the level to its finish and the bot through the finish chain to the next level's start, so nothing of
+    /// the chain is still scheduled when the bench starts a level of its own.
+    /// </summary>
+    public static bool FinishAndChain(Session session)
+    {
+        var flow = GameManager.Instance!;
+        var started = flow.startedCount;
+        return RunUntil(session.Host, () => flow.startedCount > started, DriveFrames + ChainFrames);
+    }
+
+    private const int ChainFrames = 60 * 60;
 
     /// <summary>Runs one frame; the managed bytes the game allocated in it, the pointer driver's own left out.</summary>
     public static long GameBytes(WindowHost host)

@@ -55,6 +55,7 @@ public sealed partial class GameScene : Behaviour
             if (CraeteItem(level.items[i]) is Vehicle { type: HitabledObjectType.car } car && !cars.Contains(car))
                 cars.Add(car);
         foreach (var car in cars) car.SetStartAngle();
+        EmoJiMgr.I?.ReserveForHits(cars.Count);
         SetTruckLineColor();
         m_ItemTemp.Clear();
         FieldHost.Current?.RefreshGuide();

@@ -48,15 +48,45 @@ public sealed class EmoJiMgr : Behaviour
     /// <summary>One bubble of each name is made as the scene starts, so even the first hit of a session shows one it has.</summary>
     protected override void Start()
     {
-        foreach (var e in emoJiJsons)
+        foreach (var e in emoJiJsons) Reserve(e.name, 1);
+    }
+
+    /// <summary>
+    /// As a level is built: enough bubbles for every car arriving at once, each figure's and each target's (the
+    /// most a drive can show at one time), made now rather than in the frame of a hit. Bubbles are never unmade.
+    /// </summary>
+    public void ReserveForHits(int cars)
+    {
+        Reserve(Car.ArrivalEmoji, cars);
+        foreach (var name in CarPark.HitEmojis) Reserve(name, cars);
+    }
+
+    private void Reserve(string name, int count)
+    {
+        var template = TemplateOf(name);
+        if (template == null) return;
+        for (var made = Made(name); made < count; made++)
         {
-            if (e.obj == null || m_Free.ContainsKey(e.name)) continue;
-            var bubble = CreateObj(e.obj);
+            var bubble = CreateObj(template);
             bubble.GetComponent<Animator>()?.Prepare();
             bubble.SetActive(false);
             bubble.Transform.SetParent(Transform, false);
-            Keep(e.name, bubble);
+            Keep(name, bubble);
+            m_Made++;
         }
+        // the bookkeeping of every bubble shown at once is made now too
+        if (m_Shown.Capacity < m_Made) m_Shown.Capacity = m_Made;
+        while (m_FreeEntries.Count + m_Shown.Count < m_Made) m_FreeEntries.Push(new Shown());
+    }
+
+    private int m_Made;
+
+    private int Made(string name)
+    {
+        var made = m_Free.TryGetValue(name, out var free) ? free.Count : 0;
+        foreach (var shown in m_Shown)
+            if (shown.Name == name) made++;
+        return made;
     }
 
     public void ShowEmoJI(string name, Transform tf)

@@ -25,7 +25,10 @@ public sealed partial class CarPark : HitabledObject
     public Transform? mTfEmoji;
     private bool m_IsFallDown;
     public Vector3 m_StartAngle;
-    public List<string> emojis = new() { "cry", "shocked", "sick" };
+    /// <summary>The emojis a target shows when hit, one at random.</summary>
+    public static readonly IReadOnlyList<string> HitEmojis = ["cry", "shocked", "sick"];
+
+    public List<string> emojis = new(HitEmojis);
     private int _shootCnt;
 
     public bool hasTNT => m_HasTNT;

@@ -65,7 +65,7 @@ public sealed partial class Car
         state = VehicleRunState.pullOver;
         parkCallback?.Invoke();
         mObjEffet?.SetActive(false);
-        shooter?.ShowEmoji("cool");
+        shooter?.ShowEmoji(ArrivalEmoji);
     }
 
     public override void OnHitEnter(HitabledObject hitabledObject)

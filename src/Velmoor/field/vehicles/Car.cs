@@ -9,6 +9,9 @@ namespace Velmoor;
 /// </summary>
 public sealed partial class Car : Vehicle
 {
+    /// <summary>The emoji a figure shows as its car reaches its target.</summary>
+    public const string ArrivalEmoji = "cool";
+
     public const string FireSkin = "Wizard";
     private const RigidbodyConstraints FlatFlight =
         RigidbodyConstraints.FreezePositionY | RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationZ;
