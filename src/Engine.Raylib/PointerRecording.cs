@@ -11,7 +11,7 @@ namespace Engine.Raylib;
 /// calendar's start and the mode first and the last frame at the end. Positions are window pixels from the top
 /// left, written so that they read back exactly.
 /// </summary>
-public sealed class PointerRecording(int seed, DateTime? calendar = null, string? mode = null)
+public sealed class PointerRecording(int seed, DateTime? calendar = null, string? mode = null, (int Width, int Height)? window = null)
 {
     private readonly StringBuilder _script = new();
     private readonly List<Vector2> _held = new();
@@ -74,6 +74,7 @@ public sealed class PointerRecording(int seed, DateTime? calendar = null, string
         var header = new StringBuilder("# Velmoor pointer recording: replay with --script @FILE\n").Append("seed ").Append(Number(Seed)).Append('\n');
         if (calendar is { } start) header.Append("calendar ").Append(start.ToString(PointerScript.CalendarFormat, CultureInfo.InvariantCulture)).Append('\n');
         if (mode != null) header.Append("mode ").Append(mode).Append('\n');
+        if (window is var (width, height)) header.Append("window ").Append(Number(width)).Append('x').Append(Number(height)).Append('\n');
         return $"{header}{_script}end@{Number(_lastFrame)}\n";
     }
 

@@ -62,6 +62,7 @@ public sealed partial class PointerScript
         public int? Seed;
         public DateTime? Calendar;
         public string? Mode;
+        public (int Width, int Height)? Window;
         public readonly List<int> Undo = new();
         public readonly List<int> Reset = new();
         public readonly List<(int First, int Last)> Unfocused = new();
@@ -76,6 +77,9 @@ public sealed partial class PointerScript
             else if (part.StartsWith("calendar ", StringComparison.OrdinalIgnoreCase)
                      && DateTime.TryParseExact(part[9..].Trim(), CalendarFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var calendar))
                 Calendar = calendar;
+            else if (part.StartsWith("window ", StringComparison.OrdinalIgnoreCase) && part[7..].Split('x') is [var w, var h]
+                     && TryInt(w, out var width) && TryInt(h, out var height) && width > 0 && height > 0)
+                Window = (width, height);
             else if (part.StartsWith("mode ", StringComparison.OrdinalIgnoreCase) && part[5..].Trim() is { Length: > 0 } mode) Mode = mode.ToLowerInvariant();
             else return false;
             return true;

@@ -12,7 +12,7 @@ namespace Engine.Raylib;
 /// from F and lets go on the frame after the last; "move X,Y@F" puts the pointer, not held, at X,Y from F on.
 /// "key K@F" holds the key K (a <see cref="Key"/> name: escape, z, s, enter, f11, ...) on frame F, "key K@F1..F2"
 /// from F1 to F2. "seed N" names the random seed of the recorded session, "calendar YYYY-MM-DDTHH:MM:SS.FFFFFFF" the local
-/// time its game's calendar started at, "mode M" the mode it played headless; "undo@F" and "reset@F" an undo of
+/// time its game's calendar started at, "mode M" the mode it played headless, "window WxH" the size of its window; "undo@F" and "reset@F" an undo of
 /// the drawn paths and a fresh field done without the pointer (by the bot), "unfocused@F1..F2" frames the window
 /// was out of focus (the game waited), "end@F" its last frame. Steps are
 /// separated by ";" or new lines; "#" starts a comment line. Neither the mouse nor the keyboard is read while a
@@ -32,6 +32,7 @@ public sealed partial class PointerScript : IPointerDriver
         Seed = marks.Seed;
         Calendar = marks.Calendar;
         Mode = marks.Mode;
+        Window = marks.Window;
         UndoFrames = marks.Undo.Order().ToArray();
         ResetFrames = marks.Reset.Order().ToArray();
         _unfocused = marks.Unfocused.ToArray();
@@ -46,6 +47,9 @@ public sealed partial class PointerScript : IPointerDriver
 
     /// <summary>The mode the recorded session played, if it says.</summary>
     public string? Mode { get; }
+
+    /// <summary>The size in pixels of the window the session was recorded in, if it says: the points are its pixels.</summary>
+    public (int Width, int Height)? Window { get; }
 
     /// <summary>Frames on which the recorded session undid the drawn paths without the pointer.</summary>
     public IReadOnlyList<int> UndoFrames { get; }

@@ -29,12 +29,17 @@ internal static class DesktopApp
         if (options.Seed == null && (recorded?.Seed ?? (options.Record != null ? Random.Shared.Next() : null)) is int seed)
             options = options with { Seed = seed };
         if (options.Calendar == null && recorded?.Calendar is { } calendar) options = options with { Calendar = calendar };
+        // the recorded points are pixels of the recorded window: the replay opens one of that size unless told otherwise
+        if (options.Width == null && options.Height == null && recorded?.Window is var (width, height))
+            options = options with { Width = width, Height = height };
         return options;
     }
 
     private static void StartRecording(Session session, AppOptions options)
     {
-        if (options.Record != null) session.Host.Recording = new PointerRecording(options.Seed!.Value, session.CalendarStart);
+        if (options.Record != null)
+            session.Host.Recording = new PointerRecording(options.Seed!.Value, session.CalendarStart,
+                window: (session.Host.Options.Width, session.Host.Options.Height));
     }
 
     /// <summary>A recording is saved; a recording and a replay both end on the end-state line, so the two can be compared.</summary>

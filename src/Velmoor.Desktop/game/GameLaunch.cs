@@ -62,8 +62,9 @@ internal static class GameLaunch
     {
         var parts = phases.Timed("play scene built", () => PlayScene.Build(world));
         hooks?.After?.Invoke(world, parts);
-        // from now on the play scene's keys decide when F12 may shoot (never under an advert)
-        window.ScreenshotKey = false;
+        // once the play scene is let in its keys decide when F12 may shoot (never under an advert); until then, through
+        // the full bar's pause in which it is built, the window's F12 goes on
+        ComfortKeys.keysAwake += () => window.ScreenshotKey = false;
         ComfortKeys.screenshotRequested += () => window.SaveScreenshot();
     }
 

@@ -73,10 +73,10 @@ public class PointerRecordingTests
     }
 
     [Fact]
-    public void A_recording_keeps_its_calendar_mode_undos_fresh_fields_and_focus()
+    public void A_recording_keeps_its_calendar_mode_window_undos_fresh_fields_and_focus()
     {
         var calendar = new DateTime(2026, 3, 1, 23, 59, 30).AddTicks(1234567);
-        var recording = new PointerRecording(seed: 7, calendar, mode: "difficult");
+        var recording = new PointerRecording(seed: 7, calendar, mode: "difficult", window: (1280, 720));
         // out of focus twice, the second time to the end
         bool Focused(int frame) => frame is < 20 or > 30 and < 95;
         for (var f = 1; f <= 100; f++) recording.Focus(f, Focused(f));
@@ -87,6 +87,7 @@ public class PointerRecordingTests
         Assert.True(PointerScript.TryParse(recording.Script(), out var script, out var error), error);
 
         Assert.Equal((7, calendar, "difficult", 100), (script.Seed, script.Calendar, script.Mode, script.EndFrame));
+        Assert.Equal((1280, 720), script.Window);
         Assert.Equal([55], script.UndoFrames);
         Assert.Equal([40, 90], script.ResetFrames);
         for (var f = 1; f <= 100; f++) Assert.Equal(Focused(f), script.FocusedOn(f));
@@ -118,6 +119,7 @@ public class PointerRecordingTests
     [InlineData("key z@0")]
     [InlineData("calendar tomorrow")]
     [InlineData("unfocused@9..3")]
+    [InlineData("window 0x960")]
     public void A_key_or_calendar_that_cannot_be_read_is_refused(string text)
     {
         Assert.False(PointerScript.TryParse(text, out _, out var error));

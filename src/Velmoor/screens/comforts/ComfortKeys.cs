@@ -17,6 +17,7 @@ public sealed class ComfortKeys : Behaviour
     internal sealed class RunState
     {
         public Action? screenshotRequested;
+        public Action? keysAwake;
     }
 
     private static RunState Run => GameContext.Current.Keys;
@@ -27,6 +28,18 @@ public sealed class ComfortKeys : Behaviour
         add => Run.screenshotRequested += value;
         remove => Run.screenshotRequested -= value;
     }
+
+    /// <summary>
+    /// Raised when these keys come awake, with their scene let in: from then on they answer F12, so whoever answered
+    /// it before (the window, through the loading screen and a play scene built ahead but not yet shown) stops.
+    /// </summary>
+    public static event Action? keysAwake
+    {
+        add => Run.keysAwake += value;
+        remove => Run.keysAwake -= value;
+    }
+
+    protected override void Awake() => Run.keysAwake?.Invoke();
 
     protected override void Update()
     {
