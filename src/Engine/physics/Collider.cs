@@ -55,6 +55,8 @@ public abstract class Collider : Behaviour
     protected override void OnEnable() => PhysicsSystem.Of(World).Attach(this);
     protected override void OnDisable() => PhysicsSystem.Of(World).Detach(this);
 
+    protected override void OnDestroy() => World.GetSystem<PhysicsSystem>()?.Forget(SceneObject);
+
     protected void ShapeChanged()
     {
         ShapeVersion++;

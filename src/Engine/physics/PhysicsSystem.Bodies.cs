@@ -3,11 +3,14 @@ namespace Engine.Physics;
 /// <summary>
 /// Which body each collider belongs to. A collider joins the nearest enabled rigid body on its object or an
 /// ancestor, else the static body of its own object. Changes take effect at once; contacts they end are
-/// reported after the next step.
+/// reported after the next step. A static body whose colliders all left stays with its live object, out of the
+/// step, so a pooled object switched on again gets it (and its colliders their shapes) back instead of new ones;
+/// it is dropped when the object is destroyed.
 /// </summary>
 public sealed partial class PhysicsSystem
 {
     private readonly Dictionary<SceneObject, PhysicsBody> _staticBodies = new();
+    private readonly Dictionary<SceneObject, PhysicsBody> _emptyStaticBodies = new();
     private readonly List<Collider> _triggers = new();
 
     internal void Attach(Collider collider)
@@ -30,8 +33,20 @@ public sealed partial class PhysicsSystem
         if (body.IsStatic && body.Colliders.Count == 0)
         {
             _staticBodies.Remove(body.Owner);
-            DropBody(body);
+            if (body.Owner.IsDestroyed) DropBody(body);
+            else
+            {
+                _bodies.Remove(body);
+                _emptyStaticBodies.Add(body.Owner, body);
+            }
         }
+    }
+
+    /// <summary>Drops the empty static body kept for an object whose collider is destroyed (one destroyed while switched off never detaches again).</summary>
+    internal void Forget(SceneObject owner)
+    {
+        if (!_emptyStaticBodies.Remove(owner, out var body)) return;
+        _jitter.Remove(body.Jitter);
     }
 
     internal void Reattach(Collider collider)
@@ -71,7 +86,8 @@ public sealed partial class PhysicsSystem
     private PhysicsBody StaticBodyOf(SceneObject owner)
     {
         if (_staticBodies.TryGetValue(owner, out var body)) return body;
-        body = new PhysicsBody(_jitter, owner, null);
+        if (_emptyStaticBodies.Remove(owner, out body)) body.TeleportToTransform();
+        else body = new PhysicsBody(_jitter, owner, null);
         _staticBodies.Add(owner, body);
         _bodies.Add(body);
         return body;

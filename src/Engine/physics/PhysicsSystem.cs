@@ -70,6 +70,9 @@ public sealed partial class PhysicsSystem : IWorldSystem
 
     public int BodyCount => _bodies.Count;
 
+    /// <summary>Bodies in the Jitter world, empty static ones kept for switched-off objects included.</summary>
+    internal int JitterBodyCount => _jitter.RigidBodies.Count;
+
     /// <summary>Whether resting triggers with nothing restless near carry their last answers over (tests turn it off to compare).</summary>
     internal bool CarryOverRestingTriggers
     {
