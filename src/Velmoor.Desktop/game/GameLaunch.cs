@@ -53,15 +53,19 @@ internal static class GameLaunch
         // fill starts after the loading scene's own long first frame and does not take it in
         world.Scenes.BackgroundLoadFrames = 2;
         phases.Timed("loading scene with its lettering",
-            () => GameStartup.Start(world, _ => BuildPlayScene(world, window, hooks, phases), lettering, prepareGame: () => art));
+            () => GameStartup.Start(world, scene => BuildPlayScene(world, scene, window, hooks, phases), lettering, prepareGame: () => art));
         if (options.Bot)
             window.PointerDriver = new WindowBot(world, () => window.View, frame => window.Recording?.Undo(frame), adverts, frame => window.Recording?.Reset(frame));
     }
 
-    private static void BuildPlayScene(World world, WindowHost window, PlaySceneHooks? hooks, StartupPhases phases)
+    private static void BuildPlayScene(World world, Engine.Scenes.Scene scene, WindowHost window, PlaySceneHooks? hooks, StartupPhases phases)
     {
         var parts = phases.Timed("play scene built", () => PlayScene.Build(world));
         hooks?.After?.Invoke(world, parts);
+        // built in the full bar's pause, whose frames show nothing new: its pictures go to the GPU there too, not in
+        // the frame that first shows the scene
+        var (textures, meshes) = phases.Timed("play scene uploaded", () => window.Scene.UploadAhead(scene));
+        EngineLog.Info($"start-up: {textures} textures and {meshes} meshes of the play scene uploaded ahead");
         // once the play scene is let in its keys decide when F12 may shoot (never under an advert); until then, through
         // the full bar's pause in which it is built, the window's F12 goes on
         ComfortKeys.keysAwake += () => window.ScreenshotKey = false;
