@@ -20,9 +20,12 @@ internal static class GameLaunch
     /// would hold the window back), so that the painting runs while the loading scene is built and first drawn,
     /// in whose first frame the play scene is built.
     /// </summary>
+    /// <param name="contracts">The data's JSON contracts being built on the thread pool (<see cref="DataAssets.Contracts"/>), started before the window opened.</param>
     /// <param name="hooks">Run before anything of the game reads its data (the level editor's).</param>
-    public static Task Prepare(World world, AppOptions options, PlaySceneHooks? hooks = null)
+    public static Task Prepare(World world, AppOptions options, Task contracts, PlaySceneHooks? hooks = null)
     {
+        // the game's first read of its data would otherwise build them here, on the way to the loading scene
+        contracts.Wait();
         world.MakeCurrent();
         GameServices.Settings = world.Settings;
         GameServices.Resources = world.Resources;
