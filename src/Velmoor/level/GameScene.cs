@@ -6,7 +6,8 @@ namespace Velmoor;
 /// <summary>
 /// Turns the current level into objects on the play field: the board, every item from the pool, colours,
 /// pickup and vehicle wiring, path lines, and the links between cars and targets. Items are built from the
-/// last to the first, and a link is only made to an item already built.
+/// last to the first, and a link is only made to an item already built. A board is kept while the next level
+/// stands on the same one: building it anew (objects and a static body per volume) was most of a start's memory.
 /// </summary>
 public sealed partial class GameScene : Behaviour
 {
@@ -21,6 +22,7 @@ public sealed partial class GameScene : Behaviour
     public Transform? m_LineLayer;
     private List<HitabledObject>? m_HitabledObjects;
     private Plat? m_Plat;
+    private Template? m_PlatTemplate;
     private readonly List<int> m_Seat = new();
     private readonly List<HitabledObject> m_Trucks = new();
     private readonly Dictionary<string, HitabledObject> m_ItemTemp = new(StringComparer.Ordinal);
@@ -38,17 +40,18 @@ public sealed partial class GameScene : Behaviour
 
     public void OnInit()
     {
-        Clear();
         var logic = Logic.Instance;
         var level = logic.currentLevel;
+        var board = level != null ? BoardOf(level) : null;
+        if (board != m_PlatTemplate || !m_Plat.IsAlive()) RemoveBoard();
+        ClearItems();
         if (level == null) return;
-        var plats = Logic.dataPlats;
-        if (level.platIndex >= 0 && level.platIndex < plats.Length)
+        if (board != null && m_Plat == null)
         {
-            var board = World.Templates.Find(plats[level.platIndex].plat.name);
-            if (board != null) m_Plat = SceneObject.Instantiate(board, m_PlatLayer).GetComponent<Plat>();
-            m_Plat?.OnInit();
+            m_Plat = SceneObject.Instantiate(board, m_PlatLayer).GetComponent<Plat>();
+            m_PlatTemplate = board;
         }
+        m_Plat?.OnInit();
         logic.ClearAllVehicles();
         var cars = new List<Vehicle>();
         for (var i = level.items.Count - 1; i >= 0; i--)
@@ -69,13 +72,31 @@ public sealed partial class GameScene : Behaviour
         m_Trucks.Clear();
     }
 
+    private Template? BoardOf(DataLevel level)
+    {
+        var plats = Logic.dataPlats;
+        return level.platIndex >= 0 && level.platIndex < plats.Length ? World.Templates.Find(plats[level.platIndex].plat.name) : null;
+    }
+
+    /// <summary>Removes the board, every item and every line.</summary>
     public void Clear()
+    {
+        RemoveBoard();
+        ClearItems();
+    }
+
+    private void RemoveBoard()
+    {
+        if (m_Plat.IsAlive()) m_Plat.Remove();
+        m_Plat = null;
+        m_PlatTemplate = null;
+    }
+
+    private void ClearItems()
     {
         m_Trucks.Clear();
         m_Seat.Clear();
         m_ItemTemp.Clear();
-        if (m_Plat.IsAlive()) m_Plat.Remove();
-        m_Plat = null;
         if (m_HitabledObjects == null) return;
         for (var i = m_HitabledObjects.Count - 1; i >= 0; i--) m_HitabledObjects[i].Remove();
         m_HitabledObjects.Clear();

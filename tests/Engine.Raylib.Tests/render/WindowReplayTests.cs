@@ -7,14 +7,9 @@ namespace Engine.Raylib.Tests.Render;
 /// last picture and end state, with the keys pressed in it, the time it was out of focus, and on the calendar it
 /// began on, whatever day it is.
 /// </summary>
-public sealed class WindowReplayTests(ITestOutputHelper output) : IDisposable
+[Collection(nameof(WindowReplayTests))]
+public sealed class WindowReplayTests(ITestOutputHelper output) : ReplaySessions(output)
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("velmoor-replay-").FullName;
-
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
-
-    private string RecordingFile => Path.Combine(_folder, "session.txt");
-
     /// <summary>A session's keys or focus as a script, and the line its recording must hold.</summary>
     public static TheoryData<string, string, string> KeySessions => new()
     {
@@ -41,7 +36,12 @@ public sealed class WindowReplayTests(ITestOutputHelper output) : IDisposable
         var (keyless, _) = Run("keyless", frames, "--script", "@" + RecordingFile);
         Assert.False(recordedShot.SequenceEqual(keyless), $"{session}: the keys changed nothing on screen");
     }
+}
 
+/// <summary>The midnight session, a class of its own so that it runs beside the key sessions.</summary>
+[Collection(nameof(MidnightReplayTests))]
+public sealed class MidnightReplayTests(ITestOutputHelper output) : ReplaySessions(output)
+{
     [WindowFact]
     public void A_session_recorded_before_midnight_replays_the_same_on_another_day()
     {
@@ -56,10 +56,20 @@ public sealed class WindowReplayTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(recordedEnd, replayedEnd);
         Assert.True(recordedShot.SequenceEqual(replayedShot), "the replay's last picture differs from the recording's");
     }
+}
 
-    private (byte[] Shot, string EndState) Run(string name, int frames, params string[] extra) => Run(name, frames, extra, out _);
+/// <summary>Recorded and replayed sessions of the window, each in a folder of its own under one temporary folder.</summary>
+public abstract class ReplaySessions(ITestOutputHelper output) : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("velmoor-replay-").FullName;
 
-    private (byte[] Shot, string EndState) Run(string name, int frames, string[] extra, out string printed)
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    protected string RecordingFile => Path.Combine(_folder, "session.txt");
+
+    protected (byte[] Shot, string EndState) Run(string name, int frames, params string[] extra) => Run(name, frames, extra, out _);
+
+    protected (byte[] Shot, string EndState) Run(string name, int frames, string[] extra, out string printed)
     {
         var folder = Path.Combine(_folder, name);
         // a session of the bot's is long: it plans each level in a headless game of its own

@@ -83,6 +83,20 @@ public sealed class LevelChoiceTests : IDisposable
     }
 
     [Fact]
+    public void A_level_chosen_again_is_its_own_asset_by_path_in_every_mode()
+    {
+        Difficult("x", "y");
+        Challenge("x");
+        var logic = Logic.Instance;
+        for (var round = 0; round < 2; round++)
+        {
+            Assert.Same(_levels[DataAssets.LevelPrefix + "x"], logic.GetDiffLevel(0));
+            Assert.Same(_levels[DataAssets.LevelPrefix + "y"], logic.GetDiffLevel(1));
+            Assert.Same(_levels[DataAssets.ChallengePrefix + "x"], logic.GetChallengeLevel(0));
+        }
+    }
+
+    [Fact]
     public void A_challenge_past_its_list_makes_normal_choices_inside_the_list_random_too()
     {
         Normal("a", "rb", "rc");

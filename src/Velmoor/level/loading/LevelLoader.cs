@@ -5,12 +5,15 @@ namespace Velmoor;
 /// <summary>
 /// Loads the levels and level lists <see cref="Logic"/> chooses from. A level that is missing, malformed or breaks
 /// <see cref="LevelRules"/> gives nothing and is remembered, so it is reported once (by the resource store, or
-/// here in one line naming the file and the field) and then passed over by the choice.
+/// here in one line naming the file and the field) and then passed over by the choice. A level accepted once is
+/// kept for the run and not checked again: its asset is read only, and the checks' route searches would cost
+/// every later start of it tens of kilobytes.
 /// </summary>
 internal sealed class LevelLoader
 {
     private readonly ResourceStore m_Resources;
     private readonly HashSet<string> m_Unplayable = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, DataLevel> m_Accepted = new(StringComparer.Ordinal);
 
     public LevelLoader(ResourceStore resources) => m_Resources = resources;
 
@@ -18,10 +21,12 @@ internal sealed class LevelLoader
 
     public DataLevel? Load(string path)
     {
+        if (m_Accepted.TryGetValue(path, out var accepted)) return accepted;
         if (m_Unplayable.Contains(path)) return null;
         var level = m_Resources.Load<DataLevel>(path);
         if (level != null && !Accept(path, level)) level = null;
         if (level == null) m_Unplayable.Add(path);
+        else m_Accepted.Add(path, level);
         return level;
     }
 

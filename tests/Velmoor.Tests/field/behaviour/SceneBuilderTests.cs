@@ -113,4 +113,34 @@ public sealed class SceneBuilderTests
         Assert.All(items, o => Assert.False(o.SceneObject.ActiveInHierarchy));
         Assert.All(lines, l => Assert.False(l.ActiveInHierarchy));
     }
+
+    [Fact]
+    public void A_level_on_the_same_board_keeps_it_and_builds_its_own_items_while_another_board_replaces_it()
+    {
+        using var state = Built(GameType.Normal, 1, Item(HitabledObjectType.car, -2f, -3f, "a", 0));
+        var first = state.Scene.plat!.SceneObject;
+        var other = Enumerable.Range(0, Logic.dataPlats.Length).First(i => i != 1 && Logic.dataPlats[i].plat is { IsUsable: true } p && p.name != Logic.dataPlats[1].plat.name);
+
+        Rebuild(state, 1, Item(HitabledObjectType.carPark, 2f, 3f, "t", 1), Item(HitabledObjectType.car, 2f, -3f, "b", 1, "t"));
+        Assert.Same(first, state.Scene.plat!.SceneObject);
+        Assert.True(first.ActiveInHierarchy);
+        Assert.Equal([(2f, -3f), (2f, 3f)], state.Scene.hitabledObjects.Select(o => (o.m_StartPoint.X, o.m_StartPoint.Z)));
+
+        Rebuild(state, other, Item(HitabledObjectType.car, -2f, -3f, "a", 0));
+        Assert.NotSame(first, state.Scene.plat!.SceneObject);
+        Assert.False(first.IsAlive());
+        Assert.Equal(Logic.dataPlats[other].plat.name, state.Scene.plat.SceneObject.Name);
+
+        state.Logic.currentLevel = null;
+        state.Scene.OnInit();
+        Assert.Null(state.Scene.plat);
+        Assert.Empty(state.Scene.hitabledObjects);
+    }
+
+    private static void Rebuild(FieldState state, int platIndex, params ItemProperty[] items)
+    {
+        state.Logic.currentLevel = new DataLevel { platIndex = platIndex, items = items.ToList() };
+        state.Scene.OnInit();
+        state.Host.Step(2);
+    }
 }
