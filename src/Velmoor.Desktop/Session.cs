@@ -62,6 +62,7 @@ internal sealed class Session : IDisposable
         if (!options.Gallery && !options.DemoScene) _ = Task.Run(() => (LoadingArt.Sky(), LoadingArt.Board()));
         var lettering = options.Gallery || options.DemoScene ? null : PaintedLettering.PaintAhead(ContentSource.Find());
         var fonts = Task.Run(() => FontLibrary.PrepareFromSystem(GameCodepoints(), chineseNow: options.Chinese));
+        var contracts = Task.Run(DataAssets.Contracts);
         var folder = DataFolder.Open(options.DataDir);
         ILogSink[] sinks = [new ConsoleLogSink(includeInfo: true), new FileLogSink(folder.LogFile, wall)];
         foreach (var sink in sinks) EngineLog.AddSink(sink);
@@ -78,7 +79,7 @@ internal sealed class Session : IDisposable
         var host = new WindowHost(world, WindowOptionsFor(options, settings, folder.Path) with { VSync = vsync, FixedStep = fixedStep, Fonts = fonts });
         phases.Mark("world made");
         host.Open();
-        var art = options.Gallery || options.DemoScene ? null : GameLaunch.Prepare(world, options, hooks);
+        var art = options.Gallery || options.DemoScene ? null : GameLaunch.Prepare(world, options, contracts, hooks);
         RendererMemory.Remember(host.Renderer);
         phases.Mark("window open");
         host.FocusChanged += focused =>

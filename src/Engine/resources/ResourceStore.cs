@@ -47,6 +47,9 @@ public sealed class ResourceStore
 
     public void RegisterJson<T>(JsonTypeInfo<T> contract) => _contracts[typeof(T)] = contract;
 
+    /// <summary>The contract of its own type (<see cref="JsonTypeInfo.Type"/>), as the typed overload registers it.</summary>
+    public void RegisterJson(JsonTypeInfo contract) => _contracts[contract.Type] = contract;
+
     public T? Load<T>(string path) where T : class
     {
         if (_registered.TryGetValue(path, out var asset))

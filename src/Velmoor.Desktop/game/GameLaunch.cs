@@ -20,9 +20,12 @@ internal static class GameLaunch
     /// would hold the window back), so that the painting runs while the loading scene is built and first drawn,
     /// in whose first frame the play scene is built.
     /// </summary>
+    /// <param name="contracts">The data's JSON contracts being built on the thread pool (<see cref="DataAssets.Contracts"/>), started before the window opened.</param>
     /// <param name="hooks">Run before anything of the game reads its data (the level editor's).</param>
-    public static Task Prepare(World world, AppOptions options, PlaySceneHooks? hooks = null)
+    public static Task Prepare(World world, AppOptions options, Task contracts, PlaySceneHooks? hooks = null)
     {
+        // the game's first read of its data would otherwise build them here, on the way to the loading scene
+        contracts.Wait();
         world.MakeCurrent();
         GameServices.Settings = world.Settings;
         GameServices.Resources = world.Resources;
@@ -53,15 +56,19 @@ internal static class GameLaunch
         // fill starts after the loading scene's own long first frame and does not take it in
         world.Scenes.BackgroundLoadFrames = 2;
         phases.Timed("loading scene with its lettering",
-            () => GameStartup.Start(world, _ => BuildPlayScene(world, window, hooks, phases), lettering, prepareGame: () => art));
+            () => GameStartup.Start(world, scene => BuildPlayScene(world, scene, window, hooks, phases), lettering, prepareGame: () => art));
         if (options.Bot)
             window.PointerDriver = new WindowBot(world, () => window.View, frame => window.Recording?.Undo(frame), adverts, frame => window.Recording?.Reset(frame));
     }
 
-    private static void BuildPlayScene(World world, WindowHost window, PlaySceneHooks? hooks, StartupPhases phases)
+    private static void BuildPlayScene(World world, Engine.Scenes.Scene scene, WindowHost window, PlaySceneHooks? hooks, StartupPhases phases)
     {
         var parts = phases.Timed("play scene built", () => PlayScene.Build(world));
         hooks?.After?.Invoke(world, parts);
+        // built in the full bar's pause, whose frames show nothing new: its pictures go to the GPU there too, not in
+        // the frame that first shows the scene
+        var (textures, meshes) = phases.Timed("play scene uploaded", () => window.Scene.UploadAhead(scene));
+        EngineLog.Info($"start-up: {textures} textures and {meshes} meshes of the play scene uploaded ahead");
         // once the play scene is let in its keys decide when F12 may shoot (never under an advert); until then, through
         // the full bar's pause in which it is built, the window's F12 goes on
         ComfortKeys.keysAwake += () => window.ScreenshotKey = false;

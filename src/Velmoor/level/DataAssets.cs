@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization.Metadata;
 using Engine;
 
 namespace Velmoor;
@@ -18,16 +19,21 @@ public static class DataAssets
 
     public static void RegisterContracts(ResourceStore store)
     {
+        foreach (var contract in Contracts()) store.RegisterJson(contract);
+    }
+
+    /// <summary>
+    /// The JSON contracts of the data assets. The first call builds their metadata, which costs more than reading the
+    /// data itself, so a start may make it on the thread pool while the window opens: the generated context is shared
+    /// by every store and safe to use from several threads, and nothing else is touched.
+    /// </summary>
+    public static JsonTypeInfo[] Contracts()
+    {
         var json = DataJson.Default;
-        store.RegisterJson(json.DataLevels);
-        store.RegisterJson(json.DataLevel);
-        store.RegisterJson(json.DataGame);
-        store.RegisterJson(json.DataPlats);
-        store.RegisterJson(json.DataProgressChest);
-        store.RegisterJson(json.LevelChest);
-        store.RegisterJson(json.DataItems);
-        store.RegisterJson(json.DataHitabledObjects);
-        store.RegisterJson(json.DataSprites);
-        store.RegisterJson(json.GameData);
+        return
+        [
+            json.DataLevels, json.DataLevel, json.DataGame, json.DataPlats, json.DataProgressChest, json.LevelChest,
+            json.DataItems, json.DataHitabledObjects, json.DataSprites, json.GameData,
+        ];
     }
 }

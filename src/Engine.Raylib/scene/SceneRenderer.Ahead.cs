@@ -1,0 +1,21 @@
+namespace Engine.Raylib.Scene;
+
+public sealed partial class SceneRenderer
+{
+    private readonly HashSet<Texture> _aheadTextures = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<Mesh> _aheadMeshes = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>
+    /// Uploads now the textures and meshes a scene built ahead will draw (<see cref="DrawnResources"/>), so that the
+    /// frame that first shows it uploads none of them; an upload already made is kept. How many of each it took.
+    /// </summary>
+    public (int Textures, int Meshes) UploadAhead(Engine.Scenes.Scene scene)
+    {
+        _aheadTextures.Clear();
+        _aheadMeshes.Clear();
+        DrawnResources.Collect(scene, _aheadTextures, _aheadMeshes);
+        foreach (var texture in _aheadTextures) _textures.TryResolve(texture, out _, out _);
+        foreach (var mesh in _aheadMeshes) _meshes.TryGet(mesh, out _);
+        return (_aheadTextures.Count, _aheadMeshes.Count);
+    }
+}
