@@ -5,22 +5,13 @@ namespace Engine.Raylib.Tests.Render;
 /// <summary>
 /// A window session recorded to a file and replayed from it into a fresh data folder ends as it ended: the same
 /// last picture and end state, with the keys pressed in it, the time it was out of focus, and on the calendar it
-/// began on, whatever day it is.
+/// began on, whatever day it is. Each session is a class with a collection of its own, so that the sessions,
+/// three windows each, run side by side.
 /// </summary>
-[Collection(nameof(WindowReplayTests))]
-public sealed class WindowReplayTests(ITestOutputHelper output) : ReplaySessions(output)
+public abstract class KeySessionReplay(ITestOutputHelper output, string session, string keys, string recordedLine) : ReplaySessions(output)
 {
-    /// <summary>A session's keys or focus as a script, and the line its recording must hold.</summary>
-    public static TheoryData<string, string, string> KeySessions => new()
-    {
-        // the first level is playable well before frame 400
-        { "escape opens the pause panel", "key escape@400", "key escape@400" },
-        { "enter continues from the pause panel, escape pauses again", "key escape@400; key enter@460; key escape@520", "key enter@460" },
-        { "out of focus, the game waits", "unfocused@200..450", "unfocused@200..450" },
-    };
-
-    [WindowTheory, MemberData(nameof(KeySessions))]
-    public void Keys_and_focus_in_a_recorded_session_are_replayed(string session, string keys, string recordedLine)
+    [WindowFact]
+    public void Keys_and_focus_in_a_recorded_session_are_replayed()
     {
         const int frames = 600;
         var (recordedShot, recordedEnd) = Run("recorded", frames, "--script", keys, "--record", RecordingFile);
@@ -37,6 +28,19 @@ public sealed class WindowReplayTests(ITestOutputHelper output) : ReplaySessions
         Assert.False(recordedShot.SequenceEqual(keyless), $"{session}: the keys changed nothing on screen");
     }
 }
+
+// the first level is playable well before frame 400
+[Collection(nameof(EscapeReplayTests))]
+public sealed class EscapeReplayTests(ITestOutputHelper output)
+    : KeySessionReplay(output, "escape opens the pause panel", "key escape@400", "key escape@400");
+
+[Collection(nameof(PauseAndContinueReplayTests))]
+public sealed class PauseAndContinueReplayTests(ITestOutputHelper output)
+    : KeySessionReplay(output, "enter continues from the pause panel, escape pauses again", "key escape@400; key enter@460; key escape@520", "key enter@460");
+
+[Collection(nameof(OutOfFocusReplayTests))]
+public sealed class OutOfFocusReplayTests(ITestOutputHelper output)
+    : KeySessionReplay(output, "out of focus, the game waits", "unfocused@200..450", "unfocused@200..450");
 
 /// <summary>The midnight session, a class of its own so that it runs beside the key sessions.</summary>
 [Collection(nameof(MidnightReplayTests))]
