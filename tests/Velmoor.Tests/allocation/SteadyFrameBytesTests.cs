@@ -9,6 +9,7 @@ namespace Velmoor.Tests.Allocation;
 /// open, drawing a path, the drive and a car arriving at its target (not the level's last, whose frame finishes
 /// and saves the level).
 /// </summary>
+[Collection(CountedAlone.Name)]
 public sealed class SteadyFrameBytesTests(SessionFramesFixture session, ITestOutputHelper output) : IClassFixture<SessionFramesFixture>
 {
     public static TheoryData<FrameKind, int> SteadyKinds => new()
