@@ -113,6 +113,24 @@ public sealed class Camera : Behaviour
         return new Vector3((ndc.X + 1f) * 0.5f * PixelWidth, (ndc.Y + 1f) * 0.5f * PixelHeight, z);
     }
 
+    /// <summary>The screen rectangle round every corner of the renderers' bounds; empty when there are none.</summary>
+    public Engine.UI.Rect ScreenBounds(IEnumerable<Renderer> renderers)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var renderer in renderers)
+        {
+            var b = renderer.Bounds;
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var p = new Vector3((corner & 1) == 0 ? b.Min.X : b.Max.X, (corner & 2) == 0 ? b.Min.Y : b.Max.Y, (corner & 4) == 0 ? b.Min.Z : b.Max.Z);
+                var s = WorldToScreenPoint(p);
+                min = Vector2.Min(min, new Vector2(s.X, s.Y));
+                max = Vector2.Max(max, new Vector2(s.X, s.Y));
+            }
+        }
+        return min.X > max.X ? default : Engine.UI.Rect.FromMinMax(min, max);
+    }
+
     public Vector3 WorldToViewportPoint(Vector3 world)
     {
         var s = WorldToScreenPoint(world);

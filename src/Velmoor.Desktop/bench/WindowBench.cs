@@ -73,7 +73,7 @@ internal static class WindowBench
             bares.Add((wall.Now - started) * 1000 / frames);
         }
         // the rest of the drive: its hits
-        for (var i = 0; i < DriveFrames && AnyCarFlies(); i++) MeasuredFrame(session, bytes);
+        for (var i = 0; i < DriveFrames && CarsInFlight.Count() > 0; i++) MeasuredFrame(session, bytes);
         if (!QuietFrames.Run(session, level, bytes, out var quietFailure)) return Fail(quietFailure);
         var measured = frames * batches;
         return new Result(level.Id, level.Items, BenchTable.Median(ours), BenchTable.Median(bares), BenchTable.Median(cpu), steady, measured, scene,
@@ -83,13 +83,13 @@ internal static class WindowBench
     /// <summary>Runs one frame and puts its bytes to its kind: drawing, the steady drive or a hit; others are not counted.</summary>
     private static string? MeasuredFrame(Session session, FrameBytes bytes)
     {
-        var flying = FlyingCars();
+        var flying = CarsInFlight.Count();
         var allocated = GameBytes(session.Host);
         var held = session.World.Input.Held;
-        var after = FlyingCars();
+        var after = CarsInFlight.Count();
         string? kind = held ? Drag
             : after < flying ? (Logic.Instance.gameOver ? LastHit : Hit)
-            : flying > 0 && after == flying && EveryCarFlies() ? Drive : null;
+            : flying > 0 && after == flying && CarsInFlight.All() ? Drive : null;
         if (kind != null) bytes.Add(kind, allocated);
         return kind;
     }
@@ -124,44 +124,18 @@ internal static class WindowBench
         GameManager.Instance!.OnGameStart();
         var started = GC.GetAllocatedBytesForCurrentThread() - before;
         bytes?.Add(LevelStart, started + GameBytes(session.Host));
-        for (var i = 0; i < DriveFrames && !EveryCarFlies(); i++)
+        for (var i = 0; i < DriveFrames && !CarsInFlight.All(); i++)
         {
             if (bytes != null) MeasuredFrame(session, bytes);
             else session.Host.Frame();
         }
-        return EveryCarFlies();
+        return CarsInFlight.All();
     }
 
     public static bool RunUntil(WindowHost host, Func<bool> done, int frames)
     {
         for (var i = 0; i < frames && !done(); i++) host.Frame();
         return done();
-    }
-
-    private static bool AnyCarFlies() => FlyingCars() > 0;
-
-    /// <summary>Cars on their way; written without a lambda or enumerator, as it is asked between measured frames.</summary>
-    private static int FlyingCars()
-    {
-        var vehicles = Logic.Instance.allVehicles;
-        var flying = 0;
-        for (var i = 0; i < vehicles.Count; i++)
-            if (vehicles[i] is Car { state: VehicleRunState.running }) flying++;
-        return flying;
-    }
-
-    /// <summary>Every car of the level is on its way; written without a lambda or enumerator, as it is asked between measured frames.</summary>
-    private static bool EveryCarFlies()
-    {
-        var vehicles = Logic.Instance.allVehicles;
-        var cars = 0;
-        for (var i = 0; i < vehicles.Count; i++)
-        {
-            if (vehicles[i] is not Car car) continue;
-            if (car.state != VehicleRunState.running) return false;
-            cars++;
-        }
-        return cars > 0;
     }
 
     private static Result? Fail(string why)

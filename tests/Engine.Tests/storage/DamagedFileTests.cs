@@ -31,7 +31,7 @@ public sealed class DamagedFileTests : IDisposable
     [MemberData(nameof(Damage))]
     public void A_damaged_file_loads_the_last_good_copy_with_a_warning_and_is_kept(string damage, byte[] bytes)
     {
-        WriteFirstAndSecond();
+        StoreStates.WriteFirstAndSecond(SettingsFile);
         File.WriteAllBytes(SettingsFile, bytes);
         _log.Clear();
 
@@ -70,7 +70,7 @@ public sealed class DamagedFileTests : IDisposable
     [Fact]
     public void After_recovery_the_next_flush_repairs_the_file_and_keeps_the_good_copy_and_the_damaged_one()
     {
-        WriteFirstAndSecond();
+        StoreStates.WriteFirstAndSecond(SettingsFile);
         File.WriteAllBytes(SettingsFile, []);
         var store = new FileKeyValueStore(SettingsFile);
         Assert.True(store.HasUnsavedChanges);
@@ -104,7 +104,7 @@ public sealed class DamagedFileTests : IDisposable
     [Fact]
     public void A_missing_main_file_with_a_good_copy_loads_the_copy()
     {
-        WriteFirstAndSecond();
+        StoreStates.WriteFirstAndSecond(SettingsFile);
         File.Delete(SettingsFile);
 
         var store = new FileKeyValueStore(SettingsFile);
@@ -116,7 +116,7 @@ public sealed class DamagedFileTests : IDisposable
     [Fact]
     public void The_same_damage_seen_on_every_start_is_kept_once_and_new_damage_beside_it()
     {
-        WriteFirstAndSecond();
+        StoreStates.WriteFirstAndSecond(SettingsFile);
         File.WriteAllBytes(SettingsFile, "first damage"u8.ToArray());
         _ = new FileKeyValueStore(SettingsFile);
         _ = new FileKeyValueStore(SettingsFile);
@@ -131,7 +131,7 @@ public sealed class DamagedFileTests : IDisposable
     [Fact]
     public void A_leftover_temp_file_is_removed_and_ignored()
     {
-        WriteFirstAndSecond();
+        StoreStates.WriteFirstAndSecond(SettingsFile);
         File.WriteAllText(SettingsFile + ".tmp", "{\"version\": 1, \"ints\": {\"gold\"");
 
         var store = new FileKeyValueStore(SettingsFile);
@@ -149,15 +149,6 @@ public sealed class DamagedFileTests : IDisposable
         Assert.False(store.HasKey("level"));
         Assert.Empty(_log.Entries);
         Assert.Empty(_folder.FileNames());
-    }
-
-    private void WriteFirstAndSecond()
-    {
-        var store = new FileKeyValueStore(SettingsFile);
-        StoreStates.Apply(store, StoreStates.First);
-        store.Flush();
-        StoreStates.Apply(store, StoreStates.Second);
-        store.Flush();
     }
 
     /// <summary>The values of one file alone, read through a store opened on a copy of it.</summary>

@@ -58,7 +58,7 @@ public sealed class FlushFaultTests : IDisposable
     [MemberData(nameof(FaultPoints), true)]
     public void After_any_fault_the_next_start_saves_and_loads_normally(FlushStep step, Fault fault)
     {
-        WriteFirstAndSecond();
+        StoreStates.WriteFirstAndSecond(SettingsFile);
         var files = new FaultyStoreFiles();
         var interrupted = new FileKeyValueStore(SettingsFile, files);
         StoreStates.Apply(interrupted, StoreStates.Third);
@@ -81,7 +81,7 @@ public sealed class FlushFaultTests : IDisposable
     [InlineData(FlushStep.Rename)]
     public void A_failed_flush_logs_one_error_keeps_the_values_and_succeeds_on_the_next_try(FlushStep step)
     {
-        WriteFirstAndSecond();
+        StoreStates.WriteFirstAndSecond(SettingsFile);
         var files = new FaultyStoreFiles();
         var store = new FileKeyValueStore(SettingsFile, files);
         StoreStates.Apply(store, StoreStates.Third);
@@ -130,7 +130,7 @@ public sealed class FlushFaultTests : IDisposable
     [Fact]
     public void A_power_cut_right_after_a_flush_keeps_the_new_state_and_its_backup()
     {
-        WriteFirstAndSecond();
+        StoreStates.WriteFirstAndSecond(SettingsFile);
         var files = new FaultyStoreFiles();
         var store = new FileKeyValueStore(SettingsFile, files);
         StoreStates.Apply(store, StoreStates.Third);
@@ -163,22 +163,13 @@ public sealed class FlushFaultTests : IDisposable
     /// <summary>Saves the first and second states, then flushes the third with the fault striking at the step.</summary>
     private void FlushThirdStruck(FlushStep step, Fault fault)
     {
-        WriteFirstAndSecond();
+        StoreStates.WriteFirstAndSecond(SettingsFile);
         var files = new FaultyStoreFiles();
         var store = new FileKeyValueStore(SettingsFile, files);
         StoreStates.Apply(store, StoreStates.Third);
         files.Arm(step, fault);
         store.Flush();
         Assert.True(files.Fired);
-    }
-
-    private void WriteFirstAndSecond()
-    {
-        var store = new FileKeyValueStore(SettingsFile);
-        StoreStates.Apply(store, StoreStates.First);
-        store.Flush();
-        StoreStates.Apply(store, StoreStates.Second);
-        store.Flush();
     }
 
     public void Dispose()

@@ -27,7 +27,7 @@ public sealed class HostileFolderTests : IDisposable
     [MemberData(nameof(UnreadableCases))]
     public void A_file_it_could_not_read_nor_keep_aside_is_never_replaced_and_the_game_plays_on_unsaved(Unreadable unreadable)
     {
-        WriteFirstAndSecond();
+        StoreStates.WriteFirstAndSecond(SettingsFile);
         var files = new UnreadableStoreFiles();
         var loaded = MakeUnreadable(unreadable, files);
         var before = Snapshot();
@@ -63,7 +63,7 @@ public sealed class HostileFolderTests : IDisposable
     [MemberData(nameof(BlockedNames))]
     public void A_folder_where_a_settings_file_belongs_does_not_block_saving_and_is_left_alone(string blocked)
     {
-        WriteFirstAndSecond();
+        StoreStates.WriteFirstAndSecond(SettingsFile);
         var damaged = "{\"version\": 1, \"ints\": {"u8.ToArray();
         if (blocked.EndsWith(".damaged", StringComparison.Ordinal)) File.WriteAllBytes(SettingsFile, damaged);
         var folder = _folder.File(blocked);
@@ -89,7 +89,7 @@ public sealed class HostileFolderTests : IDisposable
     [Fact]
     public void A_file_saved_with_a_byte_order_mark_is_good_and_loads_without_a_word()
     {
-        WriteFirstAndSecond();
+        StoreStates.WriteFirstAndSecond(SettingsFile);
         File.WriteAllBytes(SettingsFile, [0xEF, 0xBB, 0xBF, .. File.ReadAllBytes(SettingsFile)]);
         _log.Clear();
 
@@ -103,7 +103,7 @@ public sealed class HostileFolderTests : IDisposable
     [Fact]
     public void A_failed_save_is_reported_as_trouble_until_a_save_succeeds()
     {
-        WriteFirstAndSecond();
+        StoreStates.WriteFirstAndSecond(SettingsFile);
         var files = new FaultyStoreFiles();
         var store = new FileKeyValueStore(SettingsFile, files);
         StoreStates.Apply(store, StoreStates.Third);
@@ -153,15 +153,6 @@ public sealed class HostileFolderTests : IDisposable
         var info = new FileInfo(path);
         return info.LinkTarget is { } target ? $"{name} -> {target}" : $"{name}: {Convert.ToBase64String(File.ReadAllBytes(path))}";
     }));
-
-    private void WriteFirstAndSecond()
-    {
-        var store = new FileKeyValueStore(SettingsFile);
-        StoreStates.Apply(store, StoreStates.First);
-        store.Flush();
-        StoreStates.Apply(store, StoreStates.Second);
-        store.Flush();
-    }
 
     public void Dispose()
     {

@@ -41,6 +41,16 @@ internal static class StoreStates
         }
     }
 
+    /// <summary>Saves the first state and then the second to the file, so it has a backup of the first.</summary>
+    public static void WriteFirstAndSecond(string settingsFile)
+    {
+        var store = new FileKeyValueStore(settingsFile);
+        Apply(store, First);
+        store.Flush();
+        Apply(store, Second);
+        store.Flush();
+    }
+
     /// <summary>Every known key with its type and value, or "absent": two stores compare equal only when whole.</summary>
     public static string Describe(IKeyValueStore store) =>
         string.Join("; ", AllKeys.Select(key => $"{key}={DescribeValue(store, key)}"));

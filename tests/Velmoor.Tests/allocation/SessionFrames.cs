@@ -68,7 +68,7 @@ public sealed class SessionFrames : IDisposable
 
     private void Before(HeadlessHost host)
     {
-        m_FlyingBefore = FlyingCars();
+        m_FlyingBefore = CarsInFlight.Count();
         m_HeldBefore = host.World.Input.Held;
     }
 
@@ -90,7 +90,7 @@ public sealed class SessionFrames : IDisposable
         var kind = phase;
         if (phase == FrameKind.Drawing)
         {
-            var flying = FlyingCars();
+            var flying = CarsInFlight.Count();
             if (Logic.Instance.gameOver) return; // the last car's arrival finishes the level: saved, reported
             if (m_HeldBefore) kind = FrameKind.Drawing;
             else if (flying < m_FlyingBefore) kind = FrameKind.Hit;
@@ -127,16 +127,6 @@ public sealed class SessionFrames : IDisposable
 
     private System.Numerics.Vector2 PauseButton() =>
         ButtonPress.Reaches(m_World.Hud.mObjPause?.GetComponent<Velmoor.UI.PauseBtn>(), out var at) ? at : throw new InvalidOperationException("the pause button cannot be reached");
-
-    /// <summary>Cars on their way, counted without an enumerator: asked around measured frames.</summary>
-    private static int FlyingCars()
-    {
-        var vehicles = Logic.Instance.allVehicles;
-        var flying = 0;
-        for (var i = 0; i < vehicles.Count; i++)
-            if (vehicles[i] is Car { state: VehicleRunState.running }) flying++;
-        return flying;
-    }
 
     public void Dispose() => m_World.Dispose();
 }

@@ -33,22 +33,6 @@ public sealed class GuideHintPlaceTests
     }
 
     /// <summary>The screen rectangle round every drawn part of the board, as the play camera sees it.</summary>
-    private static Rect BoardOnScreen(PlayWorld w)
-    {
-        var camera = w.Scene.Camera;
-        var renderers = w.Scene.GameScene.plat!.SceneObject.GetComponentsInChildren<MeshRenderer>();
-        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-        foreach (var renderer in renderers)
-        {
-            var b = renderer.Bounds;
-            for (var corner = 0; corner < 8; corner++)
-            {
-                var p = new Vector3((corner & 1) == 0 ? b.Min.X : b.Max.X, (corner & 2) == 0 ? b.Min.Y : b.Max.Y, (corner & 4) == 0 ? b.Min.Z : b.Max.Z);
-                var s = camera.WorldToScreenPoint(p);
-                min = Vector2.Min(min, new Vector2(s.X, s.Y));
-                max = Vector2.Max(max, new Vector2(s.X, s.Y));
-            }
-        }
-        return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
-    }
+    private static Rect BoardOnScreen(PlayWorld w) =>
+        w.Scene.Camera.ScreenBounds(w.Scene.GameScene.plat!.SceneObject.GetComponentsInChildren<MeshRenderer>());
 }

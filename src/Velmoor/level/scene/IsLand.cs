@@ -56,22 +56,8 @@ public sealed class IsLand : Behaviour
             }
     }
 
-    private static Rect ScreenBox(Camera camera, SceneObject island)
-    {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var renderer in island.GetComponentsInChildren<Renderer>(includeInactive: true))
-        {
-            var b = renderer.Bounds;
-            for (var corner = 0; corner < 8; corner++)
-            {
-                var p = new Vector3((corner & 1) == 0 ? b.Min.X : b.Max.X, (corner & 2) == 0 ? b.Min.Y : b.Max.Y, (corner & 4) == 0 ? b.Min.Z : b.Max.Z);
-                var s = camera.WorldToScreenPoint(p);
-                min = Vector2.Min(min, new Vector2(s.X, s.Y));
-                max = Vector2.Max(max, new Vector2(s.X, s.Y));
-            }
-        }
-        return min.X > max.X ? default : Rect.FromMinMax(min, max);
-    }
+    private static Rect ScreenBox(Camera camera, SceneObject island) =>
+        camera.ScreenBounds(island.GetComponentsInChildren<Renderer>(includeInactive: true));
 
     private static bool Overlaps(Rect a, Rect b) =>
         a.Width > 0 && b.Width > 0 && b.Height > 0 && a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
