@@ -196,6 +196,7 @@ public partial class Transform : Component
             rot = Rotation;
             scale = LossyScale;
         }
+        var before = _parent;
         _parent?.ChildList.Remove(this);
         _parent = parent;
         parent?.ChildList.Add(this);
@@ -208,7 +209,9 @@ public partial class Transform : Component
         }
         _stale = false; // force the mark to walk the subtree
         MarkStale();
-        UiChanged();
+        // a plain object put under a rectangle or taken from one carries any rectangles below it along
+        if (before is RectTransform || parent is RectTransform) SceneObject.World.UiChanged();
+        else UiChanged();
         ParentLinked(worldPositionStays);
         SiblingOrderChanged();
     }
