@@ -12,8 +12,8 @@ public sealed partial class World
     private IWorldSystem[] _systemsInFrame = [];
     private readonly List<SceneObject> _destroyQueue = new();
     private readonly List<Component> _componentDestroyQueue = new();
-    private readonly Stack<List<Component>> _componentLists = new();
-    private readonly Stack<List<Transform>> _transformLists = new();
+    private readonly RentedLists<Component> _componentLists = new();
+    private readonly RentedLists<Transform> _transformLists = new();
     private float _fixedAccumulator;
 
     public static World? Current
@@ -207,19 +207,13 @@ public sealed partial class World
         }
     }
 
-    internal List<Component> RentComponentList() => _componentLists.Count > 0 ? _componentLists.Pop() : new List<Component>();
+    internal List<Component> RentComponentList() => _componentLists.Rent();
+    internal void ReturnComponentList(List<Component> list) => _componentLists.Return(list);
+    /// <summary>An object now has this many components: the rented lists can walk it without growing.</summary>
+    internal void ComponentsSeen(int count) => _componentLists.Seen(count);
 
-    internal void ReturnComponentList(List<Component> list)
-    {
-        list.Clear();
-        _componentLists.Push(list);
-    }
-
-    internal List<Transform> RentTransformList() => _transformLists.Count > 0 ? _transformLists.Pop() : new List<Transform>();
-
-    internal void ReturnTransformList(List<Transform> list)
-    {
-        list.Clear();
-        _transformLists.Push(list);
-    }
+    internal List<Transform> RentTransformList() => _transformLists.Rent();
+    internal void ReturnTransformList(List<Transform> list) => _transformLists.Return(list);
+    /// <summary>A transform now has this many children: the rented lists can walk them without growing.</summary>
+    internal void ChildrenSeen(int count) => _transformLists.Seen(count);
 }

@@ -21,6 +21,7 @@ public sealed partial class SceneObject
         if (component is Engine.Scenes.Transform) throw new InvalidOperationException("an object has exactly one transform");
         component.Attach(this);
         _components.Add(component);
+        World.ComponentsSeen(_components.Count);
         component.UiChanged();
         if (_activeInHierarchy)
         {

@@ -65,6 +65,7 @@ public sealed partial class SceneObject
             copy._components.Add(clone);
             map[c] = clone;
         }
+        copy.World.ComponentsSeen(copy._components.Count);
         foreach (var child in src.Transform.ChildList)
         {
             var childCopy = CopyTree(child.SceneObject, copy.Transform, map);

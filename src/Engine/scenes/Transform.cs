@@ -199,7 +199,11 @@ public partial class Transform : Component
         var before = _parent;
         _parent?.ChildList.Remove(this);
         _parent = parent;
-        parent?.ChildList.Add(this);
+        if (parent != null)
+        {
+            parent.ChildList.Add(this);
+            World.ChildrenSeen(parent.ChildList.Count);
+        }
         if (worldPositionStays)
         {
             var parentScale = parent?.LossyScale ?? Vector3.One;
