@@ -43,7 +43,7 @@ public sealed class SessionFrames : IDisposable
         }
         for (var level = 0; level < WarmLevels; level++)
         {
-            if (level < 2) OpenAndClosePause(screens);
+            if (level == 0) OpenAndClosePause(screens);
             PlayToNextStart(host, screens, bot);
         }
         MeasureLevel(host, screens, bot);
