@@ -2,8 +2,8 @@ namespace Engine.Core;
 
 /// <summary>
 /// Scratch lists lent to a walk that may change what it walks (an object's components, a transform's children), all
-/// sized to the most items one owner has been seen to hold. They grow where an owner gains items, as objects are
-/// built, not in the frame that first walks a large one.
+/// sized to the most items one owner has been seen to hold (when told, see <see cref="Seen"/>). They grow where an
+/// owner gains items, as objects are built, not in the frame that first walks a large one.
 /// </summary>
 internal sealed class RentedLists<T>
 {

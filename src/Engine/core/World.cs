@@ -213,7 +213,6 @@ public sealed partial class World
     internal void ComponentsSeen(int count) => _componentLists.Seen(count);
 
     internal List<Transform> RentTransformList() => _transformLists.Rent();
+    // not sized to the most children seen: a pool's root holds every parked instance
     internal void ReturnTransformList(List<Transform> list) => _transformLists.Return(list);
-    /// <summary>A transform now has this many children: the rented lists can walk them without growing.</summary>
-    internal void ChildrenSeen(int count) => _transformLists.Seen(count);
 }

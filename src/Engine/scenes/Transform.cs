@@ -199,11 +199,7 @@ public partial class Transform : Component
         var before = _parent;
         _parent?.ChildList.Remove(this);
         _parent = parent;
-        if (parent != null)
-        {
-            parent.ChildList.Add(this);
-            World.ChildrenSeen(parent.ChildList.Count);
-        }
+        parent?.ChildList.Add(this);
         if (worldPositionStays)
         {
             var parentScale = parent?.LossyScale ?? Vector3.One;
