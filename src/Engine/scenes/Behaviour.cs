@@ -84,6 +84,8 @@ public abstract partial class Behaviour : Component
 
     /// <summary>Runs a routine: its first step runs at once, later steps each frame after the updates.</summary>
     public Coroutine? StartCoroutine(IEnumerator routine) => World.Scheduler.StartCoroutine(this, routine);
+    /// <summary>Starts a routine in a handle of this behaviour's that has ended (see <see cref="Scheduler.StartCoroutine(Behaviour?, IEnumerator, Coroutine?)"/>).</summary>
+    public Coroutine? StartCoroutine(IEnumerator routine, Coroutine? ended) => World.Scheduler.StartCoroutine(this, routine, ended);
     public void StopCoroutine(Coroutine? routine) => World.Scheduler.StopCoroutine(routine);
     public void StopAllCoroutines() => World.Scheduler.StopAllCoroutines(this);
 }

@@ -12,6 +12,18 @@ public sealed class Coroutine
     }
 
     internal Behaviour? Owner { get; }
+
+    /// <summary>Runs <paramref name="routine"/> in this handle again, as a new routine would start.</summary>
+    internal void Restart(IEnumerator routine)
+    {
+        Stack.Clear();
+        Stack.Push(routine);
+        Wait = WaitKind.NextFrame;
+        WaitUntilTime = 0f;
+        WaitCondition = null;
+        WaitFor = null;
+        IsRunning = true;
+    }
     internal readonly Stack<IEnumerator> Stack = new();
     internal WaitKind Wait;
     internal float WaitUntilTime;

@@ -21,6 +21,21 @@ public sealed partial class Scheduler
         return co;
     }
 
+    /// <summary>
+    /// Starts a routine as <see cref="StartCoroutine(Behaviour?, IEnumerator)"/> does, in <paramref name="ended"/> when
+    /// that handle has ended and has the same owner: for an owner that restarts one routine often and is the only
+    /// holder of its handle, so a restart allocates nothing. Anyone else still holding the handle sees it run again.
+    /// </summary>
+    public Coroutine? StartCoroutine(Behaviour? owner, IEnumerator routine, Coroutine? ended)
+    {
+        if (ended is not { IsRunning: false } || ended.Owner != owner) return StartCoroutine(owner, routine);
+        if (owner != null && (owner.IsDestroyed || !owner.SceneObject.ActiveInHierarchy)) return StartCoroutine(owner, routine);
+        ended.Restart(routine);
+        _routines.Add(ended);
+        Advance(ended);
+        return ended;
+    }
+
     internal void StopCoroutine(Coroutine? co)
     {
         if (co == null || !co.IsRunning) return;

@@ -8,7 +8,7 @@ namespace Velmoor.Desktop.Bench;
 /// The window bench's frames with nothing moving, after a won drive: the bot presses the finish chain through to
 /// the next level (<see cref="WindowBench.FinishAndChain"/>), the busiest level starts again (its start counted),
 /// then idle frames with the pointer up, and the pause panel opened with the pointer: its first opening of the
-/// session (which builds it), closed, then opened again and left open.
+/// session (which builds it), closed with its continue button, then opened again and left open, and closed again.
 /// </summary>
 internal static class QuietFrames
 {
@@ -16,6 +16,7 @@ internal static class QuietFrames
     public const string Idle = "idle, level in play, pointer up (from its second frame)";
     public const string FirstPanel = "pause panel, the session's first opening (builds it) and open";
     public const string Panel = "pause panel, a later opening and open";
+    public const string PanelClose = "pause panel, a later closing (continue tapped, slid out, put away)";
     public const int IdleFrames = 60;
     public const int PanelFrames = 60;
 
@@ -35,11 +36,9 @@ internal static class QuietFrames
         bytes.Add(LevelStartAfterFinish, GC.GetAllocatedBytesForCurrentThread() - before + WindowBench.GameBytes(host));
         Count(host, bytes, Idle, IdleFrames);
         if (!OpenPause(host, bytes, FirstPanel, out failure)) return false;
-        UIPanelPause.I!.ClosePanel(null);
-        host.Run(PanelFrames);
+        if (!ClosePause(host, null, out failure)) return false;
         if (!OpenPause(host, bytes, Panel, out failure)) return false;
-        failure = "";
-        return true;
+        return ClosePause(host, bytes, out failure);
     }
 
     /// <summary>Taps the HUD's pause button with the pointer and counts the frames from the tap on, the panel open.</summary>
@@ -51,11 +50,33 @@ internal static class QuietFrames
             failure = "the pause button cannot be reached";
             return false;
         }
-        var view = host.View;
-        host.PointerDriver = new TapPointer(new Vector2(view.X + at.X, view.Y + view.Height - at.Y), host.FrameCount + 1);
+        Tap(host, at);
         Count(host, bytes, kind, PanelFrames);
         failure = UIPanelPause.I is { } pause && pause.IsAlive() && pause.SceneObject.ActiveInHierarchy ? "" : "the pause button did not open the pause panel";
         return failure.Length == 0;
+    }
+
+    /// <summary>Taps the panel's continue button and runs the frames of its slide out and put away; counted when asked.</summary>
+    private static bool ClosePause(WindowHost host, FrameBytes? bytes, out string failure)
+    {
+        var pause = UIPanelPause.I!;
+        if (!ButtonPress.Reaches(pause.m_ContinueBtn, out var at))
+        {
+            failure = "the continue button cannot be reached";
+            return false;
+        }
+        Tap(host, at);
+        if (bytes != null) Count(host, bytes, PanelClose, PanelFrames);
+        else host.Run(PanelFrames);
+        failure = pause.SceneObject.ActiveInHierarchy ? "the continue button did not close the pause panel" : "";
+        return failure.Length == 0;
+    }
+
+    /// <summary>The pointer taps a point of the game's view (UI pixels, from its bottom) in the frame after the next.</summary>
+    private static void Tap(WindowHost host, Vector2 at)
+    {
+        var view = host.View;
+        host.PointerDriver = new TapPointer(new Vector2(view.X + at.X, view.Y + view.Height - at.Y), host.FrameCount + 1);
     }
 
     private static void Count(WindowHost host, FrameBytes bytes, string kind, int frames)

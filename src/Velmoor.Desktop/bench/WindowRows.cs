@@ -42,7 +42,7 @@ internal static class WindowRows
     /// </summary>
     private static void AddBytes(BenchTable table, WindowBench.Result run)
     {
-        foreach (var kind in new[] { WindowBench.Drive, WindowBench.Drag, WindowBench.Hit, QuietFrames.Idle, QuietFrames.Panel })
+        foreach (var kind in new[] { WindowBench.Drive, WindowBench.Drag, WindowBench.Hit, QuietFrames.Idle, QuietFrames.Panel, QuietFrames.PanelClose })
         {
             var name = $"managed bytes per frame, {kind} (mean / most over frames)";
             if (!run.Bytes.TryGetValue(kind, out var seen)) table.Missing(name, "0", "no such frame measured");

@@ -7,7 +7,7 @@ namespace Velmoor.Tests.Allocation;
 /// The managed bytes of every frame of a headless session, each put to its kind. <see cref="SessionPlan.FifthLevel"/>:
 /// the game plays four levels through the bot and the screens (the session's first drives, hits, panels and starts),
 /// the pause panel opened and closed once, then a fifth level is measured: its start, idle frames, the pause panel
-/// opened with the pointer and left open, then the bot's drawing, drives and hits.
+/// opened with the pointer and left open, closed with its continue button, then the bot's drawing, drives and hits.
 /// <see cref="SessionPlan.BusiestBoardTwice"/>, the window bench's order: from the session's first level the busiest
 /// hand-made board is started and won, and its second drive measured the same way; more colliders meet at once there.
 /// Sounds are not recorded: the recording of a world without a sound device is the tests' own.
@@ -65,11 +65,10 @@ public sealed class SessionFrames : IDisposable
         m_Counting = FrameKind.Idle;
         host.Step(IdleFrames);
         m_Counting = FrameKind.PanelOpen;
-        host.Tap(PauseButton());
-        host.Step(PanelFrames);
+        OpenPause(host);
+        m_Counting = FrameKind.PanelClose;
+        ClosePause(host);
         m_Counting = null;
-        if (!PlayWorld.IsShown(UIPanelPause.PanelName)) throw new InvalidOperationException("the pause button did not open the pause panel");
-        UIPanelPause.I!.ClosePanel(null);
         host.Step(IdleFrames);
         m_Counting = FrameKind.Drawing;
         LevelWon = bot.Play().Won;
@@ -148,11 +147,27 @@ public sealed class SessionFrames : IDisposable
     private void OpenAndClosePause(ScreenPlayer screens)
     {
         var host = m_World.Host;
+        OpenPause(host);
+        ClosePause(host);
+        screens.PlayUntil(() => UIPanelManager.shownPanels.Count == 0, NextLevelSeconds);
+    }
+
+    /// <summary>Taps the HUD's pause button and leaves the panel open for <see cref="PanelFrames"/> frames.</summary>
+    private void OpenPause(HeadlessHost host)
+    {
         host.Tap(PauseButton());
         host.Step(PanelFrames);
         if (!PlayWorld.IsShown(UIPanelPause.PanelName)) throw new InvalidOperationException("the pause button did not open the pause panel");
-        UIPanelPause.I!.ClosePanel(null);
-        screens.PlayUntil(() => UIPanelManager.shownPanels.Count == 0, NextLevelSeconds);
+    }
+
+    /// <summary>Taps the panel's continue button and runs <see cref="PanelFrames"/> frames: its slide out and the close that puts it away.</summary>
+    private static void ClosePause(HeadlessHost host)
+    {
+        var pause = UIPanelPause.I!;
+        if (!ButtonPress.Reaches(pause.m_ContinueBtn, out var at)) throw new InvalidOperationException("the continue button cannot be reached");
+        host.Tap(at);
+        host.Step(PanelFrames);
+        if (pause.SceneObject.ActiveInHierarchy) throw new InvalidOperationException("the continue button did not close the pause panel");
     }
 
     private System.Numerics.Vector2 PauseButton() =>
@@ -161,6 +176,6 @@ public sealed class SessionFrames : IDisposable
     public void Dispose() => m_World.Dispose();
 }
 
-public enum FrameKind { LevelStart, Idle, PanelOpen, Drawing, Drive, Hit }
+public enum FrameKind { LevelStart, Idle, PanelOpen, PanelClose, Drawing, Drive, Hit }
 
 public enum SessionPlan { FifthLevel, BusiestBoardTwice }

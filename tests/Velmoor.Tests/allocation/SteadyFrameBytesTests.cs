@@ -6,7 +6,7 @@ namespace Velmoor.Tests.Allocation;
 /// Steady frames of every kind allocate no managed memory, counted per frame on the game's thread in the whole
 /// headless play scene once the session has played its first levels (pools and lists grown, the pause panel
 /// built and opened again): idle frames of a level in play, the pause panel opened with the pointer and left
-/// open, drawing a path, the drive and a car arriving at its target (not the level's last, whose frame finishes
+/// open, then closed with its continue button (its slide out and the close that puts it away), drawing a path, the drive and a car arriving at its target (not the level's last, whose frame finishes
 /// and saves the level); and the drawing, drive and arrivals of the busiest board's second drive of a session.
 /// </summary>
 [Collection(CountedAlone.Name)]
@@ -18,6 +18,7 @@ public sealed class SteadyFrameBytesTests(FifthLevelSession fifth, BusiestBoardS
         // session, kind, the fewest frames of it the measured level must have had
         { SessionPlan.FifthLevel, FrameKind.Idle, SessionFrames.IdleFrames },
         { SessionPlan.FifthLevel, FrameKind.PanelOpen, SessionFrames.PanelFrames },
+        { SessionPlan.FifthLevel, FrameKind.PanelClose, SessionFrames.PanelFrames },
         { SessionPlan.FifthLevel, FrameKind.Drawing, 30 },
         { SessionPlan.FifthLevel, FrameKind.Drive, 30 },
         { SessionPlan.FifthLevel, FrameKind.Hit, 1 },

@@ -9,6 +9,9 @@ public abstract partial class UIPanel
     private const float CloseFinishDelay = 0.05f;
 
     private Coroutine? _closing;
+    // the close's routine and its handle, made once per panel (and again in a copy, whose own they must be): a panel closed again allocates nothing
+    private CloseCountdown? m_CloseCountdown;
+    private Coroutine? m_CloseHandle;
 
     /// <param name="delayCallback">Runs after <see cref="onCloseFinish"/>; replaces the one of an earlier close.</param>
     public virtual void ClosePanel(Action? delayCallback)
@@ -25,12 +28,16 @@ public abstract partial class UIPanel
     public virtual void TriggerCloseFucntion()
     {
         CancelPendingClose();
-        _closing = StartCoroutine(ActiveTriggerCloseFunction());
+        _closing = StartCoroutine(ActiveTriggerCloseFunction(), m_CloseHandle);
+        if (_closing != null) m_CloseHandle = _closing;
     }
 
-    public virtual IEnumerator ActiveTriggerCloseFunction()
+    /// <summary>Waits <see cref="CloseFinishDelay"/> s of real time, then finishes the close (<see cref="FinishClose"/>).</summary>
+    public virtual IEnumerator ActiveTriggerCloseFunction() =>
+        (m_CloseCountdown?.Panel == this ? m_CloseCountdown : m_CloseCountdown = new CloseCountdown(this)).Rewound();
+
+    private void FinishClose()
     {
-        yield return new WaitForSecondsRealtime(CloseFinishDelay);
         _closing = null;
         onCloseFinish.Invoke();
         m_DelayCallback?.Invoke();
@@ -43,5 +50,40 @@ public abstract partial class UIPanel
         if (_closing == null) return;
         StopCoroutine(_closing);
         _closing = null;
+    }
+
+    /// <summary>The close's routine, rewound for every close: its wait, then the finish.</summary>
+    private sealed class CloseCountdown(UIPanel panel) : IEnumerator
+    {
+        private readonly WaitForSecondsRealtime _wait = new(CloseFinishDelay);
+        private int _step;
+
+        public UIPanel Panel => panel;
+        public object? Current { get; private set; }
+
+        public CloseCountdown Rewound()
+        {
+            _step = 0;
+            Current = null;
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            switch (_step++)
+            {
+                case 0:
+                    Current = _wait;
+                    return true;
+                case 1:
+                    Current = null;
+                    panel.FinishClose();
+                    return false;
+                default:
+                    return false;
+            }
+        }
+
+        public void Reset() => Rewound();
     }
 }
