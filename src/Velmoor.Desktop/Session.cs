@@ -58,7 +58,7 @@ internal sealed class Session : IDisposable
         // pure work that nothing reads before the window is open: painted and synthesised meanwhile on the thread pool
         var sprites = Task.Run(GameSprites.Create);
         var effects = Task.Run(() => GameAudio.Effects());
-        var music = Task.Run(() => GameAudio.Music());
+        var music = Task.Run(() => new[] { GameAudio.Music() });
         if (!options.Gallery && !options.DemoScene) _ = Task.Run(() => (LoadingArt.Sky(), LoadingArt.Board()));
         var lettering = options.Gallery || options.DemoScene ? null : PaintedLettering.PaintAhead(ContentSource.Find());
         var fonts = Task.Run(() => FontLibrary.PrepareFromSystem(GameCodepoints(), chineseNow: options.Chinese));
@@ -93,8 +93,9 @@ internal sealed class Session : IDisposable
         phases.Mark("sprites ready");
         var demo = BuildScene(world, host, options, folder.Path, painted, lettering, art, hooks, phases);
         phases.Mark("scene built");
-        // nothing sounds before the first frame: the synthesis had the window's opening and the scene's build to finish
-        var audio = new RaylibAudioService(effects.GetAwaiter().GetResult(), [music.GetAwaiter().GetResult()]);
+        // nothing sounds before the first frame: the effects had the window's opening and the scene's build to finish;
+        // the music, the longest to synthesise, starts on the frame after it is done
+        var audio = new RaylibAudioService(effects.GetAwaiter().GetResult(), music);
         phases.Mark("audio open");
         world.Audio = audio;
         host.Audio = audio;
