@@ -60,7 +60,7 @@ internal sealed class Session : IDisposable
         var effects = Task.Run(() => GameAudio.Effects());
         var music = Task.Run(() => new[] { GameAudio.Music() });
         if (!options.Gallery && !options.DemoScene) _ = Task.Run(() => (LoadingArt.Sky(), LoadingArt.Board()));
-        var lettering = options.Gallery || options.DemoScene ? null : PaintedLettering.PaintAhead(ContentSource.Find());
+        var lettering = options.Gallery || options.DemoScene ? null : PaintedLettering.PaintAhead(ContentSource.Find(), options.Chinese);
         var fonts = Task.Run(() => FontLibrary.PrepareFromSystem(GameCodepoints(), chineseNow: options.Chinese));
         var contracts = Task.Run(DataAssets.Contracts);
         var folder = DataFolder.Open(options.DataDir);
@@ -79,7 +79,8 @@ internal sealed class Session : IDisposable
         var host = new WindowHost(world, WindowOptionsFor(options, settings, folder.Path) with { VSync = vsync, FixedStep = fixedStep, Fonts = fonts });
         phases.Mark("world made");
         host.Open();
-        var art = options.Gallery || options.DemoScene ? null : GameLaunch.Prepare(world, options, contracts, hooks);
+        if (lettering != null) GameLaunch.Prepare(world, options, contracts, hooks);
+        var art = lettering == null ? null : GameLaunch.PaintOnceTheBarFills(host, lettering);
         RendererMemory.Remember(host.Renderer);
         phases.Mark("window open");
         host.FocusChanged += focused =>
@@ -127,7 +128,7 @@ internal sealed class Session : IDisposable
     }
 
     private static DemoScene? BuildScene(World world, WindowHost host, AppOptions options, string dataFolder, IReadOnlyList<Sprite> sprites,
-        Task<Func<LocalisedArt, Sprite?>>? lettering, Task? art, PlaySceneHooks? hooks, StartupPhases phases)
+        LetteringAhead? lettering, Task? art, PlaySceneHooks? hooks, StartupPhases phases)
     {
         if (options.Gallery)
         {
@@ -143,9 +144,9 @@ internal sealed class Session : IDisposable
             host.AddLayer(demo.Backdrop);
             return demo;
         }
-        var painter = lettering!.GetAwaiter().GetResult();
-        phases.Mark("lettering painted");
-        GameLaunch.Start(world, host, options, dataFolder, sprites, painter, art!, phases, hooks);
+        var painter = lettering!.LoadingPictures.GetAwaiter().GetResult();
+        phases.Mark("loading scene's lettering painted");
+        GameLaunch.Start(world, host, options, dataFolder, sprites, painter, lettering.AllPainted, art!, phases, hooks);
         return null;
     }
 
