@@ -25,13 +25,15 @@ public sealed class SilentAudioService : IAudioService
 
     public IReadOnlyCollection<string> Items { get; }
     public IReadOnlyList<string> Played => _played;
+    /// <summary>Off, nothing is recorded: the record grows with every sound, a cost no player's frame has.</summary>
+    public bool Records { get; init; } = true;
     public bool EffectsMuted { get; set; }
     public bool MusicPlaying { get; private set; }
     public string? Music { get; private set; }
 
     public void PlayEffect(string name, float volume = 1f)
     {
-        if (!EffectsMuted) _played.Add(name);
+        if (!EffectsMuted && Records) _played.Add(name);
     }
 
     public void PlayMusic(string name, bool loop = true)

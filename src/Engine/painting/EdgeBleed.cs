@@ -3,10 +3,9 @@ namespace Engine.Painting;
 /// <summary>Spreads the colour of painted pixels into neighbouring clear ones, leaving alpha untouched.</summary>
 internal static class EdgeBleed
 {
-    public static void Apply(Texture texture, int passes)
+    /// <param name="px">RGBA bytes of a <paramref name="w"/> × <paramref name="h"/> image.</param>
+    public static void Apply(byte[] px, int w, int h, int passes)
     {
-        var px = texture.Pixels;
-        int w = texture.Width, h = texture.Height;
         var filled = new bool[w * h];
         for (var i = 0; i < filled.Length; i++) filled[i] = px[i * 4 + 3] > 0;
         var next = new List<(int Index, byte R, byte G, byte B)>();

@@ -64,13 +64,27 @@ public sealed class Painter
     /// The image as a texture. Clear pixels take the colour of their painted neighbours (alpha stays 0), so
     /// filtering and mipmaps do not pull dark fringes into the edges.
     /// </summary>
-    public Texture ToTexture(string name)
+    public Texture ToTexture(string name) => new(name, Width, Height, ToPixels());
+
+    /// <summary>
+    /// A texture painted by <paramref name="paint"/> on a fresh painter the first time its pixels are read
+    /// (see <see cref="ToTexture"/>); <paramref name="paint"/> may run on any thread.
+    /// </summary>
+    public static Texture Deferred(string name, int width, int height, Action<Painter> paint, float scale = 1f) =>
+        new(name, width, height, () =>
+        {
+            var painter = new Painter(width, height, scale);
+            paint(painter);
+            return painter.ToPixels();
+        });
+
+    private byte[] ToPixels()
     {
-        var texture = new Texture(name, Width, Height);
+        var texture = new Texture("painting", Width, Height);
         for (var y = 0; y < Height; y++)
             for (var x = 0; x < Width; x++) texture.SetPixel(x, y, GetPixel(x, y));
-        EdgeBleed.Apply(texture, passes: 4);
-        return texture;
+        EdgeBleed.Apply(texture.Pixels, Width, Height, passes: 4);
+        return texture.Pixels;
     }
 
     /// <summary>Coverage ramps from 1 to 0 over 2 × <paramref name="feather"/> pixels across the edge.</summary>

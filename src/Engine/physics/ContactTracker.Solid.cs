@@ -8,7 +8,12 @@ internal sealed partial class ContactTracker
 {
     private readonly Dictionary<ulong, ColliderShape> _shapesById = new();
 
-    public void ShapeAdded(ColliderShape shape) => _shapesById[shape.ShapeId] = shape;
+    public void ShapeAdded(ColliderShape shape)
+    {
+        _shapesById[shape.ShapeId] = shape;
+        ReserveFor(_shapesById.Count);
+    }
+
     public void ShapeRemoved(ColliderShape shape) => _shapesById.Remove(shape.ShapeId);
 
     // Solid pairs first found in this step, taken up once the scan is done.

@@ -7,9 +7,12 @@ namespace Engine.Physics;
 /// </summary>
 internal sealed class TriggerMemory
 {
-    public List<Collider> Touching { get; } = new();
-    public List<long> Apart { get; } = new();
-    public List<Collider> LayerApart { get; } = new();
+    /// <summary>More colliders than one trigger meets at once on a crowded board: a trigger's first contacts in play grow nothing.</summary>
+    private const int Neighbours = 8;
+
+    public List<Collider> Touching { get; } = new(Neighbours);
+    public List<long> Apart { get; } = new(Neighbours);
+    public List<Collider> LayerApart { get; } = new(Neighbours);
 
     public void Clear()
     {

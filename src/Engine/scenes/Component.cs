@@ -19,8 +19,14 @@ public abstract class Component
 
     internal void Attach(SceneObject owner) => _sceneObject = owner;
 
-    /// <summary>Tells the world's UI that this component changed what it draws or hits; nothing before it is attached.</summary>
-    internal void UiChanged() => _sceneObject?.World.UiChanged();
+    /// <summary>
+    /// Tells the world's UI that this component changed what it draws or hits; nothing before it is attached.
+    /// Only UI components and components of rectangles can (a group or canvas may sit on a plain object).
+    /// </summary>
+    internal void UiChanged()
+    {
+        if (_sceneObject is { } owner && (this is UIBehaviour || owner.Transform is RectTransform)) owner.World.UiChanged();
+    }
 
     internal Component ShallowCopy() => (Component)MemberwiseClone();
 

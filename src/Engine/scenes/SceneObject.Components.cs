@@ -21,7 +21,7 @@ public sealed partial class SceneObject
         if (component is Engine.Scenes.Transform) throw new InvalidOperationException("an object has exactly one transform");
         component.Attach(this);
         _components.Add(component);
-        World.UiChanged();
+        component.UiChanged();
         if (_activeInHierarchy)
         {
             component.OnOwnerActivationChanged(true);

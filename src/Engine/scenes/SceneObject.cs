@@ -113,6 +113,15 @@ public sealed partial class SceneObject
 
     // --- activation ---
 
+    /// <summary>
+    /// Tells the world's UI that a rectangle was shown, hidden or destroyed. A plain object's own change moves
+    /// nothing the UI draws: only rectangles are drawn, and each one below it reports its own.
+    /// </summary>
+    private void UiChanged()
+    {
+        if (Transform is RectTransform) World.UiChanged();
+    }
+
     private bool ParentActive =>
         Transform.Parent is { } p ? p.SceneObject._activeInHierarchy : Scene is { IsLoaded: true };
 
@@ -121,7 +130,7 @@ public sealed partial class SceneObject
         var now = !IsDestroyed && _activeSelf && ParentActive;
         if (now == _activeInHierarchy) return;
         _activeInHierarchy = now;
-        World.UiChanged();
+        UiChanged();
         var scratch = World.RentComponentList();
         scratch.AddRange(_components);
         foreach (var c in scratch) c.OnOwnerActivationChanged(now);
@@ -184,7 +193,7 @@ public sealed partial class SceneObject
     {
         IsDestroyed = true;
         _activeInHierarchy = false;
-        World.UiChanged();
+        UiChanged();
         foreach (var c in _components.ToArray()) Lifecycle.Destroy(c);
         foreach (var child in Transform.ChildList.ToArray()) child.SceneObject.DestroySubtree();
     }

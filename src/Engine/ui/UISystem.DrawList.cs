@@ -4,23 +4,21 @@ namespace Engine.UI;
 
 public sealed partial class UISystem
 {
-    private readonly List<UIDrawItem> _items = new();
+    private List<UIDrawItem> _items = new();
     private readonly List<Pass> _passes = new();
-    // what the list was built from: the frame, the world's UI revision and each root canvas's screen matrix
-    private int _builtFrame = -1;
+    // what the list was built from: the world's UI revision and each root canvas's screen matrix; whether it may be reused
+    private bool _reusable;
     private int _builtRevision;
     private readonly List<Matrix4x4> _builtRoots = new();
-    // A cached delegate: sorting a span with it allocates nothing, unlike List.Sort with a comparer.
-    private static readonly Comparison<UIDrawItem> ByDrawOrder = CompareDrawOrder;
 
     /// <summary>A canvas subtree drawn in one sorting order: a root canvas, or a nested one that overrides sorting.</summary>
     private readonly record struct Pass(Canvas Canvas, Canvas Root, Matrix4x4? ToScreen, GroupState Groups, GraphicRaycaster? Raycaster);
 
     /// <summary>
     /// Every visible graphic of every active canvas, back to front: by canvas sorting order, then depth first
-    /// through the hierarchy (a parent before its children, siblings by index). Built once a frame and again
-    /// whenever the UI changed since (a panel opened by one caller is in the list the next caller gets); the list
-    /// is reused by the next build, and nothing is allocated once it has grown.
+    /// through the hierarchy (a parent before its children, siblings by index). Built again only when the UI
+    /// changed since the last build, in this frame or an earlier one (a panel opened by one caller is in the list
+    /// the next caller gets); the list is reused by the next build, and nothing is allocated once it has grown.
     /// </summary>
     public IReadOnlyList<UIDrawItem> BuildDrawList()
     {
@@ -28,8 +26,9 @@ public sealed partial class UISystem
         if (IsCurrent()) return _items;
         _items.Clear();
         _passes.Clear();
+        _passRuns.Clear();
         _builtRoots.Clear();
-        var cacheable = true;
+        _reusable = true;
         foreach (var canvas in _canvases)
         {
             if (!canvas.IsActiveAndEnabled || !canvas.IsRootCanvas) continue;
@@ -38,26 +37,29 @@ public sealed partial class UISystem
             _passes.Add(new Pass(canvas, canvas, toScreen, above, null));
             // a world-space canvas moves with its camera, which the revision does not follow
             if (toScreen is { } matrix) _builtRoots.Add(matrix);
-            else cacheable = false;
+            else _reusable = false;
         }
         // Nested canvases that override sorting are appended while walking and walked in turn.
         for (var i = 0; i < _passes.Count; i++)
         {
             var pass = _passes[i];
+            var start = _items.Count;
             Visit(pass.Canvas.Transform, i, pass.Groups, pass.Raycaster, false, default, true);
+            _passRuns.Add((start, _items.Count - start));
         }
-        var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_items);
-        span.Sort(ByDrawOrder);
-        for (var i = 0; i < span.Length; i++) span[i].Order = i;
-        _builtFrame = cacheable ? _world.Time.FrameCount : -1;
+        PutInDrawOrder();
         _builtRevision = _world.UiRevision;
+        Builds++;
         return _items;
     }
 
-    /// <summary>The list was built this frame, nothing in the UI changed since, and every root canvas maps to the screen as it did.</summary>
+    /// <summary>How many times the list was built, not reused.</summary>
+    internal int Builds { get; private set; }
+
+    /// <summary>Nothing in the UI changed since the list was built, and every root canvas maps to the screen as it did.</summary>
     private bool IsCurrent()
     {
-        if (_builtFrame != _world.Time.FrameCount || _builtRevision != _world.UiRevision) return false;
+        if (!_reusable || _builtRevision != _world.UiRevision) return false;
         var root = 0;
         foreach (var canvas in _canvases)
         {
@@ -72,6 +74,8 @@ public sealed partial class UISystem
     {
         var obj = node.SceneObject;
         if (!obj.ActiveInHierarchy) return;
+        // a plain transform in a canvas moves the rectangles below it without marking the UI changed
+        if (node is not RectTransform && node.ChildCount > 0) _reusable = false;
         var pass = _passes[passIndex];
         var components = obj.Components;
         if (!passRoot && obj.GetComponent<Canvas>() is { IsActiveAndEnabled: true, OverrideSorting: true } nested)
@@ -107,8 +111,6 @@ public sealed partial class UISystem
                 BlocksRaycasts = groups.BlocksRaycasts,
                 Interactable = groups.Interactable,
                 Raycaster = raycaster,
-                Pass = passIndex,
-                Sequence = _items.Count,
             });
         }
         if (rect != null && obj.GetComponent<RectMask2D>() is { IsActiveAndEnabled: true })
@@ -118,13 +120,5 @@ public sealed partial class UISystem
             clipped = true;
         }
         for (var i = 0; i < node.ChildCount; i++) Visit(node.GetChild(i), passIndex, groups, raycaster, clipped, clip, false);
-    }
-
-    private static int CompareDrawOrder(UIDrawItem a, UIDrawItem b)
-    {
-        var c = a.SortingOrder.CompareTo(b.SortingOrder);
-        if (c != 0) return c;
-        c = a.Pass.CompareTo(b.Pass);
-        return c != 0 ? c : a.Sequence.CompareTo(b.Sequence);
     }
 }

@@ -5,8 +5,8 @@ namespace Velmoor.Desktop.Screens;
 
 /// <summary>
 /// Saves every screen for every language and window shape, then a contact sheet of them all. Each language and
-/// shape is one run of this program with its own window and empty data folder (under its own virtual X screen
-/// when xvfb-run is installed), all at once; the sheet is made once they are done.
+/// shape is one run of this program with its own window and empty data folder (on a virtual X screen of its own
+/// when Xvfb is installed), all at once; the sheet is made once they are done.
 /// </summary>
 internal static class ScreensCommand
 {
@@ -16,27 +16,51 @@ internal static class ScreensCommand
     public static int Run(AppOptions options, string folder, IClock wallClock)
     {
         Directory.CreateDirectory(folder);
+        var screens = new List<VirtualScreen>();
+        try
+        {
+            return RunAll(options, folder, wallClock, screens);
+        }
+        finally
+        {
+            foreach (var screen in screens) screen.Dispose();
+        }
+    }
+
+    private static int RunAll(AppOptions options, string folder, IClock wallClock, List<VirtualScreen> screens)
+    {
         var started = wallClock.Now;
         var runs = new List<(string Name, Process Process, Task<string> Out, Task<string> Err)>();
         var dataFolders = new List<string>();
-        var ownScreens = FindOnPath("xvfb-run") != null;
+        var xvfb = FindOnPath("Xvfb");
+        var display = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+        if (xvfb == null && !display)
+        {
+            Console.Error.WriteLine("screens: no display: DISPLAY is unset and Xvfb is not installed (apt-get install xvfb)");
+            return 2;
+        }
         foreach (var (width, height) in ScreenShapes.Sizes)
             foreach (var lang in ScreenShapes.Languages)
             {
                 var data = Path.Combine(Path.GetTempPath(), $"velmoor-screens-{Guid.NewGuid():N}");
                 dataFolders.Add(data);
                 var start = ChildStart(folder, data, lang, width, height, options);
-                if (start == null)
+                if (xvfb != null)
                 {
-                    Console.Error.WriteLine("screens: no display: DISPLAY is unset and xvfb-run is not installed (apt-get install xvfb xauth)");
-                    return 2;
+                    // each window its own virtual screen: never out of focus, never covered by another
+                    var screen = VirtualScreen.Start(xvfb, "1400x1100x24", out var failure);
+                    if (screen == null)
+                    {
+                        Console.Error.WriteLine("screens: " + failure);
+                        return 1;
+                    }
+                    screens.Add(screen);
+                    start.Environment["DISPLAY"] = screen.Display;
                 }
                 var process = Process.Start(start)!;
                 runs.Add(($"{lang} {width}x{height}", process, process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync()));
                 // windows sharing one display would take the focus from each other: one at a time there
-                if (!ownScreens) process.WaitForExit(RunTimeoutMs);
-                // xvfb-run -a picks a free display by looking; a short pause keeps two runs from picking the same one
-                else Thread.Sleep(400);
+                if (xvfb == null) process.WaitForExit(RunTimeoutMs);
             }
         var failed = 0;
         foreach (var (name, process, stdout, stderr) in runs)
@@ -84,30 +108,15 @@ internal static class ScreensCommand
         return missing.Count == 0 && tour.Failure == null ? 0 : 1;
     }
 
-    private static ProcessStartInfo? ChildStart(string folder, string data, string lang, int width, int height, AppOptions options)
+    private static ProcessStartInfo ChildStart(string folder, string data, string lang, int width, int height, AppOptions options)
     {
-        var xvfb = FindOnPath("xvfb-run");
-        var display = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
-        if (xvfb == null && !display) return null;
         var self = Environment.ProcessPath ?? "dotnet";
-        var arguments = new List<string>();
+        var start = new ProcessStartInfo(self);
         // run through the dotnet host, the program is the entry assembly
-        if (Path.GetFileNameWithoutExtension(self) == "dotnet") arguments.Add(Environment.GetCommandLineArgs()[0]);
-        arguments.AddRange(["screens", "--out", folder, ScreensOptions.OneWindow, "--lang", lang, "--width", width.ToString(), "--height", height.ToString(),
-            "--data-dir", data]);
-        if (options.Seed is int seed) arguments.AddRange(["--seed", seed.ToString()]);
-        ProcessStartInfo start;
-        if (xvfb != null)
-        {
-            // each window its own virtual screen: never out of focus, never covered by another; the authority file
-            // lives in the run's data folder, since xvfb-run's own temporary folder can fail to clean up under load
-            // and then hides the run's exit code
-            Directory.CreateDirectory(data);
-            start = new ProcessStartInfo(xvfb);
-            foreach (var a in new[] { "-a", "-f", Path.Combine(data, "Xauthority"), "-s", "-screen 0 1400x1100x24", self }) start.ArgumentList.Add(a);
-        }
-        else start = new ProcessStartInfo(self);
-        foreach (var a in arguments) start.ArgumentList.Add(a);
+        if (Path.GetFileNameWithoutExtension(self) == "dotnet") start.ArgumentList.Add(Environment.GetCommandLineArgs()[0]);
+        foreach (var a in new[] { "screens", "--out", folder, ScreensOptions.OneWindow, "--lang", lang, "--width", width.ToString(), "--height", height.ToString(),
+            "--data-dir", data }) start.ArgumentList.Add(a);
+        if (options.Seed is int seed) foreach (var a in new[] { "--seed", seed.ToString() }) start.ArgumentList.Add(a);
         start.RedirectStandardOutput = true;
         start.RedirectStandardError = true;
         start.UseShellExecute = false;

@@ -4,8 +4,9 @@ using Engine;
 namespace Engine.Tests.UI;
 
 /// <summary>
-/// The draw list is built once a frame and reused by later ray casts in the same frame, except after a change:
-/// whatever one caller does to the UI, the next caller in the same frame hits what is there now.
+/// The draw list is built once and reused by later ray casts, in the same frame and the frames after, until the
+/// UI changes: whatever one caller does to the UI, the next caller (in this frame or a later one) hits what is
+/// there now; what happens outside the UI builds nothing.
 /// </summary>
 public sealed class DrawListReuseTests
 {
@@ -65,6 +66,83 @@ public sealed class DrawListReuseTests
         Assert.Equal(before, scene.Top());
         act(scene);
         Assert.True(after == scene.Top(), $"after {change} the next ray cast in the frame hit {scene.Top() ?? "nothing"}, not {after}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_change_made_in_one_frame_is_seen_in_the_next(string change)
+    {
+        var (arrange, act, before, after) = Cases[change];
+        var scene = new Scene();
+        arrange(scene);
+        scene.Ui.Test.Step();
+        Assert.Equal(before, scene.Top());
+        scene.Ui.Test.Step();
+        act(scene);
+        scene.Ui.Test.Step();
+        Assert.True(after == scene.Top(), $"a frame after {change} a ray cast hit {scene.Top() ?? "nothing"}, not {after}");
+    }
+
+    [Fact]
+    public void Frames_that_change_nothing_in_the_UI_reuse_the_list_whatever_moves_outside_it_or_is_set_to_what_it_is()
+    {
+        var scene = new Scene();
+        var world = scene.Ui.World;
+        var crate = new SceneObject(world, "crate");
+        var lid = new SceneObject(world, "lid", crate.Transform);
+        var ui = UISystem.Of(world);
+        Assert.Equal("panel", scene.Top());
+        var builds = ui.Builds;
+
+        for (var frame = 0; frame < 5; frame++)
+        {
+            crate.Transform.Position = new Vector3(frame, 0, 0);
+            lid.SetActive(frame % 2 == 0);
+            lid.AddComponent<Light>();
+            SceneObject.Destroy(new SceneObject(world, "spark", crate.Transform));
+            // an animator holding a pose writes the same placement every frame
+            var button = scene.Button.Transform;
+            (button.LocalPosition, button.LocalRotation, button.LocalScale) = (button.LocalPosition, button.LocalRotation, button.LocalScale);
+            scene.Ui.Test.Step();
+            Assert.Equal("panel", scene.Top());
+        }
+
+        Assert.Equal(builds, ui.Builds);
+        scene.Panel.SceneObject.SetActive(false);
+        Assert.Equal("button", scene.Top());
+        Assert.Equal(builds + 1, ui.Builds);
+    }
+
+    [Fact]
+    public void A_plain_object_in_a_canvas_moved_in_a_later_frame_moves_the_rectangles_below_it()
+    {
+        var scene = new Scene();
+        scene.Panel.SceneObject.SetActive(false);
+        var holder = new SceneObject(scene.Ui.World, "holder", scene.Ui.Root);
+        scene.Button.Transform.SetParent(holder.Transform, false);
+        scene.Ui.Test.Step();
+        Assert.Equal("button", scene.Top());
+
+        holder.Transform.LocalPosition = new Vector3(600, 0, 0);
+        scene.Ui.Test.Step();
+
+        Assert.Null(scene.Top());
+    }
+
+    [Fact]
+    public void A_plain_object_carrying_a_rectangle_put_under_a_canvas_in_a_later_frame_is_hit()
+    {
+        var scene = new Scene();
+        scene.Panel.SceneObject.SetActive(false);
+        var crate = new SceneObject(scene.Ui.World, "crate");
+        var sticker = scene.Ui.Target("sticker", crate.Transform, Vector2.Zero, new(50, 50), recordEvents: false);
+        scene.Ui.Test.Step();
+        Assert.Equal("button", scene.Top());
+
+        crate.Transform.SetParent(scene.Ui.Root, false);
+        scene.Ui.Test.Step();
+
+        Assert.Equal(sticker.SceneObject.Name, scene.Top());
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed class LevelStartBytesTests(ITestOutputHelper output)
         using var world = new PlayWorld(signInPrompt: false);
         var host = world.Host;
         host.Step(5);
-        var counter = BusiestDifficultCounter();
+        var counter = BusiestDifficultLevel.Counter();
         Start(world, counter, "start");
         if (!new Bot(host).Play().Won) throw new InvalidOperationException("the bot did not win the first play");
 
@@ -42,17 +42,5 @@ public sealed class LevelStartBytesTests(ITestOutputHelper output)
         Logic.Instance.gameType = GameType.Difficult;
         if (how == "restart") world.Flow.RefreshLevel();
         else world.Flow.OnGameStart();
-    }
-
-    /// <summary>The difficult list's counter of its playable level with the most items.</summary>
-    private static int BusiestDifficultCounter()
-    {
-        var logic = Logic.Instance;
-        var list = GameServices.Resources.Load<DataLevels>(DataAssets.DiffLevels)!.levels;
-        var (best, most) = (1, -1);
-        for (var i = 0; i < list.Length; i++)
-            if (!list[i].id.StartsWith("Gen/", StringComparison.Ordinal) && logic.GetDiffLevel(i) is { } level && level.items.Count > most)
-                (best, most) = (i + 1, level.items.Count);
-        return best;
     }
 }

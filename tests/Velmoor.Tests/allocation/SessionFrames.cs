@@ -4,10 +4,13 @@ using Zorbel.UI;
 namespace Velmoor.Tests.Allocation;
 
 /// <summary>
-/// The managed bytes of every frame of a headless session, each put to its kind: the game plays four levels
-/// through the bot and the screens (the session's first drives, hits, panels and starts), the pause panel opened
-/// and closed once, then a fifth level is measured: its start, idle frames, the pause panel opened with the
-/// pointer and left open, then the bot's drawing, drives and hits.
+/// The managed bytes of every frame of a headless session, each put to its kind. <see cref="SessionPlan.FifthLevel"/>:
+/// the game plays four levels through the bot and the screens (the session's first drives, hits, panels and starts),
+/// the pause panel opened and closed once, then a fifth level is measured: its start, idle frames, the pause panel
+/// opened with the pointer and left open, then the bot's drawing, drives and hits.
+/// <see cref="SessionPlan.BusiestBoardTwice"/>, the window bench's order: from the session's first level the busiest
+/// hand-made board is started and won, and its second drive measured the same way; more colliders meet at once there.
+/// Sounds are not recorded: the recording of a world without a sound device is the tests' own.
 /// </summary>
 public sealed class SessionFrames : IDisposable
 {
@@ -25,11 +28,19 @@ public sealed class SessionFrames : IDisposable
     private int m_FlyingBefore;
     private bool m_HeldBefore;
 
-    public SessionFrames()
+    public SessionFrames(SessionPlan plan)
     {
         var host = m_World.Host;
+        host.World.Audio = new SilentAudioService(host.World.Audio.Items) { Records = false };
         var screens = new ScreenPlayer(host);
         var bot = new Bot(host);
+        host.BeforeFrame += _ => Before(host);
+        host.AfterFrame += _ => After(host);
+        if (plan == SessionPlan.BusiestBoardTwice)
+        {
+            MeasureBusiestDrive(host, screens, bot);
+            return;
+        }
         for (var level = 0; level < WarmLevels; level++)
         {
             if (level < 2) OpenAndClosePause(screens);
@@ -40,12 +51,11 @@ public sealed class SessionFrames : IDisposable
 
     public IReadOnlyList<long> Bytes(FrameKind kind) => m_Bytes.TryGetValue(kind, out var list) ? list : [];
 
+    /// <summary>Whether the bot won the measured level (both plays of the busiest board).</summary>
     public bool LevelWon { get; private set; }
 
     private void MeasureLevel(HeadlessHost host, ScreenPlayer screens, Bot bot)
     {
-        host.BeforeFrame += _ => Before(host);
-        host.AfterFrame += _ => After(host);
         // the level start: the frame the finish chain starts it in, and its first frame
         m_StartedSeen = host.Flow.startedCount;
         m_MeasureStart = true;
@@ -64,6 +74,21 @@ public sealed class SessionFrames : IDisposable
         m_Counting = FrameKind.Drawing;
         LevelWon = bot.Play().Won;
         m_Counting = null;
+    }
+
+    /// <summary>The busiest board started and won twice, the second drive measured; the first start follows the session's first level, the second the finish chain.</summary>
+    private void MeasureBusiestDrive(HeadlessHost host, ScreenPlayer screens, Bot bot)
+    {
+        for (var play = 0; play < 2; play++)
+        {
+            BusiestDifficultLevel.Select();
+            host.StartLevel();
+            m_Counting = play == 1 ? FrameKind.Drawing : null;
+            LevelWon = bot.Play().Won;
+            m_Counting = null;
+            if (!LevelWon) return;
+            if (play == 0 && !ChainToNextStart(host, screens)) throw new InvalidOperationException("the finish did not lead to the next level");
+        }
     }
 
     private void Before(HeadlessHost host)
@@ -109,10 +134,15 @@ public sealed class SessionFrames : IDisposable
     /// <summary>The bot wins the level; the reward chain (no kind of ours) is pressed through to the next start.</summary>
     private static void PlayToNextStart(HeadlessHost host, ScreenPlayer screens, Bot bot)
     {
-        var started = host.Flow.startedCount;
         if (!bot.Play().Won) throw new InvalidOperationException("the bot did not win a warm-up level");
-        if (!screens.PlayUntil(() => host.Flow.startedCount > started, NextLevelSeconds))
-            throw new InvalidOperationException("the finish did not lead to the next level");
+        if (!ChainToNextStart(host, screens)) throw new InvalidOperationException("the finish did not lead to the next level");
+    }
+
+    /// <summary>Presses the finish chain of the level just won through to the next level's start.</summary>
+    private static bool ChainToNextStart(HeadlessHost host, ScreenPlayer screens)
+    {
+        var started = host.Flow.startedCount;
+        return screens.PlayUntil(() => host.Flow.startedCount > started, NextLevelSeconds);
     }
 
     private void OpenAndClosePause(ScreenPlayer screens)
@@ -132,3 +162,5 @@ public sealed class SessionFrames : IDisposable
 }
 
 public enum FrameKind { LevelStart, Idle, PanelOpen, Drawing, Drive, Hit }
+
+public enum SessionPlan { FifthLevel, BusiestBoardTwice }

@@ -7,26 +7,30 @@ namespace Velmoor.Tests.Allocation;
 /// headless play scene once the session has played its first levels (pools and lists grown, the pause panel
 /// built and opened again): idle frames of a level in play, the pause panel opened with the pointer and left
 /// open, drawing a path, the drive and a car arriving at its target (not the level's last, whose frame finishes
-/// and saves the level).
+/// and saves the level); and the drawing, drive and arrivals of the busiest board's second drive of a session.
 /// </summary>
 [Collection(CountedAlone.Name)]
-public sealed class SteadyFrameBytesTests(SessionFramesFixture session, ITestOutputHelper output) : IClassFixture<SessionFramesFixture>
+public sealed class SteadyFrameBytesTests(FifthLevelSession fifth, BusiestBoardSession busiest, ITestOutputHelper output)
+    : IClassFixture<FifthLevelSession>, IClassFixture<BusiestBoardSession>
 {
-    public static TheoryData<FrameKind, int> SteadyKinds => new()
+    public static TheoryData<SessionPlan, FrameKind, int> SteadyKinds => new()
     {
-        // kind, the fewest frames of it the measured level must have had
-        { FrameKind.Idle, SessionFrames.IdleFrames },
-        { FrameKind.PanelOpen, SessionFrames.PanelFrames },
-        { FrameKind.Drawing, 30 },
-        { FrameKind.Drive, 30 },
-        { FrameKind.Hit, 1 },
+        // session, kind, the fewest frames of it the measured level must have had
+        { SessionPlan.FifthLevel, FrameKind.Idle, SessionFrames.IdleFrames },
+        { SessionPlan.FifthLevel, FrameKind.PanelOpen, SessionFrames.PanelFrames },
+        { SessionPlan.FifthLevel, FrameKind.Drawing, 30 },
+        { SessionPlan.FifthLevel, FrameKind.Drive, 30 },
+        { SessionPlan.FifthLevel, FrameKind.Hit, 1 },
+        { SessionPlan.BusiestBoardTwice, FrameKind.Drawing, 30 },
+        { SessionPlan.BusiestBoardTwice, FrameKind.Drive, 30 },
+        { SessionPlan.BusiestBoardTwice, FrameKind.Hit, 3 },
     };
 
     [Theory]
     [MemberData(nameof(SteadyKinds))]
-    public void A_steady_frame_allocates_nothing(FrameKind kind, int fewestFrames)
+    public void A_steady_frame_allocates_nothing(SessionPlan plan, FrameKind kind, int fewestFrames)
     {
-        var frames = session.Frames;
+        var frames = plan == SessionPlan.FifthLevel ? fifth.Frames : busiest.Frames;
         Assert.True(frames.LevelWon, "the bot did not win the measured level");
         var bytes = frames.Bytes(kind);
         output.WriteLine($"{kind}: {bytes.Count} frames, {bytes.Sum()} bytes, most {(bytes.Count > 0 ? bytes.Max() : 0)}");
@@ -36,10 +40,14 @@ public sealed class SteadyFrameBytesTests(SessionFramesFixture session, ITestOut
     }
 }
 
-/// <summary>The measured session, played once for the whole table.</summary>
-public sealed class SessionFramesFixture : IDisposable
+/// <summary>A measured session, played once for the whole table.</summary>
+public abstract class SessionFramesFixture(SessionPlan plan) : IDisposable
 {
-    public SessionFrames Frames { get; } = new();
+    public SessionFrames Frames { get; } = new(plan);
 
     public void Dispose() => Frames.Dispose();
 }
+
+public sealed class FifthLevelSession() : SessionFramesFixture(SessionPlan.FifthLevel);
+
+public sealed class BusiestBoardSession() : SessionFramesFixture(SessionPlan.BusiestBoardTwice);

@@ -17,9 +17,15 @@ public static class EmojiFaces
     private static readonly Color Blush = Color.FromHex("#FF8FA0").WithAlpha(0.7f);
     private static readonly Color White = Color.White;
 
+    /// <summary>The bubble of a face, painted when its pixels are first read.</summary>
     public static Texture Paint(string name)
     {
-        var c = new PixelCanvas(Size, Size);
+        if (!EmojiBubbles.Names.Contains(name)) throw new ArgumentException($"no emoji named '{name}'", nameof(name));
+        return PixelCanvas.Deferred("Emoji_" + name, Size, Size, c => PaintFace(c, name));
+    }
+
+    private static void PaintFace(PixelCanvas c, string name)
+    {
         Bubble(c);
         var face = name == "sick" ? Color.FromHex("#B7DB6A") : Yellow;
         c.Circle(C + new Vector2(0, 2), 39, Color.FromHex("#E0A422"));
@@ -83,10 +89,7 @@ public static class EmojiFaces
                 c.Stroke(4.5f, Ink, C + new Vector2(-16, 20), C + new Vector2(-8, 15), C + new Vector2(0, 20), C + new Vector2(8, 15), C + new Vector2(16, 20));
                 c.Ellipse(new(96, 30), new(5, 8), Color.FromHex("#7FD0FF"));
                 break;
-            default:
-                throw new ArgumentException($"no emoji named '{name}'", nameof(name));
         }
-        return c.ToTexture("Emoji_" + name);
     }
 
     private static void Bubble(PixelCanvas c)

@@ -15,16 +15,14 @@ public static class FlightBadge
     public const string Name = "Badge";
     private const int Size = 64;
 
-    private static readonly Lazy<Sprite> RingSprite = new(() =>
+    private static readonly Lazy<Sprite> RingSprite = new(() => new Sprite("FlightBadge", PixelCanvas.Deferred("FlightBadge", Size, Size, c =>
     {
-        var c = new PixelCanvas(Size, Size);
         var centre = new Vector2(Size / 2f);
         var ink = Color.FromHex("#23202E");
         c.Circle(centre, 20f, Color.White.WithAlpha(0.28f));
         c.Arc(centre, 25f, 0f, 360f, 12f, ink.WithAlpha(0.9f));
         c.Arc(centre, 25f, 0f, 360f, 8f, Color.White);
-        return new Sprite("FlightBadge", c.ToTexture("FlightBadge"));
-    });
+    })));
 
     /// <summary>Adds the ring under <paramref name="trail"/>, so it shows and hides with the trail.</summary>
     public static SpriteRenderer Add(SceneObject trail)

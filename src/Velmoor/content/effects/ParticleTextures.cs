@@ -39,10 +39,5 @@ public static class ParticleTextures
 
     private static Vector2 Centre => new(Size / 2f, Size / 2f);
 
-    private static Texture Paint(string name, Action<PixelCanvas> paint)
-    {
-        var canvas = new PixelCanvas(Size, Size);
-        paint(canvas);
-        return canvas.ToTexture("Particle_" + name);
-    }
+    private static Texture Paint(string name, Action<PixelCanvas> paint) => PixelCanvas.Deferred("Particle_" + name, Size, Size, paint);
 }

@@ -14,18 +14,18 @@ internal static class StillFrame
     /// <summary>Height of the title band along the bottom (painter rows grow downwards).</summary>
     public const float TitleBand = 60f;
 
-    public static Sprite Create()
+    public static Sprite Create() => new(Name, Painter.Deferred(Name, Width, Height, Paint));
+
+    private static void Paint(Painter p)
     {
-        var p = new Painter(Width, Height);
         var card = new RoundedRectShape(8, 8, Width - 16, Height - 16, 22);
         Sticker(p, card, Color.FromHex("#5EC2FF"), Color.FromHex("#2A5FB0"), 6f);
         var screen = new RoundedRectShape(22, 22, Width - 44, Height - 44 - TitleBand, 12);
-        p.Fill(screen, Paint.Vertical(22, Color.FromHex("#2B2140"), Height - 22 - TitleBand, Color.FromHex("#120E1E")));
+        p.Fill(screen, Engine.Painting.Paint.Vertical(22, Color.FromHex("#2B2140"), Height - 22 - TitleBand, Color.FromHex("#120E1E")));
         var centre = new Vector2(Width * 0.5f, 22 + (Height - 44 - TitleBand) * 0.5f);
         p.Fill(new CircleShape(centre, 36), new Color(1, 1, 1, 0.85f));
         var play = new PolygonShape([centre + new Vector2(-11, -18), centre + new Vector2(19, 0), centre + new Vector2(-11, 18)]);
         p.Fill(play, Color.FromHex("#2A5FB0"));
         Shine(p, screen, 4f, 0.35f);
-        return new Sprite(Name, p.ToTexture(Name));
     }
 }

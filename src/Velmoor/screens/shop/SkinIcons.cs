@@ -19,10 +19,11 @@ internal static class SkinIcons
     private static Sprite Icon(FigureLook look)
     {
         var tall = look.Skin == GameDataUtil.normalKey;
-        var painter = new Painter(128, tall ? 274 : 128);
-        if (tall) FullLength(painter, look);
-        else Bust(painter, look, Vector2.Zero);
-        return new Sprite(look.Skin, painter.ToTexture(look.Skin));
+        return new Sprite(look.Skin, Painter.Deferred(look.Skin, 128, tall ? 274 : 128, painter =>
+        {
+            if (tall) FullLength(painter, look);
+            else Bust(painter, look, Vector2.Zero);
+        }));
     }
 
     private static void FullLength(Painter p, FigureLook look)

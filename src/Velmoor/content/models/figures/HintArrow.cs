@@ -22,9 +22,8 @@ public static class HintArrow
         return new AnimatorController("HintArrow").State("bounce", clip);
     });
 
-    private static readonly Lazy<Sprite> Picture = new(() =>
+    private static readonly Lazy<Sprite> Picture = new(() => new Sprite("HintArrow", PixelCanvas.Deferred("HintArrow", Width, Tall, c =>
     {
-        var c = new PixelCanvas(Width, Tall);
         var ink = Color.FromHex("#3A2A12");
         var gold = Color.FromHex("#FFD93B");
         Vector2[] Shape(float grow) =>
@@ -36,8 +35,7 @@ public static class HintArrow
         c.Polygon(gold, Shape(0f));
         // a lighter stripe down the shaft gives the flat arrow a little roundness
         c.Rect(20, 7, 5, 22, Color.FromHex("#FFF2A8"));
-        return new Sprite("HintArrow", c.ToTexture("HintArrow"));
-    });
+    })));
 
     /// <summary>The arrow node, hidden, with its tip at the node's origin.</summary>
     public static SceneObject Build(Transform parent)

@@ -108,6 +108,20 @@ public sealed class PixelCanvas
         return texture;
     }
 
+    /// <summary>
+    /// A texture painted by <paramref name="paint"/> on a fresh canvas the first time its pixels are read;
+    /// <paramref name="paint"/> may run on any thread. <paramref name="finish"/> works on the painted texture's pixels.
+    /// </summary>
+    public static Texture Deferred(string name, int width, int height, Action<PixelCanvas> paint, Action<Texture>? finish = null) =>
+        new(name, width, height, () =>
+        {
+            var canvas = new PixelCanvas(width, height);
+            paint(canvas);
+            var painted = canvas.ToTexture(name);
+            finish?.Invoke(painted);
+            return painted.Pixels;
+        });
+
     private void Cover(float x0, float y0, float x1, float y1, Color color, Func<Vector2, float> distance)
     {
         var xs = Math.Max(0, (int)MathF.Floor(x0));

@@ -25,40 +25,38 @@ public sealed record SkinColors(IReadOnlyDictionary<Swatch, Color> Fixed, Motif 
 
 /// <summary>
 /// Paints a character's 64 × 64 skin texture for one palette colour (layout: <see cref="Atlas"/>; texture
-/// pixel row 0 is the texture's top row). Textures are painted once per character and colour and shared;
-/// any thread may ask, and one that asks for a texture another thread is painting waits for it.
+/// pixel row 0 is the texture's top row). Textures are made once per character and colour and shared, and
+/// painted when their pixels are first read; any thread may ask, and one that reads a texture another
+/// thread is painting waits for it.
 /// </summary>
 public static class SkinPaint
 {
-    private static readonly ConcurrentDictionary<string, Lazy<Texture>> Painted = new(StringComparer.Ordinal);
+    private static readonly ConcurrentDictionary<string, Texture> Painted = new(StringComparer.Ordinal);
 
     /// <param name="gain">Multiplies every painted colour, for bodies whose material tint darkens the texture.</param>
     public static Texture Texture(string character, Color primary, SkinColors look, float gain = 1f) =>
-        Painted.GetOrAdd(character + "_" + primary.ToHex(),
-            name => new Lazy<Texture>(() => Paint(name, primary, look, gain), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+        // two threads may both make one; only the one kept is ever painted
+        Painted.GetOrAdd(character + "_" + primary.ToHex(), static (name, skin) => Paint(name, skin.primary, skin.look, skin.gain), (primary, look, gain));
 
-    private static Texture Paint(string name, Color primary, SkinColors look, float gain)
-    {
-        var canvas = new PixelCanvas(Atlas.Size, Atlas.Size);
-        foreach (var swatch in Enum.GetValues<Swatch>())
+    private static Texture Paint(string name, Color primary, SkinColors look, float gain) =>
+        PixelCanvas.Deferred(name, Atlas.Size, Atlas.Size, canvas =>
         {
-            var (x, y) = Atlas.Origin(swatch);
-            var colour = swatch switch
+            foreach (var swatch in Enum.GetValues<Swatch>())
             {
-                Swatch.Primary or Swatch.Pattern => primary,
-                Swatch.Shade => Scale(primary, 0.68f),
-                Swatch.Light => Color.Lerp(primary, Color.White, 0.4f),
-                _ => look[swatch],
-            };
-            // A soft top-to-bottom fall-off gives flat-shaded pieces a little volume.
-            canvas.Rect(x, y, Atlas.CellPixels, Atlas.CellPixels / 2f, Color.Lerp(colour, Color.White, 0.08f));
-            canvas.Rect(x, y + Atlas.CellPixels / 2f, Atlas.CellPixels, Atlas.CellPixels / 2f, colour);
-            if (swatch == Swatch.Pattern) PaintMotif(canvas, x, y, look.Motif, look.MotifColor);
-        }
-        var texture = canvas.ToTexture(name);
-        if (gain != 1f) Brighten(texture, gain);
-        return texture;
-    }
+                var (x, y) = Atlas.Origin(swatch);
+                var colour = swatch switch
+                {
+                    Swatch.Primary or Swatch.Pattern => primary,
+                    Swatch.Shade => Scale(primary, 0.68f),
+                    Swatch.Light => Color.Lerp(primary, Color.White, 0.4f),
+                    _ => look[swatch],
+                };
+                // A soft top-to-bottom fall-off gives flat-shaded pieces a little volume.
+                canvas.Rect(x, y, Atlas.CellPixels, Atlas.CellPixels / 2f, Color.Lerp(colour, Color.White, 0.08f));
+                canvas.Rect(x, y + Atlas.CellPixels / 2f, Atlas.CellPixels, Atlas.CellPixels / 2f, colour);
+                if (swatch == Swatch.Pattern) PaintMotif(canvas, x, y, look.Motif, look.MotifColor);
+            }
+        }, gain != 1f ? texture => Brighten(texture, gain) : null);
 
     private static void PaintMotif(PixelCanvas c, float x, float y, Motif motif, Color ink)
     {
