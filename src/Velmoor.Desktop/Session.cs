@@ -80,7 +80,7 @@ internal sealed class Session : IDisposable
         phases.Mark("world made");
         host.Open();
         if (lettering != null) GameLaunch.Prepare(world, options, contracts, hooks);
-        var art = lettering == null ? null : GameLaunch.PaintOnceTheBarFills(host, lettering);
+        var art = lettering == null ? null : GameLaunch.PaintWhileTheBarFills(host, lettering);
         RendererMemory.Remember(host.Renderer);
         phases.Mark("window open");
         host.FocusChanged += focused =>

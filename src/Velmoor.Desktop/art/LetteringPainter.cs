@@ -15,12 +15,12 @@ internal sealed class LetteringPainter(GlyphRaster raster) : ILetteringArtist
     public static readonly Color FaceBottom = Color.FromHex("#FFF0C2");
     private const float ShadowOpacity = 0.45f;
 
-    public Sprite? Canvas(LocalisedArt art) =>
+    public Sprite? Picture(LocalisedArt art) =>
         art.width <= 0 || art.height <= 0 || string.IsNullOrWhiteSpace(art.lettering) || !raster.CanDraw(art.lettering)
             ? null
-            : new Sprite(art.image, new Texture(art.image, art.width, art.height));
+            : new Sprite(art.image, new Texture(art.image, art.width, art.height, () => Paint(art)));
 
-    public void Paint(LocalisedArt art, Texture canvas)
+    private byte[] Paint(LocalisedArt art)
     {
         var chinese = art.language == LanguageMgr.chinese;
         var text = chinese ? art.lettering : art.lettering.ToUpperInvariant();
@@ -30,7 +30,9 @@ internal sealed class LetteringPainter(GlyphRaster raster) : ILetteringArtist
         var face = Centred(Letter(layout, chinese), art.width, art.height);
         var outline = MaskOps.Grow(face, MathF.Max(1.5f, size * 0.09f));
         var shadow = MaskOps.Blur(MaskOps.Shift(outline, 0, (int)MathF.Max(1, MathF.Round(size * 0.07f))), (int)MathF.Max(1, size * 0.04f));
+        var canvas = new Texture(art.image, art.width, art.height);
         Compose(canvas, face, outline, shadow, size);
+        return canvas.Pixels;
     }
 
     /// <summary>The lines drawn into a mask with room around them.</summary>

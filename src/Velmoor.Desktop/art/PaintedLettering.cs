@@ -4,9 +4,10 @@ using Engine.Raylib;
 namespace Velmoor.Desktop.Art;
 
 /// <summary>
-/// Every lettering brief painted ahead on the thread pool while the window opens (painting takes CPU only: the
+/// The lettered pictures painted ahead on the thread pool while the window opens (painting takes CPU only: the
 /// font files are read directly): the loading scene's own pictures in the player's language first and by
-/// themselves, so that the scene is built as soon as they are ready, the rest while its bar fills.
+/// themselves, so that the scene is built as soon as they are ready, the rest of that language while its bar
+/// fills; the other language's only if something reads them.
 /// </summary>
 internal static class PaintedLettering
 {
@@ -20,6 +21,7 @@ internal static class PaintedLettering
         var language = chinese ? LanguageMgr.chinese : LanguageMgr.english;
         // read on the thread pool with the briefs
         var shown = new Lazy<IReadOnlySet<string>>(() => LanguageContent.ImagesOf(store, LoadingManager.LocalisedKeys, chinese));
-        return LetteringAhead.Start(() => LanguageContent.LoadArtwork(store), art => art.language == language && shown.Value.Contains(art.image), painter, Painters);
+        return LetteringAhead.Start(() => LanguageContent.LoadArtwork(store), art => art.language == language && shown.Value.Contains(art.image),
+            art => art.language == language, painter, Painters);
     }
 }

@@ -11,7 +11,7 @@ namespace Velmoor.Desktop.Game;
 /// Starts the real game in an open window, in the order the game expects: its services (<see cref="Prepare"/>);
 /// sprites and UI resources; the host activity and the ad network with the advert overlay; then the loading scene,
 /// which shows the localised pictures painted with the window's fonts and opens the play scene when its bar is full.
-/// The play scene's art and the rest of the lettering are painted while the bar fills (<see cref="PaintOnceTheBarFills"/>).
+/// The play scene's art and the rest of the lettering are painted while the bar fills (<see cref="PaintWhileTheBarFills"/>).
 /// </summary>
 internal static class GameLaunch
 {
@@ -36,22 +36,22 @@ internal static class GameLaunch
     }
 
     /// <summary>
-    /// Starts the play scene's art (<see cref="PlaySceneArt.PaintAhead"/>) and the rest of the lettering once the
-    /// loading bar has begun to fill: until then the thread pool paints only what the loading scene shows, and
-    /// the start's own work on the main thread (the level logic the skins' palette comes from) lands in a frame
-    /// whose time the fill takes in, not before the loading scene's first frame. The play scene, built when the
-    /// bar is full, waits for them in the pause.
+    /// Lets the rest of the lettering be painted once the loading scene's first frame is drawn, and starts the play
+    /// scene's art (<see cref="PlaySceneArt.PaintAhead"/>) once the bar has begun to fill: until the loading scene
+    /// is on screen the thread pool paints only what it shows, and the art's own work on the main thread (the level
+    /// logic the skins' palette comes from) lands in a frame whose time the fill takes in. A picture the play scene
+    /// reads before it is painted is painted then.
     /// </summary>
     /// <returns>The art being painted, from the bar's first fill frame on.</returns>
-    public static Task PaintOnceTheBarFills(WindowHost window, LetteringAhead lettering)
+    public static Task PaintWhileTheBarFills(WindowHost window, LetteringAhead lettering)
     {
         var started = new TaskCompletionSource<Task>();
         var drawn = 0;
         void Start()
         {
+            lettering.PaintTheRest();
             if (++drawn < QuietFrames) return;
             window.FrameDrawn -= Start;
-            lettering.PaintTheRest();
             // on the main thread: the skins read the level logic's palette here
             started.SetResult(PlaySceneArt.PaintAhead());
         }
@@ -61,8 +61,8 @@ internal static class GameLaunch
 
     /// <param name="sprites">The game's sprite set, painted beforehand (<see cref="GameSprites.Create"/>).</param>
     /// <param name="lettering">Gives the localised pictures (<see cref="PaintedLettering.PaintAhead"/>): the loading scene's painted, the rest being painted.</param>
-    /// <param name="letteringDone">Done once the rest are painted too; the play scene is built after it.</param>
-    /// <param name="art">The play scene's art being painted (<see cref="PaintOnceTheBarFills"/>); the play scene is built after it.</param>
+    /// <param name="letteringDone">Done once the rest of the run's language is painted too; the play scene is built after it.</param>
+    /// <param name="art">The play scene's art being painted (<see cref="PaintWhileTheBarFills"/>).</param>
     /// <param name="phases">Times the start-up's steps by the wall clock.</param>
     /// <param name="hooks">Run just after the play scene is built (the level editor's).</param>
     public static void Start(World world, WindowHost window, AppOptions options, string dataFolder, IReadOnlyList<Sprite> sprites,
@@ -81,19 +81,17 @@ internal static class GameLaunch
         // fill starts after the loading scene's own long first frame and does not take it in
         world.Scenes.BackgroundLoadFrames = LoadFrames;
         phases.Timed("loading scene with its lettering",
-            () => GameStartup.Start(world, scene => BuildPlayScene(world, scene, window, letteringDone, art, hooks, phases), lettering, prepareGame: () => art));
+            () => GameStartup.Start(world, scene => BuildPlayScene(world, scene, window, letteringDone, hooks, phases), lettering, prepareGame: () => art));
         if (options.Bot)
             window.PointerDriver = new WindowBot(world, () => window.View, frame => window.Recording?.Undo(frame), adverts, frame => window.Recording?.Reset(frame));
     }
 
-    private static void BuildPlayScene(World world, Engine.Scenes.Scene scene, WindowHost window, Task letteringDone, Task art, PlaySceneHooks? hooks, StartupPhases phases)
+    private static void BuildPlayScene(World world, Engine.Scenes.Scene scene, WindowHost window, Task letteringDone, PlaySceneHooks? hooks, StartupPhases phases)
     {
-        // what was painted while the bar filled is waited for here, in the full bar's pause: no lettering may reach
-        // the GPU half painted, and the first level's frame must not paint or wait for art (art that failed lets the
-        // scene build without it, and says so)
+        // the run's lettering painted while the bar filled is waited for here, in the full bar's pause, so that the
+        // frames that first show the scene do not paint it (the art is not: the first level needs little of it)
         letteringDone.GetAwaiter().GetResult();
-        Task.WaitAny(art);
-        phases.Mark("lettering and art painted");
+        phases.Mark("lettering painted");
         var parts = phases.Timed("play scene built", () => PlayScene.Build(world));
         hooks?.After?.Invoke(world, parts);
         // built in the full bar's pause, whose frames show nothing new: its pictures go to the GPU there too, not in
