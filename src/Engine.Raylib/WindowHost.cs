@@ -57,6 +57,8 @@ public sealed partial class WindowHost : IDisposable
 
     /// <summary>Raised when the window gains (true) or loses (false) the keyboard focus.</summary>
     public event Action<bool>? FocusChanged;
+    /// <summary>Raised at the end of every frame, once it is drawn.</summary>
+    public event Action? FrameDrawn;
     /// <summary>Audio that needs feeding every frame (the music stream), if any.</summary>
     public RaylibAudioService? Audio { get; set; }
 
@@ -152,6 +154,7 @@ public sealed partial class WindowHost : IDisposable
         UpdateCursor();
         _meter.Add(RL.GetFrameTime());
         Draw();
+        FrameDrawn?.Invoke();
         return true;
     }
 

@@ -58,9 +58,9 @@ internal sealed class Session : IDisposable
         // pure work that nothing reads before the window is open: painted and synthesised meanwhile on the thread pool
         var sprites = Task.Run(GameSprites.Create);
         var effects = Task.Run(() => GameAudio.Effects());
-        var music = Task.Run(() => GameAudio.Music());
+        var music = Task.Run(() => new[] { GameAudio.Music() });
         if (!options.Gallery && !options.DemoScene) _ = Task.Run(() => (LoadingArt.Sky(), LoadingArt.Board()));
-        var lettering = options.Gallery || options.DemoScene ? null : PaintedLettering.PaintAhead(ContentSource.Find());
+        var lettering = options.Gallery || options.DemoScene ? null : PaintedLettering.PaintAhead(ContentSource.Find(), options.Chinese);
         var fonts = Task.Run(() => FontLibrary.PrepareFromSystem(GameCodepoints(), chineseNow: options.Chinese));
         var contracts = Task.Run(DataAssets.Contracts);
         var folder = DataFolder.Open(options.DataDir);
@@ -79,7 +79,8 @@ internal sealed class Session : IDisposable
         var host = new WindowHost(world, WindowOptionsFor(options, settings, folder.Path) with { VSync = vsync, FixedStep = fixedStep, Fonts = fonts });
         phases.Mark("world made");
         host.Open();
-        var art = options.Gallery || options.DemoScene ? null : GameLaunch.Prepare(world, options, contracts, hooks);
+        if (lettering != null) GameLaunch.Prepare(world, options, contracts, hooks);
+        var art = lettering == null ? null : GameLaunch.PaintWhileTheBarFills(host, lettering);
         RendererMemory.Remember(host.Renderer);
         phases.Mark("window open");
         host.FocusChanged += focused =>
@@ -93,8 +94,9 @@ internal sealed class Session : IDisposable
         phases.Mark("sprites ready");
         var demo = BuildScene(world, host, options, folder.Path, painted, lettering, art, hooks, phases);
         phases.Mark("scene built");
-        // nothing sounds before the first frame: the synthesis had the window's opening and the scene's build to finish
-        var audio = new RaylibAudioService(effects.GetAwaiter().GetResult(), [music.GetAwaiter().GetResult()]);
+        // nothing sounds before the first frame: the effects had the window's opening and the scene's build to finish;
+        // the music, the longest to synthesise, starts on the frame after it is done
+        var audio = new RaylibAudioService(effects.GetAwaiter().GetResult(), music);
         phases.Mark("audio open");
         world.Audio = audio;
         host.Audio = audio;
@@ -126,7 +128,7 @@ internal sealed class Session : IDisposable
     }
 
     private static DemoScene? BuildScene(World world, WindowHost host, AppOptions options, string dataFolder, IReadOnlyList<Sprite> sprites,
-        Task<Func<LocalisedArt, Sprite?>>? lettering, Task? art, PlaySceneHooks? hooks, StartupPhases phases)
+        LetteringAhead? lettering, Task? art, PlaySceneHooks? hooks, StartupPhases phases)
     {
         if (options.Gallery)
         {
@@ -142,9 +144,9 @@ internal sealed class Session : IDisposable
             host.AddLayer(demo.Backdrop);
             return demo;
         }
-        var painter = lettering!.GetAwaiter().GetResult();
-        phases.Mark("lettering painted");
-        GameLaunch.Start(world, host, options, dataFolder, sprites, painter, art!, phases, hooks);
+        var painter = lettering!.LoadingPictures.GetAwaiter().GetResult();
+        phases.Mark("loading scene's lettering painted");
+        GameLaunch.Start(world, host, options, dataFolder, sprites, painter, lettering.AllPainted, art!, phases, hooks);
         return null;
     }
 

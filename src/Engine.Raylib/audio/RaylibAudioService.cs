@@ -6,7 +6,8 @@ namespace Engine.Raylib.Audio;
 
 /// <summary>
 /// Plays the synthesised audio set through raylib. Each effect has a few voices so quick repeats overlap.
-/// Without an audio device everything is kept as state only: one log line, then silence.
+/// Without an audio device everything is kept as state only: one log line, then silence. The music may still be
+/// synthesising when the service opens: music asked for meanwhile starts, as asked, on the first frame after it is done.
 /// </summary>
 public sealed unsafe class RaylibAudioService : IAudioService, IDisposable
 {
@@ -19,8 +20,13 @@ public sealed unsafe class RaylibAudioService : IAudioService, IDisposable
     private Raylib_cs.Music _music;
     private byte* _musicData;
     private string? _musicName;
+    private bool _musicLoops;
+    private Task<PcmClip[]>? _musicArriving;
 
-    public RaylibAudioService(IEnumerable<PcmClip> effects, IEnumerable<PcmClip> music)
+    public RaylibAudioService(IEnumerable<PcmClip> effects, IEnumerable<PcmClip> music) : this(effects, Task.FromResult(music.ToArray())) { }
+
+    /// <param name="music">The music, still being synthesised; it joins on the frame after it is done (see <see cref="Update"/>).</param>
+    public RaylibAudioService(IEnumerable<PcmClip> effects, Task<PcmClip[]> music)
     {
         var level = TraceLogLevel.Warning;
         RL.SetTraceLogLevel(TraceLogLevel.None); // raylib's own device warning would be a second line
@@ -33,11 +39,8 @@ public sealed unsafe class RaylibAudioService : IAudioService, IDisposable
             _items.Add(clip.Name);
             if (DeviceReady) _effects[clip.Name] = new EffectVoices(clip);
         }
-        foreach (var clip in music)
-        {
-            _items.Add(clip.Name);
-            _musicClips[clip.Name] = clip;
-        }
+        _musicArriving = music;
+        TakeArrivedMusic();
     }
 
     public bool DeviceReady { get; }
@@ -59,14 +62,45 @@ public sealed unsafe class RaylibAudioService : IAudioService, IDisposable
 
     public void PlayMusic(string name, bool loop = true)
     {
-        if (!_musicClips.TryGetValue(name, out var clip))
+        TakeArrivedMusic();
+        if (!_musicClips.TryGetValue(name, out var clip) && _musicArriving == null)
         {
             if (_reportedUnknown.Add(name)) EngineLog.Warning($"audio: no music named '{name}'");
             return;
         }
         StopMusic();
         _musicName = name;
+        _musicLoops = loop;
         MusicPlaying = true;
+        if (clip != null) StartStream(clip, loop);
+    }
+
+    /// <summary>Adds the music once synthesised, and starts the piece asked for meanwhile (paused if it was paused since).</summary>
+    private void TakeArrivedMusic()
+    {
+        if (_musicArriving is not { IsCompleted: true } arrived) return;
+        _musicArriving = null;
+        if (arrived.IsCompletedSuccessfully)
+            foreach (var clip in arrived.Result)
+            {
+                _items.Add(clip.Name);
+                _musicClips[clip.Name] = clip;
+            }
+        else EngineLog.Error("audio: the music could not be made: " + arrived.Exception?.GetBaseException().Message);
+        if (_musicName is not { } wanted) return;
+        var playing = MusicPlaying;
+        if (!_musicClips.TryGetValue(wanted, out var asked))
+        {
+            if (arrived.IsCompletedSuccessfully && _reportedUnknown.Add(wanted)) EngineLog.Warning($"audio: no music named '{wanted}'");
+            StopMusic();
+            return;
+        }
+        StartStream(asked, _musicLoops);
+        if (!playing) PauseMusic();
+    }
+
+    private void StartStream(PcmClip clip, bool loop)
+    {
         if (!DeviceReady) return;
         // The stream decodes from this buffer while it plays, so it must stay put until unloaded.
         var wav = clip.ToWav();
@@ -104,6 +138,7 @@ public sealed unsafe class RaylibAudioService : IAudioService, IDisposable
     /// <summary>Feeds the music stream; call once a frame.</summary>
     public void Update()
     {
+        TakeArrivedMusic();
         if (_musicData != null && MusicPlaying) RL.UpdateMusicStream(_music);
     }
 

@@ -33,19 +33,36 @@ public partial class Transform : Component
     public Vector3 LocalPosition
     {
         get => _localPosition;
-        set { _localPosition = value; Placed(); }
+        set
+        {
+            // an animator or tween holding a pose writes it every frame: the same placement moves nothing
+            if (value == _localPosition) return;
+            _localPosition = value;
+            Placed();
+        }
     }
 
     public Quaternion LocalRotation
     {
         get => _localRotation;
-        set { _localRotation = Quaternion.Normalize(value); Placed(); }
+        set
+        {
+            var rotation = Quaternion.Normalize(value);
+            if (rotation == _localRotation) return;
+            _localRotation = rotation;
+            Placed();
+        }
     }
 
     public Vector3 LocalScale
     {
         get => _localScale;
-        set { _localScale = value; Placed(); }
+        set
+        {
+            if (value == _localScale) return;
+            _localScale = value;
+            Placed();
+        }
     }
 
     /// <summary>Local rotation as angles in degrees (each in [0, 360)).</summary>

@@ -20,8 +20,6 @@ public struct UIDrawItem
     public bool BlocksRaycasts { get; internal set; }
     public bool Interactable { get; internal set; }
     public GraphicRaycaster? Raycaster { get; internal set; }
-    internal int Pass { get; set; }
-    internal int Sequence { get; set; }
 
     /// <summary>The graphic's colour with the group alpha applied.</summary>
     public readonly Color Color => Graphic.Color with { A = Graphic.Color.A * GroupAlpha };

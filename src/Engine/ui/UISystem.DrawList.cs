@@ -4,14 +4,12 @@ namespace Engine.UI;
 
 public sealed partial class UISystem
 {
-    private readonly List<UIDrawItem> _items = new();
+    private List<UIDrawItem> _items = new();
     private readonly List<Pass> _passes = new();
     // what the list was built from: the world's UI revision and each root canvas's screen matrix; whether it may be reused
     private bool _reusable;
     private int _builtRevision;
     private readonly List<Matrix4x4> _builtRoots = new();
-    // A cached delegate: sorting a span with it allocates nothing, unlike List.Sort with a comparer.
-    private static readonly Comparison<UIDrawItem> ByDrawOrder = CompareDrawOrder;
 
     /// <summary>A canvas subtree drawn in one sorting order: a root canvas, or a nested one that overrides sorting.</summary>
     private readonly record struct Pass(Canvas Canvas, Canvas Root, Matrix4x4? ToScreen, GroupState Groups, GraphicRaycaster? Raycaster);
@@ -28,6 +26,7 @@ public sealed partial class UISystem
         if (IsCurrent()) return _items;
         _items.Clear();
         _passes.Clear();
+        _passRuns.Clear();
         _builtRoots.Clear();
         _reusable = true;
         foreach (var canvas in _canvases)
@@ -44,11 +43,11 @@ public sealed partial class UISystem
         for (var i = 0; i < _passes.Count; i++)
         {
             var pass = _passes[i];
+            var start = _items.Count;
             Visit(pass.Canvas.Transform, i, pass.Groups, pass.Raycaster, false, default, true);
+            _passRuns.Add((start, _items.Count - start));
         }
-        var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_items);
-        span.Sort(ByDrawOrder);
-        for (var i = 0; i < span.Length; i++) span[i].Order = i;
+        PutInDrawOrder();
         _builtRevision = _world.UiRevision;
         Builds++;
         return _items;
@@ -112,8 +111,6 @@ public sealed partial class UISystem
                 BlocksRaycasts = groups.BlocksRaycasts,
                 Interactable = groups.Interactable,
                 Raycaster = raycaster,
-                Pass = passIndex,
-                Sequence = _items.Count,
             });
         }
         if (rect != null && obj.GetComponent<RectMask2D>() is { IsActiveAndEnabled: true })
@@ -123,13 +120,5 @@ public sealed partial class UISystem
             clipped = true;
         }
         for (var i = 0; i < node.ChildCount; i++) Visit(node.GetChild(i), passIndex, groups, raycaster, clipped, clip, false);
-    }
-
-    private static int CompareDrawOrder(UIDrawItem a, UIDrawItem b)
-    {
-        var c = a.SortingOrder.CompareTo(b.SortingOrder);
-        if (c != 0) return c;
-        c = a.Pass.CompareTo(b.Pass);
-        return c != 0 ? c : a.Sequence.CompareTo(b.Sequence);
     }
 }

@@ -8,16 +8,20 @@ namespace Velmoor.Desktop.Art;
 /// soft drop shadow, as large as fits, centred on a clear background, in the window's fonts (Chinese strokes
 /// thickened, their font having no bold).
 /// </summary>
-internal sealed class LetteringPainter(GlyphRaster raster)
+internal sealed class LetteringPainter(GlyphRaster raster) : ILetteringArtist
 {
     public static readonly Color Ink = Color.FromHex("#3A2747");
     public static readonly Color FaceTop = Color.White;
     public static readonly Color FaceBottom = Color.FromHex("#FFF0C2");
     private const float ShadowOpacity = 0.45f;
 
-    public Sprite? Paint(LocalisedArt art)
+    public Sprite? Picture(LocalisedArt art) =>
+        art.width <= 0 || art.height <= 0 || string.IsNullOrWhiteSpace(art.lettering) || !raster.CanDraw(art.lettering)
+            ? null
+            : new Sprite(art.image, new Texture(art.image, art.width, art.height, () => Paint(art)));
+
+    private byte[] Paint(LocalisedArt art)
     {
-        if (art.width <= 0 || art.height <= 0 || string.IsNullOrWhiteSpace(art.lettering) || !raster.CanDraw(art.lettering)) return null;
         var chinese = art.language == LanguageMgr.chinese;
         var text = chinese ? art.lettering : art.lettering.ToUpperInvariant();
         // the outline and the shadow need room inside the picture
@@ -26,8 +30,9 @@ internal sealed class LetteringPainter(GlyphRaster raster)
         var face = Centred(Letter(layout, chinese), art.width, art.height);
         var outline = MaskOps.Grow(face, MathF.Max(1.5f, size * 0.09f));
         var shadow = MaskOps.Blur(MaskOps.Shift(outline, 0, (int)MathF.Max(1, MathF.Round(size * 0.07f))), (int)MathF.Max(1, size * 0.04f));
-        var texture = Compose(art.image, face, outline, shadow, size);
-        return new Sprite(art.image, texture);
+        var canvas = new Texture(art.image, art.width, art.height);
+        Compose(canvas, face, outline, shadow, size);
+        return canvas.Pixels;
     }
 
     /// <summary>The lines drawn into a mask with room around them.</summary>
@@ -66,11 +71,10 @@ internal sealed class LetteringPainter(GlyphRaster raster)
         return placed;
     }
 
-    /// <summary>Shadow, outline and face composited over one another, top to bottom gradient on the face.</summary>
-    private static Texture Compose(string name, AlphaMask face, AlphaMask outline, AlphaMask shadow, int size)
+    /// <summary>Shadow, outline and face composited over one another onto the texture, top to bottom gradient on the face.</summary>
+    private static void Compose(Texture texture, AlphaMask face, AlphaMask outline, AlphaMask shadow, int size)
     {
         int w = face.Width, h = face.Height;
-        var texture = new Texture(name, w, h);
         var top = h * 0.5f - size * 0.5f;
         for (var y = 0; y < h; y++)
         {
@@ -86,7 +90,6 @@ internal sealed class LetteringPainter(GlyphRaster raster)
                 texture.SetPixel(x, y, a <= 0f ? new Color(Ink.R, Ink.G, Ink.B, 0f) : new Color(r / a, g / a, b / a, a));
             }
         }
-        return texture;
     }
 
     private static void Over(ref float r, ref float g, ref float b, ref float a, Color c, float alpha)

@@ -1,24 +1,27 @@
-using System.Collections.Concurrent;
 using Engine;
 using Engine.Raylib;
 
 namespace Velmoor.Desktop.Art;
 
 /// <summary>
-/// Every lettering brief painted ahead, in parallel, while the window opens: painting takes CPU only (the font
-/// files are read directly), so the loading scene finds its pictures ready. A brief the set does not hold is
-/// painted when asked for.
+/// The lettered pictures painted ahead on the thread pool while the window opens (painting takes CPU only: the
+/// font files are read directly): the loading scene's own pictures in the player's language first and by
+/// themselves, so that the scene is built as soon as they are ready, the rest of that language while its bar
+/// fills; the other language's only if something reads them.
 /// </summary>
 internal static class PaintedLettering
 {
     /// <summary>A few painters at once: each holds several full-size masks while it paints.</summary>
     private const int Painters = 4;
 
-    public static Task<Func<LocalisedArt, Sprite?>> PaintAhead(IContentSource content) => Task.Run(() =>
+    public static LetteringAhead PaintAhead(IContentSource content, bool chinese)
     {
         var painter = new LetteringPainter(new GlyphRaster(FontFinder.Latin(FontStyle.Regular), FontFinder.Latin(FontStyle.Bold), FontFinder.Chinese(FontStyle.Regular), FontFinder.Chinese(FontStyle.Bold)));
-        var painted = new ConcurrentDictionary<(string Image, string Language), Sprite?>();
-        Parallel.ForEach(LanguageContent.LoadArtwork(new ResourceStore(content)), new ParallelOptions { MaxDegreeOfParallelism = Painters }, art => painted[(art.image, art.language)] = painter.Paint(art));
-        return (Func<LocalisedArt, Sprite?>)(art => painted.TryGetValue((art.image, art.language), out var sprite) ? sprite : painter.Paint(art));
-    });
+        var store = new ResourceStore(content);
+        var language = chinese ? LanguageMgr.chinese : LanguageMgr.english;
+        // read on the thread pool with the briefs
+        var shown = new Lazy<IReadOnlySet<string>>(() => LanguageContent.ImagesOf(store, LoadingManager.LocalisedKeys, chinese));
+        return LetteringAhead.Start(() => LanguageContent.LoadArtwork(store), art => art.language == language && shown.Value.Contains(art.image),
+            art => art.language == language, painter, Painters);
+    }
 }

@@ -26,6 +26,47 @@ public class AudioAndFontFallbackTests
         Assert.False(audio.MusicPlaying);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Music_asked_for_while_it_is_still_synthesising_starts_as_asked_once_it_is_done(bool pausedMeanwhile)
+    {
+        using var log = new MemoryLogSink();
+        var music = new TaskCompletionSource<PcmClip[]>();
+        using var audio = new RaylibAudioService([Clip("Coin")], music.Task);
+
+        audio.PlayMusic("bgm");
+        if (pausedMeanwhile) audio.PauseMusic();
+        audio.Update();
+        Assert.Equal("bgm", audio.Music);
+        Assert.Equal(["Coin"], audio.Items);
+
+        music.SetResult([Clip("bgm")]);
+        audio.Update();
+        Assert.Equal(["Coin", "bgm"], audio.Items);
+        Assert.Equal("bgm", audio.Music);
+        Assert.Equal(!pausedMeanwhile, audio.MusicPlaying);
+        audio.ResumeMusic();
+        Assert.True(audio.MusicPlaying);
+        Assert.DoesNotContain(log.Entries, e => e.Level >= LogLevel.Warning);
+    }
+
+    [Fact]
+    public void Music_asked_for_by_a_name_the_synthesis_did_not_make_is_reported_when_it_is_done()
+    {
+        using var log = new MemoryLogSink();
+        var music = new TaskCompletionSource<PcmClip[]>();
+        using var audio = new RaylibAudioService([], music.Task);
+        audio.PlayMusic("nope");
+
+        music.SetResult([Clip("bgm")]);
+        audio.Update();
+
+        Assert.Null(audio.Music);
+        Assert.False(audio.MusicPlaying);
+        Assert.Single(log.Messages(LogLevel.Warning), m => m.Contains("'nope'"));
+    }
+
     [Fact]
     public void Unknown_items_are_reported_once_and_the_empty_name_is_silence()
     {

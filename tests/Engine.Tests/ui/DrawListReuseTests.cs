@@ -84,7 +84,7 @@ public sealed class DrawListReuseTests
     }
 
     [Fact]
-    public void Frames_that_change_nothing_in_the_UI_reuse_the_list_whatever_moves_outside_it()
+    public void Frames_that_change_nothing_in_the_UI_reuse_the_list_whatever_moves_outside_it_or_is_set_to_what_it_is()
     {
         var scene = new Scene();
         var world = scene.Ui.World;
@@ -100,6 +100,9 @@ public sealed class DrawListReuseTests
             lid.SetActive(frame % 2 == 0);
             lid.AddComponent<Light>();
             SceneObject.Destroy(new SceneObject(world, "spark", crate.Transform));
+            // an animator holding a pose writes the same placement every frame
+            var button = scene.Button.Transform;
+            (button.LocalPosition, button.LocalRotation, button.LocalScale) = (button.LocalPosition, button.LocalRotation, button.LocalScale);
             scene.Ui.Test.Step();
             Assert.Equal("panel", scene.Top());
         }

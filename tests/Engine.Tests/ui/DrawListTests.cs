@@ -50,6 +50,33 @@ public sealed class DrawListTests
         Assert.Equal(new[] { "back", "popup", "popup/label", "after" }, Names(ui));
     }
 
+    [Fact]
+    public void Canvases_of_one_sorting_order_keep_their_walking_order_roots_first_then_nested_ones()
+    {
+        var ui = new UiScene();
+        ui.Canvas.SortingOrder = 3;
+        ui.Target("a", null, Vector2.Zero, new(10, 10), recordEvents: false);
+        var inset = ui.Target("a/inset", null, Vector2.Zero, new(10, 10), recordEvents: false);
+        var nested = inset.SceneObject.AddComponent<Canvas>();
+        nested.OverrideSorting = true;
+        nested.SortingOrder = 1;
+        ui.Target("a/inset/label", inset.Transform, Vector2.Zero, new(10, 10), recordEvents: false);
+        ui.Target("a/last", null, Vector2.Zero, new(10, 10), recordEvents: false);
+        foreach (var (name, order) in new[] { ("b", 1), ("c", 3), ("d", -2) })
+        {
+            var root = new SceneObject(ui.World, name, null, rect: true);
+            root.AddComponent<Canvas>().SortingOrder = order;
+            ui.Target(name + "/x", root.Transform, Vector2.Zero, new(10, 10), recordEvents: false);
+            ui.Target(name + "/y", root.Transform, Vector2.Zero, new(10, 10), recordEvents: false);
+        }
+
+        Assert.Equal(["d/x", "d/y", "b/x", "b/y", "a/inset", "a/inset/label", "a", "a/last", "c/x", "c/y"], Names(ui));
+        Assert.Equal(Enumerable.Range(0, 10), UISystem.Of(ui.World).BuildDrawList().Select(i => i.Order));
+
+        nested.SortingOrder = 3;
+        Assert.Equal(["d/x", "d/y", "b/x", "b/y", "a", "a/last", "c/x", "c/y", "a/inset", "a/inset/label"], Names(ui));
+    }
+
     [Theory]
     [InlineData(0.5f, 0.5f, false, 0.25f)]
     [InlineData(0.5f, 1f, false, 0.5f)]

@@ -17,6 +17,10 @@ public sealed class LoadingManager : Behaviour
     private const float LoadedProgress = 0.9f;
     /// <summary>Below this the bar follows the load, scaled by the same factor.</summary>
     private const float FollowBelow = 0.8f;
+    public const string LogoKey = "_logo";
+    public const string TitleKey = "_title";
+    /// <summary>The image keys of the localised pictures the loading scene shows.</summary>
+    public static readonly IReadOnlyList<string> LocalisedKeys = [LogoKey, TitleKey];
 
     public Image? mImgBar;
     public SceneObject? mObjLanguage;
@@ -40,8 +44,8 @@ public sealed class LoadingManager : Behaviour
     protected override void Start()
     {
         var language = LanguageMgr.I;
-        ShowLocalised(mImgLogo, language, "_logo");
-        ShowLocalised(mImgTitle, language, "_title");
+        ShowLocalised(mImgLogo, language, LogoKey);
+        ShowLocalised(mImgTitle, language, TitleKey);
         StartCoroutine(LoadPlayScene());
     }
 

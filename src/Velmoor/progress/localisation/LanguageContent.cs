@@ -21,21 +21,30 @@ public static class LanguageContent
     }
 
     /// <summary>Every text of the table in one language, for a screen shown before any scene (a repeated key keeps its first value).</summary>
-    public static IReadOnlyDictionary<string, string> TextsOf(ResourceStore store, bool chinese)
+    public static IReadOnlyDictionary<string, string> TextsOf(ResourceStore store, bool chinese) => ValuesOf(store, TextTablePath, chinese);
+
+    /// <summary>The names of the images the image table gives <paramref name="keys"/> in one language.</summary>
+    public static IReadOnlySet<string> ImagesOf(ResourceStore store, IEnumerable<string> keys, bool chinese)
     {
-        var texts = new Dictionary<string, string>(StringComparer.Ordinal);
-        var table = store.LoadText(TextTablePath);
-        if (table == null) return texts;
+        var images = ValuesOf(store, ImageTablePath, chinese);
+        return keys.Where(images.ContainsKey).Select(key => images[key]).ToHashSet(StringComparer.Ordinal);
+    }
+
+    private static Dictionary<string, string> ValuesOf(ResourceStore store, string path, bool chinese)
+    {
+        var values = new Dictionary<string, string>(StringComparer.Ordinal);
+        var table = store.LoadText(path);
+        if (table == null) return values;
         try
         {
             foreach (var entry in JsonSerializer.Deserialize(table, LanguageJsonContext.Default.LanguageGroup)?.datas ?? [])
-                texts.TryAdd(entry.key, chinese ? entry.chinese : entry.english);
+                values.TryAdd(entry.key, chinese ? entry.chinese : entry.english);
         }
         catch (JsonException ex)
         {
-            EngineLog.Error($"{TextTablePath}.json is malformed: {ex.Message}");
+            EngineLog.Error($"{path}.json is malformed: {ex.Message}");
         }
-        return texts;
+        return values;
     }
 
     public static IReadOnlyList<LocalisedArt> LoadArtwork(ResourceStore store)
