@@ -7,20 +7,37 @@ namespace Engine.Raylib.Scene;
 /// </summary>
 internal static class DrawnResources
 {
-    public static void Collect(Engine.Scenes.Scene scene, HashSet<Texture> textures, HashSet<Mesh> meshes)
+    /// <param name="hiddenToo">Also what hidden objects hold (pooled copies, closed panels, effects): what may be shown later.</param>
+    public static void Collect(Engine.Scenes.Scene scene, HashSet<Texture> textures, HashSet<Mesh> meshes, bool hiddenToo = false)
     {
         var components = new List<Component>();
-        foreach (var root in scene.GetRootGameObjects()) Visit(root, components, textures, meshes);
+        foreach (var root in scene.GetRootGameObjects()) Visit(root, components, textures, meshes, hiddenToo);
     }
 
-    private static void Visit(SceneObject obj, List<Component> components, HashSet<Texture> textures, HashSet<Mesh> meshes)
+    /// <summary>
+    /// Paints now, side by side on the thread pool, every picture not painted yet that the scene or the objects kept
+    /// across loads hold, shown or hidden: one first shown later would otherwise be painted in the frame that shows
+    /// it. How many it painted.
+    /// </summary>
+    public static int PaintHeld(Engine.Scenes.Scene scene)
     {
-        if (!obj.ActiveSelf) return;
+        var textures = new HashSet<Texture>(ReferenceEqualityComparer.Instance);
+        var meshes = new HashSet<Mesh>(ReferenceEqualityComparer.Instance);
+        Collect(scene, textures, meshes, hiddenToo: true);
+        if (scene.GetRootGameObjects() is [var root, ..]) Collect(root.World.Scenes.KeptAcrossLoads, textures, meshes, hiddenToo: true);
+        var unpainted = textures.Where(t => !t.IsPainted).ToList();
+        Parallel.ForEach(unpainted, texture => texture.Paint());
+        return unpainted.Count;
+    }
+
+    private static void Visit(SceneObject obj, List<Component> components, HashSet<Texture> textures, HashSet<Mesh> meshes, bool hiddenToo)
+    {
+        if (!obj.ActiveSelf && !hiddenToo) return;
         components.Clear();
         obj.GetComponents(components);
         foreach (var component in components) Add(component, textures, meshes);
         var children = obj.Transform.Children;
-        for (var i = 0; i < children.Count; i++) Visit(children[i].SceneObject, components, textures, meshes);
+        for (var i = 0; i < children.Count; i++) Visit(children[i].SceneObject, components, textures, meshes, hiddenToo);
     }
 
     private static void Add(Component component, HashSet<Texture> textures, HashSet<Mesh> meshes)

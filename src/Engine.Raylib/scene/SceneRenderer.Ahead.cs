@@ -7,10 +7,12 @@ public sealed partial class SceneRenderer
 
     /// <summary>
     /// Uploads now the textures and meshes a scene built ahead will draw (<see cref="DrawnResources"/>), so that the
-    /// frame that first shows it uploads none of them; an upload already made is kept. How many of each it took.
+    /// frame that first shows it uploads none of them; an upload already made is kept. Paints first what the scene
+    /// holds hidden too (<see cref="DrawnResources.PaintHeld"/>), so that no later frame paints. How many of each it took.
     /// </summary>
     public (int Textures, int Meshes) UploadAhead(Engine.Scenes.Scene scene)
     {
+        DrawnResources.PaintHeld(scene);
         _aheadTextures.Clear();
         _aheadMeshes.Clear();
         DrawnResources.Collect(scene, _aheadTextures, _aheadMeshes);

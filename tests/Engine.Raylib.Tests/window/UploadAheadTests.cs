@@ -103,6 +103,31 @@ public sealed class UploadAheadTests
         Assert.All(solids, r => Assert.Contains(r.GetDrawMaterial(0).MainTexture!, textures));
     }
 
+    [Fact]
+    public void Painting_ahead_paints_what_the_scene_and_the_kept_objects_hold_shown_or_hidden_and_nothing_else()
+    {
+        var scene = BuiltScene();
+        Texture Deferred(string name) => new(name, 2, 2, () => new byte[16]);
+        var (shown, pooled, kept, unused) = (Deferred("shown"), Deferred("pooled"), Deferred("kept"), Deferred("unused"));
+        Solid("shown badge", _board, shown).Transform.SetParent(_canvas!.Transform, false);
+        var pool = new SceneObject(_world, "pool");
+        _world.Scenes.DontDestroyOnLoad(pool);
+        pool.SetActive(false);
+        Solid("pooled copy", _board, pooled).Transform.SetParent(pool.Transform, false);
+        var bar = new SceneObject(_world, "kept bar", null, rect: true);
+        _world.Scenes.DontDestroyOnLoad(bar);
+        bar.AddComponent<RawImage>().Texture = kept;
+        var hiddenShop = _canvas.Transform.Find("shop")!.SceneObject;
+        hiddenShop.AddComponent<RawImage>().Texture = Deferred("shop photo");
+
+        var painted = DrawnResources.PaintHeld(scene);
+
+        Assert.Equal(4, painted);
+        Assert.True(shown.IsPainted && pooled.IsPainted && kept.IsPainted);
+        Assert.True(hiddenShop.GetComponent<RawImage>()!.Texture!.IsPainted);
+        Assert.False(unused.IsPainted);
+    }
+
     /// <summary>The play scene built ahead: its objects exist, it is not let in yet.</summary>
     private Engine.Scenes.Scene BuiltScene()
     {
