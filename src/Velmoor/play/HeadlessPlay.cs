@@ -94,6 +94,8 @@ public static partial class HeadlessPlay
     /// <summary>The desktop host activity and ad network over a data folder, as a desktop run has them.</summary>
     public static void InstallPlatform(World world, string dataDir, AdsMode ads, int seed, DesktopHostOptions? hostOptions = null)
     {
+        // nobody reads what a run on the desktop would have played; a record would grow with every sound
+        world.Audio = new SilentAudioService(world.Audio.Items) { Records = false };
         var hostSettings = (hostOptions ?? new DesktopHostOptions()).Settings(dataDir);
         var host = new DesktopHostActivity(hostSettings, world);
         HostPlatform.Install(host, new DesktopAdNetwork(new AdNetworkSettings { Mode = ads, Seed = seed }, world));
