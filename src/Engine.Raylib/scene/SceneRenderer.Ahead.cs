@@ -20,4 +20,11 @@ public sealed partial class SceneRenderer
         foreach (var mesh in _aheadMeshes) _meshes.TryGet(mesh, out _);
         return (_aheadTextures.Count, _aheadMeshes.Count);
     }
+
+    /// <summary>Uploads now meshes a frame to come will draw (an upload already made is kept); how many were given.</summary>
+    public int UploadAhead(IReadOnlyList<Mesh> meshes)
+    {
+        foreach (var mesh in meshes) _meshes.TryGet(mesh, out _);
+        return meshes.Count;
+    }
 }

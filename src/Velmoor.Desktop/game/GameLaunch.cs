@@ -98,6 +98,9 @@ internal static class GameLaunch
         // the frame that first shows the scene
         var (textures, meshes) = phases.Timed("play scene uploaded", () => window.Scene.UploadAhead(scene));
         EngineLog.Info($"start-up: {textures} textures and {meshes} meshes of the play scene uploaded ahead");
+        // the first level's data and board, which its start would otherwise load, build and upload in its own frame
+        var board = phases.Timed("first level prepared", () => window.Scene.UploadAhead(FirstLevelAhead.Prepare()));
+        EngineLog.Info($"start-up: {board} meshes of the first level's board uploaded ahead");
         // once the play scene is let in its keys decide when F12 may shoot (never under an advert); until then, through
         // the full bar's pause in which it is built, the window's F12 goes on
         ComfortKeys.keysAwake += () => window.ScreenshotKey = false;

@@ -53,6 +53,21 @@ public sealed partial class Logic
         return level;
     }
 
+    /// <summary>
+    /// Loads the level the stored counter points at in the current mode, so that the start that chooses it reads it
+    /// from memory: nothing is chosen, drawn or moved here. Null when the counter points at no list entry (the start
+    /// draws one then) or the entry does not load.
+    /// </summary>
+    public DataLevel? LoadAhead()
+    {
+        if (isRandom && gameType != GameType.Difficult) return null;
+        var list = ListOf(gameType);
+        var index = ApplyDebugOverride(ListPositionOfCounter());
+        if (index < 0 || index >= list.Length) return null;
+        var prefix = gameType == GameType.Challenge ? DataAssets.ChallengePrefix : DataAssets.LevelPrefix;
+        return m_Loader.Load(prefix + list[index].id);
+    }
+
     // The normal counter is the list position of the level to play, the other two its number from 1.
     private int ListPositionOfCounter() => gameType switch
     {

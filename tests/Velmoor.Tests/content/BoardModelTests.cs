@@ -37,6 +37,20 @@ public class BoardModelTests
         });
     }
 
+    [Theory]
+    [MemberData(nameof(PlatNames))]
+    public void The_meshes_built_ahead_are_the_very_ones_a_build_of_the_board_then_draws(string name)
+    {
+        var plat = Plats().Single(p => p.name == name);
+
+        var ahead = BoardModels.Meshes(plat);
+        var drawn = FieldContent.Board(_world.World, plat).Root.GetComponentsInChildren<MeshRenderer>().Select(r => r.Mesh!).ToList();
+
+        Assert.NotEmpty(drawn);
+        Assert.Equal(drawn.Count, ahead.Count);
+        Assert.All(drawn, mesh => Assert.Contains(ahead, a => ReferenceEquals(a, mesh)));
+    }
+
     [Fact]
     public void Tiles_checker_in_two_tints_and_leave_gaps_at_empty_cells()
     {

@@ -183,6 +183,45 @@ public sealed class LevelChoiceTests : IDisposable
         Assert.Equal((false, 0, 0), (logic.gameOver, logic.goldGet, logic.keyGet));
     }
 
+    [Theory]
+    [InlineData(GameType.Normal, "n1")]
+    [InlineData(GameType.Difficult, "h1")]
+    [InlineData(GameType.Challenge, "c0")]
+    public void The_level_loaded_ahead_is_the_one_the_start_plays_from_memory_and_nothing_is_chosen_before_it(GameType mode, string expected)
+    {
+        Normal("n0", "n1", "n2");
+        Difficult("h0", "h1", "h2");
+        Challenge("c0", "c1");
+        MG.level = 1;
+        MG.difflevel = 2;
+        var logic = Logic.Instance;
+        logic.gameType = mode;
+
+        var ahead = logic.LoadAhead();
+
+        Assert.Equal(expected, IdOf(ahead));
+        Assert.Null(logic.currentLevel);
+        Assert.Null(logic.lastLevelID);
+        Assert.Equal((1, 2, false), (MG.level, MG.difflevel, logic.isRandom));
+        // the store no longer gives that level: the start must read the one loaded ahead
+        _state.Resources.Register((mode == GameType.Challenge ? DataAssets.ChallengePrefix : DataAssets.LevelPrefix) + expected, new DataLevel());
+        logic.OnInit();
+        Assert.Same(ahead, logic.currentLevel);
+    }
+
+    [Fact]
+    public void Past_the_list_nothing_is_loaded_ahead_and_the_start_draws_from_the_pool_as_before()
+    {
+        Normal("a", "rb", "rc");
+        MG.level = 3;
+        var logic = Logic.Instance;
+
+        Assert.Null(logic.LoadAhead());
+        Assert.False(logic.isRandom);
+        logic.OnInit();
+        Assert.Contains(IdOf(logic.currentLevel), new[] { "rb", "rc" });
+    }
+
     [Fact]
     public void Boss_and_challenge_flags_come_from_the_current_level()
     {

@@ -25,6 +25,15 @@ public static class BoardModels
     public static BoardModel Build(World world, PlatTemplate plat)
     {
         var root = new SceneObject(world, plat.name);
+        Parts(plat).Build(root.Transform);
+        return new BoardModel(root, plat, SolidRuns(root.Transform, plat), EmptyCells(root.Transform, plat));
+    }
+
+    /// <summary>The meshes a build of the board draws, built (once per board) without any object: a board about to be shown can go to the GPU ahead.</summary>
+    public static IReadOnlyList<Mesh> Meshes(PlatTemplate plat) => Parts(plat).Meshes();
+
+    private static ColourParts Parts(PlatTemplate plat)
+    {
         var key = "board:" + plat.cellSize + ":" + string.Join("/", plat.cells);
         var tile = Solids.BevelBox(new Vector3(plat.cellSize * 0.97f, TileThickness, plat.cellSize * 0.97f), 0.07f * plat.cellSize);
         var earth = Solids.BevelBox(new Vector3(plat.cellSize, EarthDepth, plat.cellSize), 0.02f);
@@ -40,8 +49,7 @@ public static class BoardModels
             if (IsEdge(plat, column, row) && (column * 7 + row * 3) % 4 == 0)
                 parts.Add("Stones", Prims.BallSmall, centre + new Vector3(0.3f, -TileThickness - 0.1f, -0.3f) * plat.cellSize, 0.16f * plat.cellSize);
         }
-        parts.Build(root.Transform);
-        return new BoardModel(root, plat, SolidRuns(root.Transform, plat), EmptyCells(root.Transform, plat));
+        return parts;
     }
 
     private static bool IsEdge(PlatTemplate plat, int column, int row) =>

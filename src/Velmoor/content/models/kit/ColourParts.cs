@@ -37,12 +37,7 @@ public sealed class ColourParts
         var renderers = new Dictionary<string, MeshRenderer>(StringComparer.Ordinal);
         foreach (var (name, colour, unlit) in _parts)
         {
-            if (!_pieces.Any(p => p.Part == name)) continue;
-            var mesh = MeshKit.Cached($"{_model}:{name}", kit =>
-            {
-                foreach (var piece in _pieces)
-                    if (piece.Part == name) kit.Add(piece.Mesh, UvRect.Whole, piece.Placement);
-            });
+            if (MeshOf(name) is not { } mesh) continue;
             var node = new SceneObject(parent.World, name, parent);
             node.AddComponent<MeshFilter>().Mesh = mesh;
             var renderer = node.AddComponent<MeshRenderer>();
@@ -50,5 +45,18 @@ public sealed class ColourParts
             renderers[name] = renderer;
         }
         return renderers;
+    }
+
+    /// <summary>The merged mesh of every part that has pieces, without any object: what a build of these parts draws.</summary>
+    public IReadOnlyList<Mesh> Meshes() => [.. _parts.Select(p => MeshOf(p.Part)).OfType<Mesh>()];
+
+    private Mesh? MeshOf(string name)
+    {
+        if (!_pieces.Any(p => p.Part == name)) return null;
+        return MeshKit.Cached($"{_model}:{name}", kit =>
+        {
+            foreach (var piece in _pieces)
+                if (piece.Part == name) kit.Add(piece.Mesh, UvRect.Whole, piece.Placement);
+        });
     }
 }
