@@ -171,12 +171,7 @@ public sealed class LevelChoiceTests : IDisposable
     [InlineData(GameType.Challenge, "c0")]
     public void OnInit_plays_the_level_of_the_stored_counter_and_clears_the_attempt(GameType mode, string expected)
     {
-        Normal("n0", "n1", "n2");
-        Difficult("h0", "h1", "h2");
-        Challenge("c0", "c1");
-        MG.level = 1;
-        MG.difflevel = 2;
-        var logic = Logic.Instance;
+        var logic = ThreeListsWithCounters();
         (logic.gameType, logic.gameOver, logic.goldGet, logic.keyGet) = (mode, true, 5, 2);
         logic.OnInit();
         Assert.Equal(expected, IdOf(logic.currentLevel));
@@ -189,12 +184,7 @@ public sealed class LevelChoiceTests : IDisposable
     [InlineData(GameType.Challenge, "c0")]
     public void The_level_loaded_ahead_is_the_one_the_start_plays_from_memory_and_nothing_is_chosen_before_it(GameType mode, string expected)
     {
-        Normal("n0", "n1", "n2");
-        Difficult("h0", "h1", "h2");
-        Challenge("c0", "c1");
-        MG.level = 1;
-        MG.difflevel = 2;
-        var logic = Logic.Instance;
+        var logic = ThreeListsWithCounters();
         logic.gameType = mode;
 
         var ahead = logic.LoadAhead();
@@ -207,6 +197,17 @@ public sealed class LevelChoiceTests : IDisposable
         _state.Resources.Register((mode == GameType.Challenge ? DataAssets.ChallengePrefix : DataAssets.LevelPrefix) + expected, new DataLevel());
         logic.OnInit();
         Assert.Same(ahead, logic.currentLevel);
+    }
+
+    /// <summary>Three short lists, the normal counter at 1 and the difficult counter at 2.</summary>
+    private Logic ThreeListsWithCounters()
+    {
+        Normal("n0", "n1", "n2");
+        Difficult("h0", "h1", "h2");
+        Challenge("c0", "c1");
+        MG.level = 1;
+        MG.difflevel = 2;
+        return Logic.Instance;
     }
 
     [Fact]
