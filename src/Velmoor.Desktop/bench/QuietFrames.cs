@@ -73,11 +73,7 @@ internal static class QuietFrames
     }
 
     /// <summary>The pointer taps a point of the game's view (UI pixels, from its bottom) in the frame after the next.</summary>
-    private static void Tap(WindowHost host, Vector2 at)
-    {
-        var view = host.View;
-        host.PointerDriver = new TapPointer(new Vector2(view.X + at.X, view.Y + view.Height - at.Y), host.FrameCount + 1);
-    }
+    private static void Tap(WindowHost host, Vector2 at) => host.PointerDriver = new TapPointer(host.View.ToWindow(at), host.FrameCount + 1);
 
     private static void Count(WindowHost host, FrameBytes bytes, string kind, int frames)
     {
