@@ -23,7 +23,6 @@ internal static class QuietFrames
     public static bool Run(Session session, BusiestLevel level, FrameBytes bytes, out string failure)
     {
         var host = session.Host;
-        var flow = GameManager.Instance!;
         if (!WindowBench.FinishAndChain(session))
         {
             failure = "the finish chain did not lead to the next level";
@@ -31,9 +30,7 @@ internal static class QuietFrames
         }
         host.PointerDriver = new TapPointer(Vector2.Zero, 0);
         level.Select();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        flow.OnGameStart();
-        bytes.Add(LevelStartAfterFinish, GC.GetAllocatedBytesForCurrentThread() - before + WindowBench.GameBytes(host));
+        bytes.Add(LevelStartAfterFinish, WindowBench.StartLevel(host));
         Count(host, bytes, Idle, IdleFrames);
         if (!OpenPause(host, bytes, FirstPanel, out failure)) return false;
         if (!ClosePause(host, null, out failure)) return false;
