@@ -96,18 +96,9 @@ public sealed partial class Scheduler
             var m = t.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly, Type.EmptyTypes);
             if (m == null) continue;
             // a method returning nothing is called through a delegate made once (no reflection per call); others through reflection
-            if (m.ReturnType != typeof(void) || t.ContainsGenericParameters) return b => m.Invoke(b, null);
-            return (Action<Behaviour>)BindOpen.MakeGenericMethod(t).Invoke(null, [m])!;
+            return OpenCall.TryBind<Behaviour>(m, t) ?? (b => m.Invoke(b, null));
         }
         return null;
-    }
-
-    private static readonly MethodInfo BindOpen = typeof(Scheduler).GetMethod(nameof(Bind), BindingFlags.NonPublic | BindingFlags.Static)!;
-
-    private static Action<Behaviour> Bind<T>(MethodInfo method) where T : class
-    {
-        var call = method.CreateDelegate<Action<T>>();
-        return b => call((T)(object)b);
     }
 
     internal void RunDelayedCalls()
