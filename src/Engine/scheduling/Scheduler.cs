@@ -111,7 +111,8 @@ public sealed partial class Scheduler
         for (var i = 0; i < _dueCalls.Count; i++)
         {
             var c = _dueCalls[i];
-            if (c.Due == ReleasedAfterPass || !_calls.Contains(c)) continue; // cancelled by an earlier call of this pass
+            // every call taken off the list while this pass holds it is so marked: one cancelled by an earlier call of this pass
+            if (c.Due == ReleasedAfterPass) continue;
             var owner = c.Owner!;
             if (owner.IsDestroyed) { _calls.Remove(c); c.Due = ReleasedAfterPass; continue; }
             var target = c.Target!;
@@ -128,7 +129,7 @@ public sealed partial class Scheduler
             }
         }
         foreach (var c in _dueCalls)
-            if (c.Due == ReleasedAfterPass && !_calls.Contains(c))
+            if (c.Due == ReleasedAfterPass)
             {
                 c.Clear();
                 _freeCalls.Push(c);
