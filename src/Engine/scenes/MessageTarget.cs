@@ -16,8 +16,7 @@ internal sealed class MessageTarget
     {
         _method = method;
         _parameters = method.GetParameters().Length;
-        if (_parameters == 0 && method.ReturnType == typeof(void) && !declaring.ContainsGenericParameters)
-            _call = (Action<Component>)BindOpen.MakeGenericMethod(declaring).Invoke(null, [method])!;
+        _call = OpenCall.TryBind<Component>(method, declaring);
     }
 
     public static MessageTarget? Find(Type type, string name)
@@ -34,13 +33,5 @@ internal sealed class MessageTarget
     {
         if (_call != null) _call(component);
         else _method.Invoke(component, _parameters == 0 ? null : [argument]);
-    }
-
-    private static readonly MethodInfo BindOpen = typeof(MessageTarget).GetMethod(nameof(Bind), BindingFlags.NonPublic | BindingFlags.Static)!;
-
-    private static Action<Component> Bind<T>(MethodInfo method) where T : class
-    {
-        var call = method.CreateDelegate<Action<T>>();
-        return c => call((T)(object)c);
     }
 }

@@ -96,18 +96,9 @@ public sealed partial class Scheduler
             var m = t.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly, Type.EmptyTypes);
             if (m == null) continue;
             // a method returning nothing is called through a delegate made once (no reflection per call); others through reflection
-            if (m.ReturnType != typeof(void) || t.ContainsGenericParameters) return b => m.Invoke(b, null);
-            return (Action<Behaviour>)BindOpen.MakeGenericMethod(t).Invoke(null, [m])!;
+            return OpenCall.TryBind<Behaviour>(m, t) ?? (b => m.Invoke(b, null));
         }
         return null;
-    }
-
-    private static readonly MethodInfo BindOpen = typeof(Scheduler).GetMethod(nameof(Bind), BindingFlags.NonPublic | BindingFlags.Static)!;
-
-    private static Action<Behaviour> Bind<T>(MethodInfo method) where T : class
-    {
-        var call = method.CreateDelegate<Action<T>>();
-        return b => call((T)(object)b);
     }
 
     internal void RunDelayedCalls()
@@ -120,7 +111,8 @@ public sealed partial class Scheduler
         for (var i = 0; i < _dueCalls.Count; i++)
         {
             var c = _dueCalls[i];
-            if (c.Due == ReleasedAfterPass || !_calls.Contains(c)) continue; // cancelled by an earlier call of this pass
+            // every call taken off the list while this pass holds it is so marked: one cancelled by an earlier call of this pass
+            if (c.Due == ReleasedAfterPass) continue;
             var owner = c.Owner!;
             if (owner.IsDestroyed) { _calls.Remove(c); c.Due = ReleasedAfterPass; continue; }
             var target = c.Target!;
@@ -137,7 +129,7 @@ public sealed partial class Scheduler
             }
         }
         foreach (var c in _dueCalls)
-            if (c.Due == ReleasedAfterPass && !_calls.Contains(c))
+            if (c.Due == ReleasedAfterPass)
             {
                 c.Clear();
                 _freeCalls.Push(c);
