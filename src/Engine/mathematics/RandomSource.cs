@@ -11,16 +11,17 @@ public interface IRandomSource
     float Value { get; }
 }
 
+/// <summary>Draws what <c>new Random(seed)</c> draws; a reseed refills its table in place, allocating nothing (a particle burst reseeds as it starts).</summary>
 public sealed class SeededRandom : IRandomSource
 {
-    private Random _random;
+    private readonly SeededSequence _sequence;
 
-    public SeededRandom(int seed) => _random = new Random(seed);
+    public SeededRandom(int seed) => _sequence = new SeededSequence(seed);
 
-    public void Reseed(int seed) => _random = new Random(seed);
+    public void Reseed(int seed) => _sequence.Reseed(seed);
 
     public int Range(int minInclusive, int maxExclusive) =>
-        maxExclusive <= minInclusive ? minInclusive : _random.Next(minInclusive, maxExclusive);
+        maxExclusive <= minInclusive ? minInclusive : _sequence.Next(minInclusive, maxExclusive);
 
     public float Range(float minInclusive, float maxInclusive)
     {
@@ -29,5 +30,5 @@ public sealed class SeededRandom : IRandomSource
     }
 
     // Draw on a 2^24 grid that includes 1, so both ends are reachable.
-    public float Value => _random.Next(0, (1 << 24) + 1) / (float)(1 << 24);
+    public float Value => _sequence.Next(0, (1 << 24) + 1) / (float)(1 << 24);
 }

@@ -19,7 +19,7 @@ public sealed partial class ParticleSystem : Renderer
     private List<Particle> _particles = new();
     private List<ParticleBurst> _bursts = new();
     private List<ParticleSystem> _family = new();
-    private ParticleRandom _random = new(0);
+    private SeededRandom _random = new(0);
     private float _rateAccumulator;
 
     public float Duration { get; set; } = 5f;
@@ -134,7 +134,7 @@ public sealed partial class ParticleSystem : Renderer
         _particles = new List<Particle>(_particles);
         _bursts = new List<ParticleBurst>(_bursts);
         _family = new List<ParticleSystem>();
-        _random = new ParticleRandom(RandomSeed);
+        _random = new SeededRandom(RandomSeed);
     }
 
     private void PlaySelf()

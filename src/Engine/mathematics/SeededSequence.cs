@@ -1,17 +1,16 @@
-namespace Engine.Rendering.Particles;
+namespace Engine.Mathematics;
 
 /// <summary>
-/// A particle system's own random source: the sequence <see cref="SeededRandom"/> draws (the seeded generator of
-/// <see cref="System.Random"/>, a subtractive generator), kept in one table that a play reseeds in place, so a
-/// burst started in a frame allocates nothing and a seed gives the same particles as before.
+/// The sequence the seeded generator of <see cref="System.Random"/> draws (a subtractive generator), kept in one table
+/// that a reseed fills in place: reseeding allocates nothing and a seed gives the same numbers as <c>new Random(seed)</c>.
 /// </summary>
-internal sealed class ParticleRandom : IRandomSource
+internal sealed class SeededSequence
 {
     private const int Seed = 161803398;
     private readonly int[] _table = new int[56];
     private int _next, _nextP;
 
-    public ParticleRandom(int seed) => Reseed(seed);
+    public SeededSequence(int seed) => Reseed(seed);
 
     public void Reseed(int seed)
     {
@@ -41,6 +40,13 @@ internal sealed class ParticleRandom : IRandomSource
         _nextP = 21;
     }
 
+    /// <summary>As <see cref="System.Random.Next(int, int)"/> of the seeded generator.</summary>
+    public int Next(int minInclusive, int maxExclusive)
+    {
+        var range = (long)maxExclusive - minInclusive;
+        return range <= int.MaxValue ? (int)(Sample() * range) + minInclusive : (int)((long)(SampleForLargeRange() * range) + minInclusive);
+    }
+
     private int InternalSample()
     {
         var next = _next + 1 >= 56 ? 1 : _next + 1;
@@ -62,23 +68,4 @@ internal sealed class ParticleRandom : IRandomSource
         if (InternalSample() % 2 == 0) result = -result;
         return (result + (double)(int.MaxValue - 1)) / (2.0 * int.MaxValue - 1);
     }
-
-    /// <summary>As <see cref="System.Random.Next(int, int)"/> of the seeded generator.</summary>
-    private int Next(int minInclusive, int maxExclusive)
-    {
-        var range = (long)maxExclusive - minInclusive;
-        return range <= int.MaxValue ? (int)(Sample() * range) + minInclusive : (int)((long)(SampleForLargeRange() * range) + minInclusive);
-    }
-
-    public int Range(int minInclusive, int maxExclusive) =>
-        maxExclusive <= minInclusive ? minInclusive : Next(minInclusive, maxExclusive);
-
-    public float Range(float minInclusive, float maxInclusive)
-    {
-        if (maxInclusive < minInclusive) (minInclusive, maxInclusive) = (maxInclusive, minInclusive);
-        return minInclusive + (maxInclusive - minInclusive) * Value;
-    }
-
-    /// <summary>As <see cref="SeededRandom.Value"/>: a draw on a 2^24 grid that includes 1.</summary>
-    public float Value => Next(0, (1 << 24) + 1) / (float)(1 << 24);
 }
