@@ -40,7 +40,8 @@ internal static class CommandLine
     private static readonly Option<int> Levels = new("--levels") { Description = "levels the bot plays", DefaultValueFactory = _ => 1 };
     private static readonly Option<int> Events = new("--events") { Description = "random inputs the monkey fires", DefaultValueFactory = _ => 20000 };
     private static readonly Option<int> SoakLevels = new("--levels") { Description = "levels the bot plays", DefaultValueFactory = _ => 500 };
-    private static readonly Option<string> Mode = new Option<string>("--mode") { Description = "normal, difficult or challenge", DefaultValueFactory = _ => "normal" }.AcceptOnlyFromAmong("normal", "difficult", "challenge");
+    private static readonly string[] ModeNames = ["normal", "difficult", "challenge"];
+    private static readonly Option<string> Mode = new Option<string>("--mode") { Description = "normal, difficult or challenge", DefaultValueFactory = _ => "normal" }.AcceptOnlyFromAmong(ModeNames);
 
     /// <summary>"@FILE" is a recorded script for --script, not a file of more arguments.</summary>
     public static ParserConfiguration Parsing => new() { ResponseFileTokenReplacer = null };
@@ -107,10 +108,19 @@ internal static class CommandLine
             return 2;
         }
         var script = result.GetValue(Script);
-        if (pointerScript && script != null && !PointerScript.TryRead(script, out _, out var error))
+        if (pointerScript && script != null)
         {
-            Console.Error.WriteLine("--script: " + error);
-            return 2;
+            if (!PointerScript.TryRead(script, out var read, out var error))
+            {
+                Console.Error.WriteLine("--script: " + error);
+                return 2;
+            }
+            // a recording names the mode it played; one that is not a mode is a damaged file, not a crash
+            if (read.Mode is { } recorded && !ModeNames.Contains(recorded))
+            {
+                Console.Error.WriteLine($"--script: unknown mode '{recorded}': use {string.Join(", ", ModeNames)}");
+                return 2;
+            }
         }
         var calendar = result.GetValue(Calendar);
         DateTime? start = null;

@@ -14,6 +14,7 @@ public sealed partial class ExitCodeTests
         { "progress could not be saved", 1, Setup.SettingsUnwritable, ["play", "--headless", "--bot", "--levels", "1"] },
         { "an unknown option", 2, Setup.None, ["play", "--headless", "--bot", "--no-such-option"] },
         { "an unknown mode", 2, Setup.None, ["play", "--headless", "--bot", "--mode", "sideways"] },
+        { "a recording of an unknown mode", 2, Setup.None, ["play", "--headless", "--script", "mode sideways; tap 1,1@1"] },
         { "a value that cannot be used", 2, Setup.None, ["play", "--headless", "--bot", "--levels", "0"] },
         { "headless with nobody to play", 2, Setup.None, ["play", "--headless"] },
         { "the data folder in use", 3, Setup.FolderHeld, ["play", "--headless", "--bot", "--levels", "1"] },
