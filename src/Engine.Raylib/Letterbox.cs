@@ -22,4 +22,7 @@ public readonly record struct Letterbox(int X, int Y, int Width, int Height)
 
     /// <summary>A window pixel (origin top left) as a pixel of the drawn area, the same origin.</summary>
     public System.Numerics.Vector2 FromWindow(System.Numerics.Vector2 window) => new(window.X - X, window.Y - Y);
+
+    /// <summary>A point of the drawn area as the engine has it (origin lower left) as a window pixel (origin top left).</summary>
+    public System.Numerics.Vector2 ToWindow(System.Numerics.Vector2 screen) => new(X + screen.X, Y + Height - screen.Y);
 }

@@ -23,7 +23,6 @@ internal static class QuietFrames
     public static bool Run(Session session, BusiestLevel level, FrameBytes bytes, out string failure)
     {
         var host = session.Host;
-        var flow = GameManager.Instance!;
         if (!WindowBench.FinishAndChain(session))
         {
             failure = "the finish chain did not lead to the next level";
@@ -31,9 +30,7 @@ internal static class QuietFrames
         }
         host.PointerDriver = new TapPointer(Vector2.Zero, 0);
         level.Select();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        flow.OnGameStart();
-        bytes.Add(LevelStartAfterFinish, GC.GetAllocatedBytesForCurrentThread() - before + WindowBench.GameBytes(host));
+        bytes.Add(LevelStartAfterFinish, WindowBench.StartLevel(host));
         Count(host, bytes, Idle, IdleFrames);
         if (!OpenPause(host, bytes, FirstPanel, out failure)) return false;
         if (!ClosePause(host, null, out failure)) return false;
@@ -73,11 +70,7 @@ internal static class QuietFrames
     }
 
     /// <summary>The pointer taps a point of the game's view (UI pixels, from its bottom) in the frame after the next.</summary>
-    private static void Tap(WindowHost host, Vector2 at)
-    {
-        var view = host.View;
-        host.PointerDriver = new TapPointer(new Vector2(view.X + at.X, view.Y + view.Height - at.Y), host.FrameCount + 1);
-    }
+    private static void Tap(WindowHost host, Vector2 at) => host.PointerDriver = new TapPointer(host.View.ToWindow(at), host.FrameCount + 1);
 
     private static void Count(WindowHost host, FrameBytes bytes, string kind, int frames)
     {

@@ -107,6 +107,14 @@ internal static class WindowBench
 
     private const int ChainFrames = 60 * 60;
 
+    /// <summary>Starts the selected level and runs its first frame; the managed bytes of both, the pointer driver's own left out.</summary>
+    public static long StartLevel(WindowHost host)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        GameManager.Instance!.OnGameStart();
+        return GC.GetAllocatedBytesForCurrentThread() - before + GameBytes(host);
+    }
+
     /// <summary>Runs one frame; the managed bytes the game allocated in it, the pointer driver's own left out.</summary>
     public static long GameBytes(WindowHost host)
     {
@@ -120,10 +128,9 @@ internal static class WindowBench
     {
         level.Select();
         session.Host.PointerDriver = new WindowBot(session.World, () => session.Host.View);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        GameManager.Instance!.OnGameStart();
-        var started = GC.GetAllocatedBytesForCurrentThread() - before;
-        bytes?.Add(LevelStart, started + GameBytes(session.Host));
+        // started whether it is counted or not
+        var started = StartLevel(session.Host);
+        bytes?.Add(LevelStart, started);
         for (var i = 0; i < DriveFrames && !CarsInFlight.All(); i++)
         {
             if (bytes != null) MeasuredFrame(session, bytes);

@@ -40,12 +40,7 @@ internal sealed class WindowBot(World world, Func<Letterbox> view, Action<int>? 
         return true;
     }
 
-    private Vector2 ToWindow(Touch touch)
-    {
-        var box = view();
-        var screen = touch.Screen ?? ToScreen(touch.At);
-        return new Vector2(box.X + screen.X, box.Y + box.Height - screen.Y);
-    }
+    private Vector2 ToWindow(Touch touch) => view().ToWindow(touch.Screen ?? ToScreen(touch.At));
 
     private static Vector2 ToScreen(Vector3 point) => Camera.Main?.WorldToScreenPoint(point) is { } p ? new Vector2(p.X, p.Y) : Vector2.Zero;
 

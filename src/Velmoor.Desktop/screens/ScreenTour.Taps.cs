@@ -30,18 +30,12 @@ internal sealed partial class ScreenTour
             Fail($"nothing to tap: {button?.Name ?? "no button"} is not on screen");
             yield break;
         }
-        var at = ToWindow(rect.GetScreenRect().Center);
+        var at = window.View.ToWindow(rect.GetScreenRect().Center);
         yield return new Touch(at, false);
         yield return new Touch(at, true);
         yield return new Touch(at, true);
         yield return new Touch(at, false);
         yield return new Touch(at, false);
-    }
-
-    private Vector2 ToWindow(Vector2 screen)
-    {
-        var view = window.View;
-        return new Vector2(view.X + screen.X, view.Y + view.Height - screen.Y);
     }
 
     /// <summary>The next answer in the reward chain: an advert closed, a screen saved, its way on pressed; none for a frame of waiting.</summary>

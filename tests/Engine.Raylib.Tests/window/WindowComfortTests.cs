@@ -26,6 +26,16 @@ public class WindowComfortTests
         Assert.Equal(new Vector2(0, 1000 - 100), InputBridge.ToEngine(box.FromWindow(new Vector2(100, 100)), box.Height));
     }
 
+    [Theory]
+    [InlineData(800, 1000, 10.5f, 20f)]  // a column: the bars' width is added back
+    [InlineData(1000, 600, 0f, 600f)]    // the whole window: the top row
+    public void A_point_of_the_drawn_area_goes_back_to_the_window_pixel_it_came_from(int w, int h, float x, float y)
+    {
+        var box = Letterbox.For(w, h, 0.6f);
+        var window = new Vector2(box.X + x, box.Height - y);
+        Assert.Equal(window, box.ToWindow(InputBridge.ToEngine(box.FromWindow(window), box.Height)));
+    }
+
     [Fact]
     public void The_placement_round_trips_through_the_settings()
     {

@@ -37,7 +37,7 @@ internal static class PanelSprites
     private static Sprite Button(string name, Color light, Color dark)
     {
         const int w = 176, h = 104, r = 34;
-        return new Sprite(name, Painter.Deferred(name, w, h, p =>
+        return Painted(name, w, h, p =>
         {
             var face = new RoundedRectShape(6, 4, w - 12, h - 22, r);
             var lip = new RoundedRectShape(6, 12, w - 12, h - 22, r);
@@ -47,45 +47,45 @@ internal static class PanelSprites
             p.Fill(face, Paint.Vertical(4, Lighter(light, 0.1f), h - 18, dark));
             p.Border(face, 3f, new Color(1, 1, 1, 0.28f));
             Shine(p, face, 7f, 0.42f);
-        }), border: new Vector4(44, 56, 44, 44));
+        }, border: new Vector4(44, 56, 44, 44));
     }
 
     private static Sprite Panel(string name, Color top, Color bottom, Color rim)
     {
         const int size = 128, r = 30;
-        return new Sprite(name, Painter.Deferred(name, size, size, p =>
+        return Painted(name, size, size, p =>
         {
             var body = new RoundedRectShape(4, 3, size - 8, size - 10, r);
             p.Shadow(body, new Vector2(0, 3), 3f, new Color(0.1f, 0.05f, 0.15f, 0.25f * top.A));
             p.Fill(body, Paint.Vertical(3, top, size - 7, bottom));
             p.Border(body, 4f, rim);
-        }), border: new Vector4(40, 40, 40, 40));
+        }, border: new Vector4(40, 40, 40, 40));
     }
 
     /// <summary>The sunken track of a progress bar.</summary>
     private static Sprite BarTrack()
     {
         const int w = 96, h = 48;
-        return new Sprite("bar_bg", Painter.Deferred("bar_bg", w, h, p =>
+        return Painted("bar_bg", w, h, p =>
         {
             var track = new RoundedRectShape(2, 2, w - 4, h - 4, 22);
             p.Fill(track, Color.FromHex("#2B1E3B"));
             p.Fill(track.Grow(-4), Color.FromHex("#1A1226"));
             p.Fill(track.Grow(-4).Intersect(new RoundedRectShape(0, 0, w, 16, 0)), new Color(0, 0, 0, 0.35f));
-        }), border: new Vector4(24, 20, 24, 20));
+        }, border: new Vector4(24, 20, 24, 20));
     }
 
     /// <summary>The fill of a progress bar, drawn inside the track.</summary>
     private static Sprite BarFill()
     {
         const int w = 80, h = 36;
-        return new Sprite("bar_fill", Painter.Deferred("bar_fill", w, h, p =>
+        return Painted("bar_fill", w, h, p =>
         {
             var fill = new RoundedRectShape(1, 1, w - 2, h - 2, 17);
             p.Fill(fill, Paint.Vertical(1, Color.FromHex("#B8F36B"), h - 1, Color.FromHex("#3DBB4A")));
             p.Fill(fill.Intersect(new RoundedRectShape(0, h - 9, w, 9, 0)), new Color(0.1f, 0.4f, 0.15f, 0.35f));
             Shine(p, fill, 4f, 0.45f);
-        }), border: new Vector4(18, 14, 18, 14));
+        }, border: new Vector4(18, 14, 18, 14));
     }
 
     private static Sprite Solid(string name, int size) =>

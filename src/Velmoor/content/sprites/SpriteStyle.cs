@@ -13,9 +13,12 @@ internal static class SpriteStyle
     public static readonly Color ShadowColor = new(0.1f, 0.05f, 0.15f, 0.35f);
     public static readonly Color Gloss = new(1, 1, 1, 0.35f);
 
+    /// <summary>A sprite of its own texture of the same name, painted when its pixels are first read.</summary>
+    public static Sprite Painted(string name, int width, int height, Action<Painter> paint, Vector4 border = default) =>
+        new(name, Painter.Deferred(name, width, height, paint), border: border);
+
     /// <summary>A square sprite, painted when its pixels are first read.</summary>
-    public static Sprite Icon(string name, Action<Painter> paint, int size = IconSize) =>
-        new(name, Painter.Deferred(name, size, size, paint));
+    public static Sprite Icon(string name, Action<Painter> paint, int size = IconSize) => Painted(name, size, size, paint);
 
     /// <summary>A coloured part in the house style: shadow, outline, top-to-bottom gradient.</summary>
     public static void Sticker(Painter p, Shape shape, Color light, Color dark, float outline = 5f, bool shadow = true)

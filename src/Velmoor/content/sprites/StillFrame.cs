@@ -14,7 +14,7 @@ internal static class StillFrame
     /// <summary>Height of the title band along the bottom (painter rows grow downwards).</summary>
     public const float TitleBand = 60f;
 
-    public static Sprite Create() => new(Name, Painter.Deferred(Name, Width, Height, Paint));
+    public static Sprite Create() => Painted(Name, Width, Height, Paint);
 
     private static void Paint(Painter p)
     {

@@ -23,12 +23,12 @@ public static class SymbolSprites
     private static Sprite Paint(int index)
     {
         var name = "symbol_" + SymbolShapes.NameOf(index);
-        return new Sprite(name, Painter.Deferred(name, Size, Size, painter =>
+        return SpriteStyle.Painted(name, Size, Size, painter =>
         {
             var shape = SymbolShapes.Build(index, painter.Center, Radius);
             painter.Shadow(shape.Grow(OutlineWidth), new System.Numerics.Vector2(0, 2), 2f, new Color(0f, 0f, 0f, 0.4f));
             painter.Fill(shape.Grow(OutlineWidth), Outline);
             painter.Fill(shape, Color.White);
-        }));
+        });
     }
 }

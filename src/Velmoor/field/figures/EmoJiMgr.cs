@@ -20,17 +20,12 @@ public sealed class EmoJiMgr : Behaviour
 {
     public const float LifeSeconds = 2f;
 
-    private sealed class Shown
-    {
-        public SceneObject? Bubble;
-        public string Name = "";
-        public int Frame;
-        public float Due = float.NaN;
-    }
+    /// <summary>A bubble on show; <see cref="Due"/> is NaN until the frame after <see cref="Frame"/>, when its wait starts.</summary>
+    private readonly record struct Shown(SceneObject Bubble, string Name, int Frame, float Due);
 
     private readonly List<Shown> m_Shown = new();
-    private readonly Stack<Shown> m_FreeEntries = new();
     private readonly Dictionary<string, Stack<SceneObject>> m_Free = new(StringComparer.Ordinal);
+    private int m_Made;
 
     private static EmoJiMgr? _i
     {
@@ -74,12 +69,9 @@ public sealed class EmoJiMgr : Behaviour
             Keep(name, bubble);
             m_Made++;
         }
-        // the bookkeeping of every bubble shown at once is made now too
+        // room to list every bubble shown at once is made now too
         if (m_Shown.Capacity < m_Made) m_Shown.Capacity = m_Made;
-        while (m_FreeEntries.Count + m_Shown.Count < m_Made) m_FreeEntries.Push(new Shown());
     }
-
-    private int m_Made;
 
     private int Made(string name)
     {
@@ -99,12 +91,7 @@ public sealed class EmoJiMgr : Behaviour
         copy.Transform.LocalRotation = Quaternion.Identity;
         copy.Transform.LocalPosition = Vector3.Zero;
         copy.SetActive(true);
-        var shown = m_FreeEntries.Count > 0 ? m_FreeEntries.Pop() : new Shown();
-        shown.Bubble = copy;
-        shown.Name = name;
-        shown.Frame = World.Time.FrameCount;
-        shown.Due = float.NaN;
-        m_Shown.Add(shown);
+        m_Shown.Add(new Shown(copy, name, World.Time.FrameCount, float.NaN));
     }
 
     public SceneObject CreateObj(Template template) => SceneObject.Instantiate(template);
@@ -121,7 +108,7 @@ public sealed class EmoJiMgr : Behaviour
             if (float.IsNaN(shown.Due))
             {
                 // the wait starts in the frame after the bubble appeared
-                if (time.FrameCount > shown.Frame) shown.Due = time.Time + LifeSeconds;
+                if (time.FrameCount > shown.Frame) m_Shown[i] = shown with { Due = time.Time + LifeSeconds };
                 continue;
             }
             if (time.Time < shown.Due) continue;
@@ -133,11 +120,9 @@ public sealed class EmoJiMgr : Behaviour
     private void PutAway(Shown shown)
     {
         var bubble = shown.Bubble;
-        shown.Bubble = null;
-        m_FreeEntries.Push(shown);
         // a bubble whose figure was destroyed went with it
         if (!bubble.IsAlive()) return;
-        bubble!.SetActive(false);
+        bubble.SetActive(false);
         bubble.Transform.SetParent(Transform, false);
         Keep(shown.Name, bubble);
     }

@@ -49,20 +49,14 @@ public sealed partial class CarPark
             Smoke();
             return;
         }
-        m_HitTrigger?.SetActive(false);
-        MMVibration.Shake(HapticTypes.MediumImpact);
-        ShowRandomEmoji();
-        Invoke(nameof(HideAndSmoke), HideAfterHitSeconds);
+        KnockedOver();
     }
 
     public void HideCollider()
     {
         m_Animator?.SetTrigger("sit");
         m_TouchTrigger?.SetActive(false);
-        m_HitTrigger?.SetActive(false);
-        MMVibration.Shake(HapticTypes.MediumImpact);
-        ShowRandomEmoji();
-        Invoke(nameof(HideAndSmoke), HideAfterHitSeconds);
+        KnockedOver();
     }
 
     public Coroutine? Wait(float dur, Action action) => StartCoroutine(WaitRoutine(dur, action));
@@ -75,6 +69,15 @@ public sealed partial class CarPark
 
     /// <summary>A hit target sinks away this long after the hit; a delayed call, cancelled as the wait's routine was (a reset, the target put away).</summary>
     private const float HideAfterHitSeconds = 1f;
+
+    /// <summary>A hit that counts: no more hits, a shake and an emoji now, and the target sinks away a moment later.</summary>
+    private void KnockedOver()
+    {
+        m_HitTrigger?.SetActive(false);
+        MMVibration.Shake(HapticTypes.MediumImpact);
+        ShowRandomEmoji();
+        Invoke(nameof(HideAndSmoke), HideAfterHitSeconds);
+    }
 
     private void HideAndSmoke()
     {

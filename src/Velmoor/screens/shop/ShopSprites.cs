@@ -38,12 +38,12 @@ internal static class ShopSprites
 
     private static Sprite Tab(string name, Color light, Color dark)
     {
-        return new Sprite(name, Painter.Deferred(name, 160, 80, p =>
+        return Painted(name, 160, 80, p =>
         {
             var face = new RoundedRectShape(6, 6, 148, 64, 24);
             Sticker(p, face, light, dark, 4f);
             Shine(p, face, 6f);
-        }), border: new Vector4(34, 34, 34, 34));
+        }, border: new Vector4(34, 34, 34, 34));
     }
 
     /// <summary>An empty cell's card: a soft inner frame round three dots, a place kept for skins to come.</summary>
@@ -57,12 +57,12 @@ internal static class ShopSprites
     // White: the cell tints it with its state colour.
     private static Sprite CellFace()
     {
-        return new Sprite(Cell, Painter.Deferred(Cell, 128, 128, p =>
+        return Painted(Cell, 128, 128, p =>
         {
             var face = new RoundedRectShape(5, 4, 118, 116, 26);
             p.Shadow(face, new Vector2(0, 3), 3f, ShadowColor);
             p.Fill(face, Paint.Vertical(4, Color.White, 120, Color.FromHex("#E6E6EE")));
             p.Border(face, 4f, new Color(1, 1, 1, 0.6f));
-        }), border: new Vector4(36, 36, 36, 36));
+        }, border: new Vector4(36, 36, 36, 36));
     }
 }

@@ -19,11 +19,11 @@ internal static class SkinIcons
     private static Sprite Icon(FigureLook look)
     {
         var tall = look.Skin == GameDataUtil.normalKey;
-        return new Sprite(look.Skin, Painter.Deferred(look.Skin, 128, tall ? 274 : 128, painter =>
+        return Painted(look.Skin, 128, tall ? 274 : 128, painter =>
         {
             if (tall) FullLength(painter, look);
             else Bust(painter, look, Vector2.Zero);
-        }));
+        });
     }
 
     private static void FullLength(Painter p, FigureLook look)
