@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Engine.Scenes;
@@ -19,7 +20,12 @@ internal sealed class MessageTarget
         _call = OpenCall.TryBind<Component>(method, declaring);
     }
 
-    public static MessageTarget? Find(Type type, string name)
+    private static readonly ConcurrentDictionary<(Type, string), MessageTarget?> Found = new();
+
+    /// <summary>What a message of <paramref name="name"/> reaches on <paramref name="type"/>, looked up once per pair; null for nothing.</summary>
+    public static MessageTarget? Of(Type type, string name) => Found.GetOrAdd((type, name), static key => Find(key.Item1, key.Item2));
+
+    private static MessageTarget? Find(Type type, string name)
     {
         for (var t = type; t != null && t != typeof(object); t = t.BaseType)
         {

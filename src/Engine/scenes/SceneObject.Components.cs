@@ -1,12 +1,9 @@
-using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Engine.Scenes;
 
 public sealed partial class SceneObject
 {
-    private static readonly ConcurrentDictionary<(Type, string), MessageTarget?> MessageTargets = new();
-
     public T AddComponent<T>() where T : Component, new() => (T)Add(new T());
 
     public Component AddComponent(Type type)
@@ -117,7 +114,7 @@ public sealed partial class SceneObject
         foreach (var c in components)
         {
             if (c.IsDestroyed) continue;
-            var target = MessageTargets.GetOrAdd((c.GetType(), methodName), static key => MessageTarget.Find(key.Item1, key.Item2));
+            var target = MessageTarget.Of(c.GetType(), methodName);
             if (target == null) continue;
             try
             {
@@ -138,7 +135,7 @@ public sealed partial class SceneObject
     public void PrepareMessage(string methodName)
     {
         foreach (var c in _components)
-            MessageTargets.GetOrAdd((c.GetType(), methodName), static key => MessageTarget.Find(key.Item1, key.Item2));
+            MessageTarget.Of(c.GetType(), methodName);
     }
 
     /// <summary><see cref="SendMessage"/> on this object and every active descendant.</summary>
@@ -148,6 +145,4 @@ public sealed partial class SceneObject
         SendMessage(methodName, argument);
         foreach (var child in Transform.ChildList.ToArray()) child.SceneObject.BroadcastMessage(methodName, argument);
     }
-
-
 }

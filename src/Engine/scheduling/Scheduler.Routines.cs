@@ -8,18 +8,7 @@ public sealed partial class Scheduler
     /// Starts a routine owned by a behaviour (or by nothing). Its first step runs at once. A behaviour whose
     /// object is inactive cannot start one: the attempt is logged and nothing runs.
     /// </summary>
-    public Coroutine? StartCoroutine(Behaviour? owner, IEnumerator routine)
-    {
-        if (owner != null && (owner.IsDestroyed || !owner.SceneObject.ActiveInHierarchy))
-        {
-            EngineLog.Warning($"Coroutine couldn't be started because the the game object '{owner.SceneObject.Name}' is inactive!", owner);
-            return null;
-        }
-        var co = new Coroutine(owner, routine);
-        _routines.Add(co);
-        Advance(co);
-        return co;
-    }
+    public Coroutine? StartCoroutine(Behaviour? owner, IEnumerator routine) => StartCoroutine(owner, routine, null);
 
     /// <summary>
     /// Starts a routine as <see cref="StartCoroutine(Behaviour?, IEnumerator)"/> does, in <paramref name="ended"/> when
@@ -28,12 +17,21 @@ public sealed partial class Scheduler
     /// </summary>
     public Coroutine? StartCoroutine(Behaviour? owner, IEnumerator routine, Coroutine? ended)
     {
-        if (ended is not { IsRunning: false } || ended.Owner != owner) return StartCoroutine(owner, routine);
-        if (owner != null && (owner.IsDestroyed || !owner.SceneObject.ActiveInHierarchy)) return StartCoroutine(owner, routine);
-        ended.Restart(routine);
-        _routines.Add(ended);
-        Advance(ended);
-        return ended;
+        if (owner != null && (owner.IsDestroyed || !owner.SceneObject.ActiveInHierarchy))
+        {
+            EngineLog.Warning($"Coroutine couldn't be started because the the game object '{owner.SceneObject.Name}' is inactive!", owner);
+            return null;
+        }
+        Coroutine co;
+        if (ended is { IsRunning: false } && ended.Owner == owner)
+        {
+            ended.Restart(routine);
+            co = ended;
+        }
+        else co = new Coroutine(owner, routine);
+        _routines.Add(co);
+        Advance(co);
+        return co;
     }
 
     internal void StopCoroutine(Coroutine? co)

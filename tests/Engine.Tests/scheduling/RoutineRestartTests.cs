@@ -48,4 +48,19 @@ public class RoutineRestartTests
         // a running handle offered is left to its own routine, which still ends
         Assert.Equal(offered is "running" or "another owner's" or "ended", log.Contains("earlier done"));
     }
+
+    [Fact]
+    public void An_inactive_owner_starts_nothing_even_in_its_ended_handle()
+    {
+        var t = new TestWorld();
+        var host = new SceneObject("host").AddComponent<Host>();
+        var log = new List<string>();
+        var earlier = host.StartCoroutine(Steps(log, "earlier"))!;
+        t.StepSeconds(0.6f);
+        host.SceneObject.SetActive(false);
+
+        Assert.Null(host.StartCoroutine(Steps(log, "later"), earlier));
+        Assert.False(earlier.IsRunning);
+        Assert.DoesNotContain("later first", log);
+    }
 }
